@@ -1,0 +1,1 @@
+namespace ZoomHills.Engine.Raylib; internal static class RaylibInfo { }

@@ -1,0 +1,1 @@
+namespace ZoomHills.Engine; internal static class EngineInfo { }

@@ -1,0 +1,1 @@
+namespace ZoomHills.Game; internal static class GameInfo { }

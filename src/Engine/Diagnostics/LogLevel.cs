@@ -1,0 +1,9 @@
+namespace ZoomHills.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,1 +1,0 @@
-namespace ZoomHills.Engine; internal static class EngineInfo { }

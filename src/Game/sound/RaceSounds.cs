@@ -86,6 +86,7 @@ internal static class RaceSounds
             voice.Mix(ooh, 0, 0.5f);
             b.Mix(voice, at);
         }
+        Filters.LowPass(b.Span, 6500, b.SampleRate, 0.6);
         Room(b, 0.6f, 0.25f);
         return b;
     }

@@ -16,11 +16,14 @@ internal static class SoundLevels
     public const double LoopRmsCeilingDb = -17.0;
     public const double MusicPeakDb = -6.0;
     public const double MusicRmsCeilingDb = -17.0;
+    /// <summary>Everything above this is rolled off a little: warm rather than fizzy.</summary>
+    public const double TopCutoffHz = 13000;
 
     /// <summary>A one-shot: fades at both ends so it starts and stops at silence.</summary>
     public static AudioClip Effect(SampleBuffer buffer, string path)
     {
         Filters.RemoveDc(buffer.Span, buffer.SampleRate);
+        Filters.LowPass(buffer.Span, TopCutoffHz, buffer.SampleRate, 0.6);
         TrimSilentTail(buffer);
         buffer.Edges(0.002, 0.015);
         Normalizer.ToPeakWithRmsCeiling(buffer.Span, EffectPeakDb, EffectRmsCeilingDb);

@@ -10,7 +10,12 @@ internal static class TuneFinish
     {
         var loop = sequencer.Render();
         // The room runs round the loop, so the reverb of the last bar rings into the first.
-        SeamlessLoop.ProcessCircular(loop, (s, sr) => TinyReverb.Apply(s, sr, roomSize, 0.55f, wet));
+        SeamlessLoop.ProcessCircular(loop, (s, sr) =>
+        {
+            TinyReverb.Apply(s, sr, roomSize, 0.55f, wet);
+            // Round off the very top: children's ears and small speakers both prefer it.
+            Filters.LowPass(s, 10000, sr, 0.6);
+        });
         return loop;
     }
 

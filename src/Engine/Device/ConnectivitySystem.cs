@@ -31,6 +31,9 @@ public sealed class ConnectivitySystem : IEngineSystem
 
     public INetworkProbe Probe { get; }
 
+    /// <summary>Answers that came back and wait for the next frame start.</summary>
+    public int WaitingAnswers => arrived.Count + held.Count;
+
     /// <summary>Whether the machine has any network at all; asks no one.</summary>
     public bool IsNetworkAvailable
     {

@@ -39,7 +39,7 @@ public sealed class RaylibAudioOutput : IAudioOutput
         get => masterVolume;
         set
         {
-            masterVolume = AudioLevels.Volume(value);
+            masterVolume = PlaybackLevels.Volume(value);
             if (Ready) RL.SetMasterVolume(masterVolume);
         }
     }
@@ -78,8 +78,8 @@ public sealed class RaylibAudioOutput : IAudioOutput
     public AudioVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         if (!Ready || clip.Samples.Length == 0) return AudioVoice.None;
-        volume = AudioLevels.Volume(volume);
-        pitch = AudioLevels.Pitch(pitch);
+        volume = PlaybackLevels.Volume(volume);
+        pitch = PlaybackLevels.Pitch(pitch);
 
         var voice = sparedVoices.Count > 0 ? sparedVoices.Pop() : new RaylibVoice();
         voice.Id = ++lastId;
@@ -134,7 +134,7 @@ public sealed class RaylibAudioOutput : IAudioOutput
     public void SetVolume(AudioVoice voice, float volume)
     {
         if (!voices.TryGetValue(voice.Id, out var state)) return;
-        state.Volume = AudioLevels.Volume(volume);
+        state.Volume = PlaybackLevels.Volume(volume);
         if (!Ready) return;
         if (state.Stream is { } stream) stream.SetVolume(state.Volume);
         else if (state.Sounds is { } pool) RL.SetSoundVolume(pool[state.Slot], state.Volume);
@@ -143,7 +143,7 @@ public sealed class RaylibAudioOutput : IAudioOutput
     public void SetPitch(AudioVoice voice, float pitch)
     {
         if (!voices.TryGetValue(voice.Id, out var state)) return;
-        state.Pitch = AudioLevels.Pitch(pitch);
+        state.Pitch = PlaybackLevels.Pitch(pitch);
         if (!Ready) return;
         if (state.Stream is { } stream) stream.SetPitch(state.Pitch);
         else if (state.Sounds is { } pool) RL.SetSoundPitch(pool[state.Slot], state.Pitch);

@@ -26,7 +26,7 @@ public static class AudioListener
             else
             {
                 Fallback();
-                fallbackVolume = AudioLevels.CheckedVolume(value, fallbackVolume, "Master volume");
+                fallbackVolume = PlaybackLevels.CheckedVolume(value, fallbackVolume, "Master volume");
             }
         }
     }

@@ -45,7 +45,7 @@ public sealed class AudioSource : Component
         get => volume;
         set
         {
-            volume = AudioLevels.CheckedVolume(value, volume, ToString());
+            volume = PlaybackLevels.CheckedVolume(value, volume, ToString());
             ApplyVolume();
         }
     }
@@ -56,7 +56,7 @@ public sealed class AudioSource : Component
         get => pitch;
         set
         {
-            pitch = AudioLevels.CheckedPitch(value, pitch, ToString());
+            pitch = PlaybackLevels.CheckedPitch(value, pitch, ToString());
             if (Output is not { } output) return;
             if (!main.IsNone) output.SetPitch(main, pitch);
             foreach (var shot in oneShots) output.SetPitch(shot.Voice, pitch);
@@ -219,7 +219,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    private float HeardVolume(float scale) => mute ? 0f : AudioLevels.Volume(volume * scale);
+    private float HeardVolume(float scale) => mute ? 0f : PlaybackLevels.Volume(volume * scale);
 
     private void ApplyVolume()
     {

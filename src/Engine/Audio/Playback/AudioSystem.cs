@@ -31,7 +31,7 @@ public sealed class AudioSystem : IEngineSystem
     public float MasterVolume
     {
         get => Output.MasterVolume;
-        set => Output.MasterVolume = AudioLevels.CheckedVolume(value, Output.MasterVolume, "Master volume");
+        set => Output.MasterVolume = PlaybackLevels.CheckedVolume(value, Output.MasterVolume, "Master volume");
     }
 
     /// <summary>Holds every voice where it is; new sounds start held too.</summary>

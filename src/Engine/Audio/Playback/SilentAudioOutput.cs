@@ -30,7 +30,7 @@ public sealed class SilentAudioOutput : IAudioOutput
     public float MasterVolume
     {
         get => masterVolume;
-        set => masterVolume = AudioLevels.Volume(value);
+        set => masterVolume = PlaybackLevels.Volume(value);
     }
 
     /// <summary>Every play, oldest first.</summary>
@@ -44,8 +44,8 @@ public sealed class SilentAudioOutput : IAudioOutput
 
     public AudioVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        volume = AudioLevels.Volume(volume);
-        pitch = AudioLevels.Pitch(pitch);
+        volume = PlaybackLevels.Volume(volume);
+        pitch = PlaybackLevels.Pitch(pitch);
         if (played.Count >= RecordLimit) played.RemoveRange(0, RecordLimit / 2);
         played.Add(new PlayedSound(clip.Name, volume, pitch, loop, masterVolume, clock()));
         if (clip.Length <= 0f) return AudioVoice.None;
@@ -69,12 +69,12 @@ public sealed class SilentAudioOutput : IAudioOutput
 
     public void SetVolume(AudioVoice voice, float volume)
     {
-        if (voices.TryGetValue(voice.Id, out var state)) state.Volume = AudioLevels.Volume(volume);
+        if (voices.TryGetValue(voice.Id, out var state)) state.Volume = PlaybackLevels.Volume(volume);
     }
 
     public void SetPitch(AudioVoice voice, float pitch)
     {
-        if (voices.TryGetValue(voice.Id, out var state)) state.Pitch = AudioLevels.Pitch(pitch);
+        if (voices.TryGetValue(voice.Id, out var state)) state.Pitch = PlaybackLevels.Pitch(pitch);
     }
 
     public void SetLoop(AudioVoice voice, bool loop)

@@ -3,7 +3,7 @@ using ZoomHills.Engine.Diagnostics;
 namespace ZoomHills.Engine.Audio;
 
 /// <summary>The ranges every volume and pitch is kept in, whoever sets them.</summary>
-internal static class AudioLevels
+internal static class PlaybackLevels
 {
     public const float MinPitch = 0.05f;
 

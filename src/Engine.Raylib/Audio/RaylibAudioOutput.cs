@@ -16,7 +16,7 @@ public sealed class RaylibAudioOutput : IAudioOutput
     private readonly Dictionary<int, RaylibVoice> voices = new();
     private readonly List<RaylibVoice> ending = new();
     private readonly Stack<RaylibVoice> sparedVoices = new();
-    private readonly Stack<RaylibLoopStream> sparedStreams = new();
+    private readonly List<RaylibLoopStream> sparedStreams = new();
     private readonly List<RaylibLoopStream> allStreams = new();
     private readonly float[] scratch = new float[RaylibLoopStream.FramesPerBuffer];
     private readonly bool ownsDevice;
@@ -77,7 +77,7 @@ public sealed class RaylibAudioOutput : IAudioOutput
 
     public AudioVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        if (!Ready || clip.Samples.Length == 0) return AudioVoice.None;
+        if (!Ready || clip.SampleCount == 0) return AudioVoice.None;
         volume = PlaybackLevels.Volume(volume);
         pitch = PlaybackLevels.Pitch(pitch);
 
@@ -248,7 +248,7 @@ public sealed class RaylibAudioOutput : IAudioOutput
 
     private bool StartStream(RaylibVoice voice)
     {
-        var stream = sparedStreams.Count > 0 ? sparedStreams.Pop() : RaylibLoopStream.Create();
+        var stream = TakeSparedStream(voice.Clip.SampleRate) ?? RaylibLoopStream.Create(voice.Clip.SampleRate);
         if (stream is null)
         {
             Log.Error($"No audio stream for looping '{voice.Clip.Name}'; it loops by restarting.");
@@ -261,10 +261,23 @@ public sealed class RaylibAudioOutput : IAudioOutput
         return true;
     }
 
+    private RaylibLoopStream? TakeSparedStream(int sampleRate)
+    {
+        for (var i = sparedStreams.Count - 1; i >= 0; i--)
+        {
+            var stream = sparedStreams[i];
+            if (stream.SampleRate != sampleRate) continue;
+            sparedStreams.RemoveAt(i);
+            return stream;
+        }
+
+        return null;
+    }
+
     private void Release(RaylibVoice voice)
     {
         if (!voices.Remove(voice.Id)) return;
-        if (voice.Stream is { } stream) sparedStreams.Push(stream);
+        if (voice.Stream is { } stream) sparedStreams.Add(stream);
         voice.Sounds?.Release(voice.Slot, voice);
         voice.Reset();
         sparedVoices.Push(voice);

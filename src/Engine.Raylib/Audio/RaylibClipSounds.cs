@@ -30,8 +30,8 @@ internal sealed unsafe class RaylibClipSounds
             // raylib copies the samples into its own buffer, so they need to stay pinned only here.
             var wave = new Wave
             {
-                SampleCount = (uint)clip.Samples.Length,
-                SampleRate = AudioClip.SampleRate,
+                SampleCount = (uint)clip.SampleCount,
+                SampleRate = (uint)clip.SampleRate,
                 SampleSize = 32,
                 Channels = 1,
                 Data = samples,

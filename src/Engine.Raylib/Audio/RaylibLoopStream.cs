@@ -20,19 +20,23 @@ internal sealed unsafe class RaylibLoopStream
     private bool endWritten;
     private int silentBuffers;
 
-    private RaylibLoopStream(AudioStream stream)
+    private RaylibLoopStream(AudioStream stream, int sampleRate)
     {
         this.stream = stream;
+        SampleRate = sampleRate;
     }
+
+    /// <summary>A stream plays clips of this rate only.</summary>
+    public int SampleRate { get; }
 
     public bool Loop { get; set; }
 
     public bool Finished { get; private set; }
 
-    public static RaylibLoopStream? Create()
+    public static RaylibLoopStream? Create(int sampleRate)
     {
-        var stream = Raylib_cs.Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
-        return Raylib_cs.Raylib.IsAudioStreamValid(stream) ? new RaylibLoopStream(stream) : null;
+        var stream = Raylib_cs.Raylib.LoadAudioStream((uint)sampleRate, 32, 1);
+        return Raylib_cs.Raylib.IsAudioStreamValid(stream) ? new RaylibLoopStream(stream, sampleRate) : null;
     }
 
     public void Start(AudioClip source, bool loop, float volume, float pitch, float[] scratch)
@@ -88,7 +92,7 @@ internal sealed unsafe class RaylibLoopStream
         while (written < FramesPerBuffer)
         {
             var run = Math.Min(FramesPerBuffer - written, samples.Length - cursor);
-            Array.Copy(samples, cursor, scratch, written, run);
+            samples.Slice(cursor, run).CopyTo(scratch.AsSpan(written));
             written += run;
             cursor += run;
             if (cursor < samples.Length) continue;

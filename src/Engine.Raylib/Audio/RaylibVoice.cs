@@ -34,7 +34,7 @@ internal sealed class RaylibVoice
     /// <summary>Moves the play position on by real time, as fast as the pitch makes it run.</summary>
     public void Advance(float seconds)
     {
-        var length = Clip.Length;
+        var length = (float)Clip.LengthSeconds;
         if (length <= 0f) return;
         var position = Position + seconds * Pitch;
         Position = position < length ? position : Loop ? position % length : length;

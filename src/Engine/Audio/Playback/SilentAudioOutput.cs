@@ -48,7 +48,7 @@ public sealed class SilentAudioOutput : IAudioOutput
         pitch = PlaybackLevels.Pitch(pitch);
         if (played.Count >= RecordLimit) played.RemoveRange(0, RecordLimit / 2);
         played.Add(new PlayedSound(clip.Name, volume, pitch, loop, masterVolume, clock()));
-        if (clip.Length <= 0f) return AudioVoice.None;
+        if (clip.SampleCount == 0) return AudioVoice.None;
 
         var voice = new AudioVoice(++lastId);
         voices.Add(voice.Id, new SilentVoice(voice, clip, volume, pitch, loop));
@@ -92,7 +92,7 @@ public sealed class SilentAudioOutput : IAudioOutput
         foreach (var state in voices.Values)
         {
             if (state.Paused) continue;
-            var length = state.Clip.Length;
+            var length = (float)state.Clip.LengthSeconds;
             var position = state.Position + realDeltaSeconds * state.Pitch;
             if (position < length)
             {

@@ -22,7 +22,7 @@ internal sealed class AudioFixture : IDisposable
 
     /// <summary>A clip of silence lasting <paramref name="seconds"/>.</summary>
     public static AudioClip Clip(string name, float seconds) =>
-        new(name, new float[(int)(seconds * AudioClip.SampleRate)]);
+        new(name, new float[(int)(seconds * AudioClip.DefaultSampleRate)], isLoop: false);
 
     public AudioSource Source(string name = "Speaker", Action<AudioSource>? setup = null) =>
         new GameObject(name).AddComponent<AudioSource>(source => setup?.Invoke(source));

@@ -60,7 +60,7 @@ internal sealed class ProgressDatabase : IDisposable
 
     /// <summary>
     /// Opens or creates the file and reads every entry. Throws <see cref="SqliteException"/>
-    /// for a file SQLite cannot use and <see cref="ProgressSchemaException"/> for a database
+    /// for a file SQLite cannot use and <see cref="UnusableProgressFileException"/> for a database
     /// that is not ours; see <see cref="IsCorruption"/>.
     /// </summary>
     public static ProgressDatabase Open(string path, Dictionary<string, StoredValue> entries)
@@ -101,7 +101,7 @@ internal sealed class ProgressDatabase : IDisposable
     /// </summary>
     public static bool IsCorruption(Exception exception) => exception switch
     {
-        ProgressSchemaException => true,
+        UnusableProgressFileException => true,
         SqliteException sqlite => sqlite.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT
             or SQLitePCL.raw.SQLITE_NOTADB,
         _ => false,
@@ -157,7 +157,7 @@ internal sealed class ProgressDatabase : IDisposable
     {
         string result = Scalar(connection, "PRAGMA quick_check;");
         if (!string.Equals(result, "ok", StringComparison.Ordinal))
-            throw new ProgressSchemaException($"integrity check failed: {result}");
+            throw new UnusableProgressFileException($"integrity check failed: {result}");
     }
 
     /// <summary>True for an empty file that is ours to set up; throws for anything not ours.</summary>
@@ -171,14 +171,14 @@ internal sealed class ProgressDatabase : IDisposable
             return true;
 
         if (applicationId != ApplicationId)
-            throw new ProgressSchemaException($"not a progress file (application id {applicationId})");
+            throw new UnusableProgressFileException($"not a progress file (application id {applicationId})");
         if (version != SchemaVersion)
-            throw new ProgressSchemaException($"unknown progress file version {version}");
+            throw new UnusableProgressFileException($"unknown progress file version {version}");
 
         string columns = Scalar(connection,
             "SELECT group_concat(name, ',') FROM (SELECT name FROM pragma_table_info('progress') ORDER BY cid);");
         if (columns != "key,kind,value")
-            throw new ProgressSchemaException($"progress table has columns '{columns}'");
+            throw new UnusableProgressFileException($"progress table has columns '{columns}'");
         return false;
     }
 

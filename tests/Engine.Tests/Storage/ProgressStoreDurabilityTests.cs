@@ -93,7 +93,7 @@ public sealed class ProgressStoreDurabilityTests : IDisposable
         {
             while (lastReported < stepsBeforeKill)
             {
-                string? line = process.StandardOutput.ReadLine();
+                string? line = ReadLineOrGiveUp(process);
                 if (line is null)
                     Assert.Fail($"writer ended early (exit {WaitForExit(process)}): {process.StandardError.ReadToEnd()}");
                 lastReported = int.Parse(line, CultureInfo.InvariantCulture);
@@ -111,6 +111,15 @@ public sealed class ProgressStoreDurabilityTests : IDisposable
             lastReported = Math.Max(lastReported, int.Parse(line, CultureInfo.InvariantCulture));
 
         return lastReported;
+    }
+
+    /// <summary>A watchdog against a hung writer, not a speed check: the wait is far beyond any real write.</summary>
+    private static string? ReadLineOrGiveUp(Process process)
+    {
+        var read = process.StandardOutput.ReadLineAsync();
+        if (!read.Wait(TimeSpan.FromMinutes(2)))
+            Assert.Fail("writer stopped reporting");
+        return read.Result;
     }
 
     private static int WaitForExit(Process process)

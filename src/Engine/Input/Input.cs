@@ -1,0 +1,31 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+
+namespace ZoomHills.Engine.Input;
+
+/// <summary>Input queries for gameplay code, on the running engine.</summary>
+public static class Input
+{
+    private static InputState State => EngineRuntime.Require().Input;
+
+    public static bool GetKey(KeyCode key) => State.GetKey(key);
+
+    public static bool GetKeyDown(KeyCode key) => State.GetKeyDown(key);
+
+    public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);
+
+    /// <summary>"Horizontal" is the only axis: -1 (left, A) … 1 (right, D), smoothed.</summary>
+    public static float GetAxis(string axisName) =>
+        axisName == "Horizontal" ? State.HorizontalAxis : throw new ArgumentException($"Unknown input axis '{axisName}'.");
+
+    /// <summary>The back key (Escape on the desktop).</summary>
+    public static bool BackPressed => State.GetKeyDown(KeyCode.Escape);
+
+    public static Vector2 PointerPosition => State.PointerPosition;
+
+    public static bool PointerHeld => State.PointerHeld;
+
+    public static bool PointerPressed => State.PointerPressed;
+
+    public static bool PointerReleased => State.PointerReleased;
+}

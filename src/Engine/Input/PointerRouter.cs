@@ -1,0 +1,103 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+
+namespace ZoomHills.Engine.Input;
+
+/// <summary>
+/// Sends pointer presses, drags and releases to the object under the pointer: the first hit
+/// tester that finds something wins, and the event goes to the nearest object (itself or an
+/// ancestor) that has a pointer hook. The object pressed keeps the drag and the release; a click
+/// needs the release over the same object.
+/// </summary>
+public sealed class PointerRouter
+{
+    private readonly List<IPointerHitTester> testers = new();
+    private GameObject? pressedTarget;
+
+    public GameObject? PressedTarget => pressedTarget;
+
+    public void AddHitTester(IPointerHitTester tester)
+    {
+        testers.Add(tester);
+        testers.Sort((a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public void RemoveHitTester(IPointerHitTester tester) => testers.Remove(tester);
+
+    public GameObject? HitTest(Vector2 screenPoint)
+    {
+        foreach (var tester in testers)
+        {
+            var hit = tester.HitTest(screenPoint);
+            if (hit is not null) return FindHandler(hit);
+        }
+
+        return null;
+    }
+
+    internal void Route(InputState input)
+    {
+        if (pressedTarget is { IsDestroyed: true }) pressedTarget = null;
+        var pointer = new PointerEvent(0, input.PointerPosition, input.PointerDelta);
+        if (input.PointerPressed)
+        {
+            pressedTarget = HitTest(input.PointerPosition);
+            if (pressedTarget is not null) Down(pressedTarget, pointer);
+        }
+        else if (input.PointerHeld && pressedTarget is not null && input.PointerDelta != Vector2.Zero)
+        {
+            Send(pressedTarget, static (c, e) => c.OnPointerDrag(e), pointer);
+        }
+
+        if (input.PointerReleased && pressedTarget is not null)
+        {
+            var target = pressedTarget;
+            pressedTarget = null;
+            var releasedOver = HitTest(input.PointerPosition);
+            Up(target, pointer, click: releasedOver == target);
+        }
+    }
+
+    /// <summary>A press on a known object, as the harness and keyboard shortcuts give it.</summary>
+    public void Down(GameObject target, PointerEvent pointer)
+    {
+        var handler = FindHandler(target) ?? target;
+        Send(handler, static (c, e) => c.OnPointerDown(e), pointer);
+    }
+
+    public void Up(GameObject target, PointerEvent pointer, bool click)
+    {
+        var handler = FindHandler(target) ?? target;
+        Send(handler, static (c, e) => c.OnPointerUp(e), pointer);
+        if (click) Send(handler, static (c, e) => c.OnPointerClick(e), pointer);
+    }
+
+    private static GameObject? FindHandler(GameObject hit)
+    {
+        for (var current = hit; current is not null; current = current.Parent)
+        {
+            foreach (var component in current.Components)
+            {
+                if (component.IsActiveAndEnabled && ComponentTypeInfo.Get(component.GetType()).HandlesPointer) return current;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Send(GameObject target, Action<Component, PointerEvent> call, PointerEvent pointer)
+    {
+        foreach (var component in target.Components.ToArray())
+        {
+            if (!component.IsActiveAndEnabled) continue;
+            try
+            {
+                call(component, pointer);
+            }
+            catch (Exception error)
+            {
+                target.Runtime.ReportError(error, $"pointer event on {component}");
+            }
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace ZoomHills.Engine.Timing;
+
+public sealed class SystemWallClock : IWallClock
+{
+    public DateTime Now => DateTime.Now;
+}

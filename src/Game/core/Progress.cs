@@ -13,7 +13,16 @@ public static class Progress
     /// <summary>The open store; the game falls back to a memory-only store if none was given.</summary>
     public static ProgressStore Store
     {
-        get => store ??= ProgressStore.CreateInMemory();
+        get
+        {
+            if (store is null)
+            {
+                Engine.Diagnostics.Log.Warn("No saved-progress store was opened; progress lives in memory only this run.");
+                store = ProgressStore.CreateInMemory();
+            }
+
+            return store;
+        }
         set => store = value;
     }
 

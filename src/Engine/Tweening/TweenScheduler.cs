@@ -15,7 +15,7 @@ public sealed class TweenScheduler
         this.time = time;
     }
 
-    public int ActiveCount => tweens.Count;
+    public int ActiveCount => tweens.Count(static t => !t.IsDone);
 
     public Tween Add(Tween tween)
     {

@@ -32,6 +32,7 @@ public sealed class Rigidbody2D : Component
     private float pendingAngularVelocity;
     private Vector2? moveTarget;
     private float? rotateTarget;
+    private PhysicsMaterial2D? sharedMaterial;
 
     public RigidbodyType2D BodyType
     {
@@ -239,7 +240,15 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>The material its colliders use when they have none of their own.</summary>
-    public PhysicsMaterial2D? SharedMaterial { get; set; }
+    public PhysicsMaterial2D? SharedMaterial
+    {
+        get => sharedMaterial;
+        set
+        {
+            sharedMaterial = value;
+            foreach (var collider in Colliders) System?.ApplyMaterial(collider);
+        }
+    }
 
     /// <summary>False while the body sleeps (at rest, skipped by the solver until something touches it).</summary>
     public bool IsAwake => Body?.Awake ?? false;

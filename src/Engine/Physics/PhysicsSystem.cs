@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Platform;
@@ -62,7 +63,8 @@ public sealed class PhysicsSystem : IEngineSystem
     public bool QueriesHitTriggers { get; set; }
 
     /// <summary>How long the library's last world step took (for benchmarks and diagnostics).</summary>
-    public TimeSpan LastStepDuration => world.UpdateTime;
+    /// <remarks>The library stores stopwatch ticks in its time span; rescale them to real time.</remarks>
+    public TimeSpan LastStepDuration => TimeSpan.FromTicks(world.UpdateTime.Ticks * TimeSpan.TicksPerSecond / Stopwatch.Frequency);
 
     public int BodyCount => world.BodyList.Count;
 

@@ -2,9 +2,22 @@ namespace ZoomHills.App;
 
 public static class Program
 {
+    /// <summary>Exit codes: 0 done, 1 the run failed, 2 the command line was wrong.</summary>
     public static int Main(string[] args)
     {
-        Console.WriteLine("Zoom Hills");
-        return 0;
+        if (!AppOptionsParser.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(AppOptions.Usage);
+            return 2;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            return 0;
+        }
+
+        return AppRunner.Run(options);
     }
 }

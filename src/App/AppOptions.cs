@@ -1,0 +1,31 @@
+namespace ZoomHills.App;
+
+/// <summary>The developer flags the app was started with.</summary>
+public sealed record AppOptions
+{
+    /// <summary>Scene to start in; null starts the first scene of the build order.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Quit after this many seconds of loop time; null runs until the window closes.</summary>
+    public double? Seconds { get; init; }
+
+    /// <summary>Save the last frame here as PNG before quitting.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public bool Headless { get; init; }
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public bool ShowHelp { get; init; }
+
+    public const string Usage =
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless]\n" +
+        "  --scene NAME       start in the named scene\n" +
+        "  --seconds N        quit after N seconds\n" +
+        "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
+        "  --size WxH         window size in pixels, e.g. 1280x720\n" +
+        "  --headless         run the loop without a window and print the scenes loaded\n" +
+        "  --help             show this text";
+}

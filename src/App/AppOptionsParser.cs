@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace ZoomHills.App;
+
+/// <summary>Reads the developer flags; a wrong flag gives a message instead of options.</summary>
+public static class AppOptionsParser
+{
+    public static bool TryParse(IReadOnlyList<string> args, out AppOptions options, out string error)
+    {
+        options = new AppOptions();
+        error = "";
+        for (var i = 0; i < args.Count; i++)
+        {
+            var flag = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+
+            switch (flag)
+            {
+                case "--scene":
+                    var scene = Value();
+                    if (string.IsNullOrWhiteSpace(scene)) return Fail("--scene needs a scene name.", out error);
+                    options = options with { Scene = scene };
+                    break;
+                case "--seconds":
+                    var seconds = Value();
+                    if (!double.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0) || double.IsInfinity(s))
+                    {
+                        return Fail($"--seconds needs a positive number, not '{seconds}'.", out error);
+                    }
+
+                    options = options with { Seconds = s };
+                    break;
+                case "--screenshot":
+                    var path = Value();
+                    if (string.IsNullOrWhiteSpace(path)) return Fail("--screenshot needs a file name.", out error);
+                    options = options with { ScreenshotPath = path };
+                    break;
+                case "--size":
+                    var size = Value();
+                    if (!TryParseSize(size, out var width, out var height))
+                    {
+                        return Fail($"--size needs WIDTHxHEIGHT between 320x200 and 7680x4320, not '{size}'.", out error);
+                    }
+
+                    options = options with { Width = width, Height = height };
+                    break;
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                default:
+                    return Fail($"Unknown option '{flag}'.", out error);
+            }
+        }
+
+        if (options.Headless && options.ScreenshotPath is not null)
+        {
+            return Fail("--screenshot needs the window; it cannot be used with --headless.", out error);
+        }
+
+        return true;
+    }
+
+    private static bool TryParseSize(string? text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text?.ToLowerInvariant().Split('x');
+        return parts is { Length: 2 }
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= 320 and <= 7680 && height is >= 200 and <= 4320;
+    }
+
+    private static bool Fail(string message, out string error)
+    {
+        error = message;
+        return false;
+    }
+}

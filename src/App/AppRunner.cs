@@ -1,0 +1,98 @@
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Platform;
+using ZoomHills.Engine.Raylib;
+using ZoomHills.Engine.Rendering;
+
+namespace ZoomHills.App;
+
+/// <summary>Runs the loop for the given flags, with the window or headless.</summary>
+public static class AppRunner
+{
+    public const double HeadlessFrameSeconds = 1.0 / 60.0;
+
+    /// <summary>A headless run without --seconds stops after this long.</summary>
+    public const double HeadlessDefaultSeconds = 1.0;
+
+    public static int Run(AppOptions options)
+    {
+        if (options.Headless) return RunHeadless(options);
+
+        RaylibPlatform platform;
+        try
+        {
+            platform = new RaylibPlatform(new RaylibPlatformOptions { Width = options.Width, Height = options.Height });
+        }
+        catch (Exception error) when (error is InvalidOperationException or DllNotFoundException)
+        {
+            Console.Error.WriteLine($"Zoom Hills could not open its window: {error.Message}");
+            return 1;
+        }
+
+        using (platform)
+        {
+            using var host = AppHost.Create(platform, platform.Renderer, seed: Environment.TickCount);
+            if (!Start(host, options)) return 2;
+            host.PrepareSprites();
+            var runtime = host.Runtime;
+            while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))
+            {
+                runtime.RunFrame();
+            }
+
+            if (options.ScreenshotPath is { } path) SaveLastFrame(host, platform, path);
+            var stats = host.Render.LastStats;
+            Console.WriteLine($"Last frame: {stats.DrawCalls} draw calls, {stats.Triangles} triangles, {host.Render.LastDrawnCount} world renderers drawn, {host.Render.LastCulledCount} culled; {runtime.ErrorCount} errors.");
+            return runtime.ErrorCount == 0 ? 0 : 1;
+        }
+    }
+
+    private static int RunHeadless(AppOptions options)
+    {
+        using var platform = new HeadlessPlatform(options.Width, options.Height);
+        var renderer = new RecordingRenderer(options.Width, options.Height) { RecordCalls = false };
+        using var host = AppHost.Create(platform, renderer, seed: 1);
+        if (!Start(host, options)) return 2;
+        var runtime = host.Runtime;
+        var seconds = options.Seconds ?? HeadlessDefaultSeconds;
+        while (!runtime.QuitRequested && runtime.Time.RealTime < seconds)
+        {
+            platform.RealSeconds += HeadlessFrameSeconds;
+            runtime.RunFrame(HeadlessFrameSeconds);
+            // Nothing is shown, but drawing still runs so that its errors surface here too.
+            host.Render.DrawFrame();
+        }
+
+        var stats = host.Render.LastStats;
+        Console.WriteLine($"Ran {runtime.Time.FrameCount} frames ({runtime.Time.RealTime:0.00} s) in '{runtime.Scenes.Active.Name}'; last frame {stats.DrawCalls} draw calls, {stats.Triangles} triangles, {host.Render.LastDrawnCount} world renderers drawn, {host.Render.LastCulledCount} culled; {runtime.ErrorCount} errors.");
+        return runtime.ErrorCount == 0 ? 0 : 1;
+    }
+
+    /// <summary>Asks for the first scene and reports every load on the console.</summary>
+    private static bool Start(AppHost host, AppOptions options)
+    {
+        var scenes = host.Runtime.Scenes;
+        var first = options.Scene ?? host.DefaultScene;
+        if (!scenes.Exists(first))
+        {
+            Console.Error.WriteLine($"Unknown scene '{first}'. Scenes: {string.Join(", ", scenes.Registered.Select(s => s.Name))}");
+            return false;
+        }
+
+        scenes.SceneLoaded += scene => Console.WriteLine($"Scene loaded: {scene.Name}");
+        scenes.Load(first);
+        return true;
+    }
+
+    /// <summary>Loop time, not scaled game time: a paused game still stops on time.</summary>
+    private static bool TimeIsUp(AppHost host, AppOptions options) =>
+        options.Seconds is { } seconds && host.Runtime.Time.RealTime >= seconds;
+
+    private static void SaveLastFrame(AppHost host, IScreenCapture capture, string path)
+    {
+        var saved = false;
+        capture.CaptureNextFrame(path, ok => saved = ok);
+        host.Runtime.RunFrame();
+        if (saved) Console.WriteLine($"Saved the last frame to {Path.GetFullPath(path)}");
+        else Log.Error($"The last frame could not be saved to '{path}'.");
+    }
+}

@@ -1,1 +1,0 @@
-namespace ZoomHills.Engine.Raylib; internal static class RaylibInfo { }

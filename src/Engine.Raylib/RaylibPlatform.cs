@@ -1,0 +1,167 @@
+using System.Numerics;
+using Raylib_cs;
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Input;
+using ZoomHills.Engine.Platform;
+using ZoomHills.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace ZoomHills.Engine.Raylib;
+
+/// <summary>
+/// The desktop window: a resizable raylib window held to 60 frames a second (vsync off),
+/// keyboard, mouse and touch input, the atlas renderer and screen capture. Escape does not close
+/// the window (the game treats it as back). All calls must come from the thread that made it.
+/// Audio is not opened here: the sound system opens its own device and closes it on
+/// <see cref="Closing"/> at the latest.
+/// </summary>
+public sealed class RaylibPlatform : IPlatform, IScreenCapture
+{
+    private readonly RaylibRenderer renderer;
+    private readonly List<(string Path, Action<bool>? Completed)> captures = new();
+    private bool disposed;
+
+    public RaylibPlatform(RaylibPlatformOptions? options = null)
+    {
+        options ??= new RaylibPlatformOptions();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.Multisampling) flags |= ConfigFlags.Msaa4xHint;
+        RL.SetConfigFlags(flags);
+        OpenWindow(options);
+        if (!RL.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is a display available?).");
+
+        RL.SetWindowMinSize(480, 270);
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(options.TargetFps);
+        renderer = new RaylibRenderer(options.AtlasPageSize);
+        renderer.LoadFonts();
+    }
+
+    /// <summary>Raised once before the window closes.</summary>
+    public event Action? Closing;
+
+    public IRenderer Renderer => renderer;
+
+    /// <summary>The font file text is drawn with, for the log and diagnostics.</summary>
+    public string FontDescription => renderer.FontDescription;
+
+    public bool IsHeadless => false;
+
+    public bool CloseRequested => RL.WindowShouldClose();
+
+    public int ScreenWidth => RL.GetScreenWidth();
+
+    public int ScreenHeight => RL.GetScreenHeight();
+
+    public double RealSeconds => RL.GetTime();
+
+    public void PollInput(InputFrame into)
+    {
+        into.HeldKeys.Clear();
+        foreach (var (game, key) in KeyMap.Pairs)
+        {
+            if (RL.IsKeyDown(key)) into.HeldKeys.Add(game);
+        }
+
+        // A touch, when there is one, is the pointer; otherwise the mouse.
+        if (RL.GetTouchPointCount() > 0)
+        {
+            into.PointerPosition = RL.GetTouchPosition(0);
+            into.PointerHeld = true;
+        }
+        else
+        {
+            into.PointerPosition = RL.GetMousePosition();
+            into.PointerHeld = RL.IsMouseButtonDown(MouseButton.Left);
+        }
+
+        into.Wheel = RL.GetMouseWheelMove();
+    }
+
+    public bool BeginDraw()
+    {
+        RL.BeginDrawing();
+        if (!RL.IsWindowMinimized()) return true;
+
+        // Nothing to show, but the frame must still end so that events are read and the pace held.
+        RL.EndDrawing();
+        return false;
+    }
+
+    public void EndDraw()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (captures.Count > 0) SaveCaptures();
+        RL.EndDrawing();
+    }
+
+    public void CaptureNextFrame(string path, Action<bool>? completed = null) => captures.Add((path, completed));
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Closing?.Invoke();
+        renderer.Dispose();
+        RL.CloseWindow();
+    }
+
+    /// <summary>
+    /// Opens the window from a private folder: raylib files its F12 screenshots under the folder
+    /// current at start-up, and they should not litter the player's folder.
+    /// </summary>
+    private static void OpenWindow(RaylibPlatformOptions options)
+    {
+        var previous = Environment.CurrentDirectory;
+        var quiet = Path.Combine(Path.GetTempPath(), "zoomhills-window");
+        try
+        {
+            Directory.CreateDirectory(quiet);
+            Environment.CurrentDirectory = quiet;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Debug($"Could not switch to {quiet}: {error.Message}");
+        }
+
+        try
+        {
+            RL.InitWindow(Math.Max(320, options.Width), Math.Max(200, options.Height), options.Title);
+        }
+        finally
+        {
+            Environment.CurrentDirectory = previous;
+        }
+    }
+
+    private void SaveCaptures()
+    {
+        var image = RL.LoadImageFromScreen();
+        try
+        {
+            foreach (var (path, completed) in captures)
+            {
+                var saved = false;
+                try
+                {
+                    var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+                    if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+                    saved = RL.ExportImage(image, path);
+                    if (!saved) Log.Error($"Could not write the screen picture '{path}'.");
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+                {
+                    Log.Error($"Could not write the screen picture '{path}'", error);
+                }
+
+                completed?.Invoke(saved);
+            }
+        }
+        finally
+        {
+            captures.Clear();
+            RL.UnloadImage(image);
+        }
+    }
+}

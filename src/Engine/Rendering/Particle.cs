@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace ZoomHills.Engine.Rendering;
+
+/// <summary>One live particle; positions are world or emitter-local, as the emitter simulates.</summary>
+internal struct Particle
+{
+    public Vector2 Position;
+    public Vector2 Velocity;
+    public float Age;
+    public float Lifetime;
+    public float Size;
+}

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Platform;
 
@@ -28,6 +29,9 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
             if (canvas.IsActiveAndEnabled) Register(canvas);
         }
     }
+
+    /// <summary>Where images find their sprites' sizes.</summary>
+    public SpriteLibrary? Sprites { get; set; }
 
     /// <summary>UI is asked first; world colliders use higher orders.</summary>
     public int Order => 0;

@@ -31,4 +31,7 @@ public abstract class UiGraphic : Component
     {
         if (GetComponent<UiRect>() is null) GameObject.AddComponent<UiRect>();
     }
+
+    /// <summary>Draws into the laid-out <paramref name="frame"/>; <paramref name="tint"/> carries the groups' and widgets' looks.</summary>
+    internal abstract void Draw(UiDrawContext context, in UiFrame frame, Rgba tint);
 }

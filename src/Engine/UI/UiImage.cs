@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Rendering;
 
 namespace ZoomHills.Engine.UI;
 
@@ -45,6 +46,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>Draws the sprite at its own aspect, as large as fits, placed by the rect's pivot.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>Rounds the corners of a simple image by this many canvas units (a pill at half its height).</summary>
+    public float CornerRadius { get; set; }
+
     /// <summary>The nine-slice border in sprite pixels (sliced images).</summary>
     public UiBorder Border { get; set; }
 
@@ -70,6 +74,23 @@ public sealed class UiImage : UiGraphic
         rect.SizeDelta = delta;
     }
 
-    internal void BuildMesh(UiMesh mesh, Vector2 min, Vector2 size, Rgba colour) =>
-        UiImageMesh.Build(this, min, size, Rect.Pivot, SpriteSize, colour, mesh);
+    internal override void Draw(UiDrawContext context, in UiFrame frame, Rgba tint)
+    {
+        var colour = UiColor.Multiply(Color, tint);
+        if (colour.A == 0) return;
+        TextureRegion? region = null;
+        var spriteSize = Vector2.Zero;
+        if (!string.IsNullOrEmpty(Sprite) && context.Sprites is { } sprites && sprites.TryGet(Sprite, out var sprite))
+        {
+            region = sprite.Region;
+            spriteSize = new Vector2(sprite.Definition.Width, sprite.Definition.Height);
+        }
+
+        var mesh = context.Mesh;
+        mesh.Clear();
+        UiImageMesh.Build(this, frame.Min, frame.Size, Rect.Pivot, spriteSize, colour, mesh);
+        if (mesh.Count == 0) return;
+        mesh.Transform(frame.ToScreen);
+        context.Renderer.DrawTriangles(region, mesh.Vertices);
+    }
 }

@@ -1,11 +1,14 @@
 using System.Numerics;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Rendering;
 
 namespace ZoomHills.Engine.UI;
 
 /// <summary>Builds the triangles of an image in its local rect: plain, nine-slice or filled.</summary>
 internal static class UiImageMesh
 {
+    private const int CornerSegments = 8;
+
     public static void Build(UiImage image, Vector2 min, Vector2 size, Vector2 pivot, Vector2 spriteSize, Rgba colour, UiMesh mesh)
     {
         if (size.X <= 0f || size.Y <= 0f || colour.A == 0) return;
@@ -26,10 +29,45 @@ internal static class UiImageMesh
                 AddFilled(mesh, image.FillMethod, image.FillOrigin, image.FillClockwise, image.FillAmount, min, max, colour);
                 break;
             default:
-                mesh.AddQuad(min, max, Vector2.Zero, Vector2.One, colour);
+                if (image.CornerRadius > 0f) AddRounded(mesh, min, max, image.CornerRadius, colour);
+                else mesh.AddQuad(min, max, Vector2.Zero, Vector2.One, colour);
                 break;
         }
     }
+
+    /// <summary>A rectangle with round corners (clamped to half the short side): a fan through the four arcs.</summary>
+    private static void AddRounded(UiMesh mesh, Vector2 min, Vector2 max, float radius, Rgba colour)
+    {
+        var size = max - min;
+        radius = MathF.Min(radius, MathF.Min(size.X, size.Y) * 0.5f);
+        var centre = Point(min + size * 0.5f, min, size, colour);
+        Span<Vector2> arcCentres = stackalloc Vector2[]
+        {
+            new(max.X - radius, min.Y + radius), new(max.X - radius, max.Y - radius),
+            new(min.X + radius, max.Y - radius), new(min.X + radius, min.Y + radius),
+        };
+        var first = default(Vertex2D);
+        var previous = default(Vertex2D);
+        var any = false;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var startAngle = -MathF.PI / 2f + corner * MathF.PI / 2f;
+            for (var i = 0; i <= CornerSegments; i++)
+            {
+                var angle = startAngle + MathF.PI / 2f * i / CornerSegments;
+                var point = Point(arcCentres[corner] + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius, min, size, colour);
+                if (any) mesh.AddTriangle(centre, previous, point);
+                else first = point;
+                previous = point;
+                any = true;
+            }
+        }
+
+        mesh.AddTriangle(centre, previous, first);
+    }
+
+    private static Vertex2D Point(Vector2 position, Vector2 min, Vector2 size, Rgba colour) =>
+        new(position, (position - min) / size, colour);
 
     /// <summary>The largest size of the sprite's aspect that fits in <paramref name="box"/>.</summary>
     public static Vector2 Fit(Vector2 box, Vector2 sprite)
@@ -116,38 +154,35 @@ internal static class UiImageMesh
         var direction = clockwise ? 1f : -1f;
         var sweep = amount * MathF.Tau;
         var half = size * 0.5f;
-        var centre = min + half;
+        var centre = new Vertex2D(min + half, new Vector2(0.5f), colour);
 
-        var middle = mesh.AddVertex(centre, new Vector2(0.5f), colour);
-        var previous = AddSquarePoint(mesh, BoundaryPoint(start), centre, half, colour);
+        var previous = SquarePoint(BoundaryPoint(start), min, half, colour);
         // Corners of the unit square sit at 45°, 135°, 225° and 315°; visit those inside the sweep.
+        var quarter = MathF.PI / 2f;
         var cornerAngle = clockwise
-            ? MathF.Floor((start - MathF.PI / 4f) / (MathF.PI / 2f) + 1f) * (MathF.PI / 2f) + MathF.PI / 4f
-            : MathF.Ceiling((start - MathF.PI / 4f) / (MathF.PI / 2f) - 1f) * (MathF.PI / 2f) + MathF.PI / 4f;
-        while (true)
+            ? (MathF.Floor((start - quarter / 2f) / quarter) + 1f) * quarter + quarter / 2f
+            : (MathF.Ceiling((start - quarter / 2f) / quarter) - 1f) * quarter + quarter / 2f;
+        while (MathF.Abs(cornerAngle - start) < sweep)
         {
-            if (MathF.Abs(cornerAngle - start) >= sweep) break;
-            var corner = AddSquarePoint(mesh, new Vector2(MathF.Cos(cornerAngle), MathF.Sin(cornerAngle)) * MathF.Sqrt(2f), centre, half, colour);
-            mesh.AddTriangle(middle, previous, corner);
+            var corner = SquarePoint(new Vector2(MathF.Cos(cornerAngle), MathF.Sin(cornerAngle)) * MathF.Sqrt(2f), min, half, colour);
+            mesh.AddTriangle(centre, previous, corner);
             previous = corner;
-            cornerAngle += direction * MathF.PI / 2f;
+            cornerAngle += direction * quarter;
         }
 
-        var end = AddSquarePoint(mesh, BoundaryPoint(start + direction * sweep), centre, half, colour);
-        mesh.AddTriangle(middle, previous, end);
+        mesh.AddTriangle(centre, previous, SquarePoint(BoundaryPoint(start + direction * sweep), min, half, colour));
     }
 
     /// <summary>Where a ray from the centre at <paramref name="angle"/> leaves the unit square [-1, 1]².</summary>
     private static Vector2 BoundaryPoint(float angle)
     {
         var d = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        var reach = 1f / MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y));
-        return d * reach;
+        return d / MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y));
     }
 
-    private static int AddSquarePoint(UiMesh mesh, Vector2 unit, Vector2 centre, Vector2 half, Rgba colour)
+    private static Vertex2D SquarePoint(Vector2 unit, Vector2 min, Vector2 half, Rgba colour)
     {
         unit = Vector2.Clamp(unit, -Vector2.One, Vector2.One);
-        return mesh.AddVertex(centre + unit * half, (unit + Vector2.One) * 0.5f, colour);
+        return new Vertex2D(min + half + unit * half, (unit + Vector2.One) * 0.5f, colour);
     }
 }

@@ -1,87 +1,58 @@
 using System.Numerics;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Rendering;
 
 namespace ZoomHills.Engine.UI;
 
 /// <summary>
-/// A reusable buffer of coloured, textured triangles (positions, sprite UVs 0..1 with v down,
-/// colours). Built in an element's local space, then moved to screen pixels in one pass.
+/// A reusable triangle list (three vertices each, sprite UVs 0..1 with v down), built in an
+/// element's local space and then moved to screen pixels in one pass.
 /// </summary>
 internal sealed class UiMesh
 {
-    private Vector2[] positions = new Vector2[64];
-    private Vector2[] uvs = new Vector2[64];
-    private Rgba[] colours = new Rgba[64];
-    private int[] indices = new int[96];
+    private Vertex2D[] vertices = new Vertex2D[96];
 
-    public int VertexCount { get; private set; }
+    public int Count { get; private set; }
 
-    public int IndexCount { get; private set; }
+    public ReadOnlySpan<Vertex2D> Vertices => vertices.AsSpan(0, Count);
 
-    public ReadOnlySpan<Vector2> Positions => positions.AsSpan(0, VertexCount);
+    public void Clear() => Count = 0;
 
-    public ReadOnlySpan<Vector2> Uvs => uvs.AsSpan(0, VertexCount);
-
-    public ReadOnlySpan<Rgba> Colours => colours.AsSpan(0, VertexCount);
-
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, IndexCount);
-
-    public void Clear()
+    public void AddTriangle(in Vertex2D a, in Vertex2D b, in Vertex2D c)
     {
-        VertexCount = 0;
-        IndexCount = 0;
+        if (Count + 3 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
+        vertices[Count++] = a;
+        vertices[Count++] = b;
+        vertices[Count++] = c;
     }
 
-    public int AddVertex(Vector2 position, Vector2 uv, Rgba colour)
-    {
-        if (VertexCount == positions.Length)
-        {
-            Array.Resize(ref positions, positions.Length * 2);
-            Array.Resize(ref uvs, uvs.Length * 2);
-            Array.Resize(ref colours, colours.Length * 2);
-        }
-
-        positions[VertexCount] = position;
-        uvs[VertexCount] = uv;
-        colours[VertexCount] = colour;
-        return VertexCount++;
-    }
-
-    public void AddTriangle(int a, int b, int c)
-    {
-        if (IndexCount + 3 > indices.Length) Array.Resize(ref indices, indices.Length * 2);
-        indices[IndexCount++] = a;
-        indices[IndexCount++] = b;
-        indices[IndexCount++] = c;
-    }
-
-    /// <summary>An axis-aligned quad from <paramref name="min"/> to <paramref name="max"/> with its UV box.</summary>
+    /// <summary>An axis-aligned quad from <paramref name="min"/> to <paramref name="max"/> with its UV box; empty quads add nothing.</summary>
     public void AddQuad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Rgba colour)
     {
         if (max.X <= min.X || max.Y <= min.Y) return;
-        var a = AddVertex(min, uvMin, colour);
-        var b = AddVertex(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), colour);
-        var c = AddVertex(max, uvMax, colour);
-        var d = AddVertex(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), colour);
+        var a = new Vertex2D(min, uvMin, colour);
+        var b = new Vertex2D(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), colour);
+        var c = new Vertex2D(max, uvMax, colour);
+        var d = new Vertex2D(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), colour);
         AddTriangle(a, b, c);
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Moves every vertex from <paramref name="first"/> on through the matrix.</summary>
-    public void Transform(Matrix3x2 matrix, int first = 0)
+    /// <summary>Moves every vertex through the matrix.</summary>
+    public void Transform(Matrix3x2 matrix)
     {
-        for (var i = first; i < VertexCount; i++) positions[i] = Vector2.Transform(positions[i], matrix);
+        for (var i = 0; i < Count; i++) vertices[i].Position = Vector2.Transform(vertices[i].Position, matrix);
     }
 
     /// <summary>The area the triangles cover (they never overlap in the meshes built here).</summary>
     public float Area()
     {
         var area = 0f;
-        for (var i = 0; i < IndexCount; i += 3)
+        for (var i = 0; i + 2 < Count; i += 3)
         {
-            var a = positions[indices[i]];
-            var b = positions[indices[i + 1]];
-            var c = positions[indices[i + 2]];
+            var a = vertices[i].Position;
+            var b = vertices[i + 1].Position;
+            var c = vertices[i + 2].Position;
             area += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) * 0.5f;
         }
 

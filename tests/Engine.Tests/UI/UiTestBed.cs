@@ -1,5 +1,7 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Testing;
 using ZoomHills.Engine.UI;
 
@@ -8,13 +10,17 @@ namespace ZoomHills.Engine.Tests.UI;
 /// <summary>A headless engine with the UI system added, and a finger to press the screen with.</summary>
 internal sealed class UiTestBed : IDisposable
 {
-    public UiTestBed(int width = 1280, int height = 720)
+    /// <param name="renderer">With a renderer, a render system is added first and the UI draws into it.</param>
+    public UiTestBed(int width = 1280, int height = 720, RecordingRenderer? renderer = null, SpriteLibrary? sprites = null)
     {
         Harness = new EngineHarness(seed: 1);
         Harness.Platform.ScreenWidth = width;
         Harness.Platform.ScreenHeight = height;
+        if (renderer is not null) Rendering = Harness.Runtime.AddSystem(new RenderSystem(Harness.Runtime, renderer, sprites));
         System = Harness.Runtime.AddSystem(new UiSystem(Harness.Runtime));
     }
+
+    public RenderSystem? Rendering { get; }
 
     public EngineHarness Harness { get; }
 

@@ -7,7 +7,8 @@ namespace ZoomHills.Engine.UI;
 /// <summary>
 /// Draws canvases depth first: each element's graphic, then its children in sibling order, so
 /// later siblings cover earlier ones. Group alphas and widget tints multiply down the tree;
-/// clips are pushed on the renderer's clip stack around their subtree.
+/// clips are pushed on the renderer's clip stack around their subtree, and graphics wholly
+/// outside the clip (rows of a long list scrolled away) are not drawn at all.
 /// </summary>
 internal sealed class UiPainter
 {
@@ -23,11 +24,11 @@ internal sealed class UiPainter
         {
             var canvas = canvases[i];
             if (!canvas.IsActiveAndEnabled || !canvas.IsRoot) continue;
-            DrawNode(canvas.GameObject, canvas.RootFrame(), Rgba.White);
+            DrawNode(canvas.GameObject, canvas.RootFrame(), Rgba.White, default, clipped: false);
         }
     }
 
-    private void DrawNode(GameObject node, in UiFrame frame, Rgba tint)
+    private void DrawNode(GameObject node, in UiFrame frame, Rgba tint, UiBounds clip, bool clipped)
     {
         if (!node.ActiveSelf) return;
         var group = node.GetComponent<UiGroup>();
@@ -40,17 +41,19 @@ internal sealed class UiPainter
         var rect = node.GetComponent<UiRect>();
         if (rect is not null) tint = UiColor.Multiply(tint, rect.StateTint);
 
-        var clipped = node.GetComponent<UiClip>() is { IsActiveAndEnabled: true };
-        if (clipped)
+        var clips = node.GetComponent<UiClip>() is { IsActiveAndEnabled: true };
+        if (clips)
         {
             var box = frame.ScreenBounds();
+            clip = clipped ? clip.Intersect(box) : box;
+            clipped = true;
             context!.Renderer.PushClip(RectF.FromEdges(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
         }
 
         try
         {
             var graphic = node.GetComponent<UiGraphic>();
-            if (graphic is { IsActiveAndEnabled: true })
+            if (graphic is { IsActiveAndEnabled: true } && (!clipped || clip.Overlaps(frame.ScreenBounds())))
             {
                 graphic.Draw(context!, frame, tint);
                 DrawnGraphics++;
@@ -61,13 +64,13 @@ internal sealed class UiPainter
             {
                 var child = children[i].GameObject;
                 var childRect = child.GetComponent<UiRect>();
-                if (childRect is null) DrawNode(child, frame, tint);
-                else DrawNode(child, childRect.FrameIn(frame, visual: true), tint);
+                if (childRect is null) DrawNode(child, frame, tint, clip, clipped);
+                else DrawNode(child, childRect.FrameIn(frame, visual: true), tint, clip, clipped);
             }
         }
         finally
         {
-            if (clipped) context!.Renderer.PopClip();
+            if (clips) context!.Renderer.PopClip();
         }
     }
 }

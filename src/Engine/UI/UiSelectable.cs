@@ -23,6 +23,7 @@ public abstract class UiSelectable : Component
 
     private bool interactable = true;
     private bool pressed;
+    private bool tracking;
     private bool forwarding;
     private bool suppressClick;
     private Vector2 pressPosition;
@@ -92,6 +93,7 @@ public abstract class UiSelectable : Component
         if (pressed) CancelPress(Vector2.Zero);
         if (forwarding) dragReceiver?.EndDrag(pressPosition);
         forwarding = false;
+        tracking = false;
         releaseElapsed = ReleaseSeconds;
         var rect = GetComponent<UiRect>();
         if (rect is not null) rect.VisualScale = 1f;
@@ -109,10 +111,12 @@ public abstract class UiSelectable : Component
     {
         suppressClick = false;
         forwarding = false;
-        if (!IsInteractable) return;
-        pressed = true;
+        // Even a locked element in a list passes a drag on, so the list still scrolls under it.
+        tracking = true;
         pressPosition = pointer.ScreenPosition;
         dragReceiver = PassesDragToScroll ? FindDragReceiver() : null;
+        if (!IsInteractable) return;
+        pressed = true;
         Rect.VisualScale = PressedScale;
         releaseElapsed = 0f;
         ApplyLook();
@@ -127,7 +131,7 @@ public abstract class UiSelectable : Component
             return;
         }
 
-        if (!pressed) return;
+        if (!tracking) return;
         if (dragReceiver is { CanTakeDrag: true } && MovedPastThreshold(pointer.ScreenPosition))
         {
             forwarding = true;
@@ -137,11 +141,12 @@ public abstract class UiSelectable : Component
             return;
         }
 
-        OnPressDrag(pointer);
+        if (pressed) OnPressDrag(pointer);
     }
 
     protected internal override void OnPointerUp(PointerEvent pointer)
     {
+        tracking = false;
         if (forwarding)
         {
             forwarding = false;

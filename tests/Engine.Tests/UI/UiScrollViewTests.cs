@@ -132,13 +132,17 @@ public sealed class UiScrollViewTests : IDisposable
         Assert.Equal(-80f, Y(list), 2);
     }
 
-    [Fact]
-    public void Dragging_a_button_in_the_list_scrolls_instead_of_clicking()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // a locked level button still lets the list scroll
+    public void Dragging_a_button_in_the_list_scrolls_instead_of_clicking(bool interactable)
     {
         var list = MakeList();
         var clicks = 0;
         var row = list.Content!.Transform.GetChild(2).GameObject;
-        row.AddComponent<UiButton>().OnClick.AddListener(() => clicks++);
+        var button = row.AddComponent<UiButton>();
+        button.OnClick.AddListener(() => clicks++);
+        button.Interactable = interactable;
         var rowCentre = row.GetComponent<UiRect>()!.ScreenBounds.Center; // (640, 460)
 
         bed.Press(rowCentre);
@@ -150,7 +154,7 @@ public sealed class UiScrollViewTests : IDisposable
         bed.Harness.StepUntil(() => !list.IsMoving, maxSeconds: 6);
         list.VerticalNormalizedPosition = 0f;
         bed.Tap(rowCentre);
-        Assert.Equal(1, clicks);
+        Assert.Equal(interactable ? 1 : 0, clicks);
     }
 
     [Fact]

@@ -1,7 +1,10 @@
+using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Scenes;
+using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game;
 
@@ -14,6 +17,26 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+
+        var sounds = new AudioLibrary();
+        GameSounds.RegisterAll(sounds);
+        runtime.AddSystem(new AudioSystem(options.AudioOutput ?? new SilentAudioOutput(), sounds));
+        if (options.PreloadSoundsInBackground)
+        {
+            // The library is thread-safe; a clip asked for before its turn is simply built on demand.
+            Task.Run(() =>
+            {
+                try
+                {
+                    sounds.Preload();
+                }
+                catch (Exception error)
+                {
+                    Log.Error("Preparing the sounds failed", error);
+                }
+            });
+        }
+
         GameScenes.RegisterAll(runtime.Scenes);
     }
 }

@@ -1,3 +1,5 @@
+using ZoomHills.Engine.Audio;
+
 namespace ZoomHills.Game;
 
 /// <summary>How the game is being run: by a player in a window, or headless by tests and tools.</summary>
@@ -8,4 +10,10 @@ public sealed class GameOptions
 
     /// <summary>True when a window shows the game.</summary>
     public bool HasWindow { get; init; }
+
+    /// <summary>The sound device; null plays silently (and records what played, for tests).</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
+    /// <summary>Synthesize every clip on a worker thread at start, so no scene waits for one.</summary>
+    public bool PreloadSoundsInBackground { get; init; }
 }

@@ -35,6 +35,9 @@ public sealed class Painter
         set => state = state with { Transform = value };
     }
 
+    /// <summary>How many pixels one local unit spans now (the transform's area scale).</summary>
+    public float PixelsPerUnit => AffineStretch.Of(state.Transform).AreaScale;
+
     /// <summary>Multiplies the alpha of everything painted; kept by <see cref="Save"/>.</summary>
     public float Opacity
     {

@@ -85,6 +85,9 @@ public abstract class Shape
     /// <summary>Every point in either shape.</summary>
     public Shape Union(Shape other) => new UnionShape(this, other);
 
+    /// <summary>A union with the joins rounded into a fillet about <paramref name="radius"/> wide.</summary>
+    public Shape SmoothUnion(Shape other, float radius) => new SmoothUnionShape(this, other, radius);
+
     /// <summary>Points in both shapes.</summary>
     public Shape Intersect(Shape other) => new IntersectShape(this, other);
 
@@ -104,6 +107,9 @@ public abstract class Shape
     public Shape Transformed(Matrix3x2 transform) => new TransformedShape(this, transform);
 
     public Shape Translated(float dx, float dy) => Transformed(Matrix3x2.CreateTranslation(dx, dy));
+
+    /// <summary>Scaled by <paramref name="factor"/> about <paramref name="pivot"/>.</summary>
+    public Shape Scaled(float factor, Vector2 pivot) => Transformed(Matrix3x2.CreateScale(factor, pivot));
 
     /// <summary>Rotated by <paramref name="radians"/> (clockwise on screen) about <paramref name="pivot"/>.</summary>
     public Shape Rotated(float radians, Vector2 pivot) => Transformed(Matrix3x2.CreateRotation(radians, pivot));

@@ -1,0 +1,64 @@
+using System.Numerics;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Game.Content.Cars;
+
+namespace ZoomHills.Game.Art.Cars;
+
+/// <summary>The selection-button picture: the car with its wheels on a soft rounded card, and the locked car's silhouette.</summary>
+internal static class CarButtonArt
+{
+    public const int Width = 192;
+    public const int Height = 144;
+    private const float CardInset = 3f;
+    private const float CarPadding = 16f;
+    private static readonly Rgba ShadowTop = Rgba.FromHex("#4A5878");
+    private static readonly Rgba ShadowBottom = Rgba.FromHex("#323C55");
+
+    public static void PaintButton(Painter p, CarInfo car, RectF extent)
+    {
+        var card = Shape.RoundedRect(RectF.FromEdges(CardInset, CardInset, Width - CardInset, Height - CardInset), 24f);
+        var tint = car.Look.Paint;
+        p.FillSoft(card.Translated(0, 2), Rgba.FromHex("#1B2340").WithAlpha(0.25f), 4f);
+        p.Fill(card, Brush.Linear(new Vector2(0, 0), new Vector2(0, Height), Rgba.Lerp(tint, Rgba.White, 0.86f), Rgba.Lerp(tint, Rgba.White, 0.66f)));
+        using (p.Save())
+        {
+            p.ClipTo(card);
+            p.FillSoft(Shape.Ellipse(Width * 0.5f, Height * 0.2f, Width * 0.55f, Height * 0.3f), Rgba.White.WithAlpha(0.55f), 30f);
+        }
+        p.Stroke(card.Offset(-2f), 3f, Rgba.White.WithAlpha(0.85f));
+
+        var target = CarArea();
+        var ground = target.Bottom - 2f;
+        p.FillSoft(Shape.Ellipse(Width * 0.5f, ground, target.Width * 0.42f, 7f), Rgba.FromHex("#1B2340").WithAlpha(0.22f), 8f);
+        using (p.Save())
+        {
+            CarComposite.FitInto(p, extent, target);
+            CarComposite.Paint(p, car);
+        }
+    }
+
+    /// <summary>The same car, placed exactly as on the button, as a dark blue-grey silhouette with no card.</summary>
+    public static void PaintShadow(Painter p, CarInfo car, RectF extent)
+    {
+        using (p.Save())
+        {
+            CarComposite.FitInto(p, extent, CarArea());
+            CarComposite.Paint(p, car);
+        }
+        var image = p.Target;
+        var pixels = image.Pixels;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var colour = Rgba.Lerp(ShadowTop, ShadowBottom, y / (float)image.Height);
+            for (var x = 0; x < image.Width; x++)
+            {
+                var i = (y * image.Width + x) * 4;
+                pixels[i] = colour.R;
+                pixels[i + 1] = colour.G;
+                pixels[i + 2] = colour.B;
+            }
+        }
+    }
+
+    private static RectF CarArea() => RectF.FromEdges(CarPadding, CarPadding, Width - CarPadding, Height - CarPadding);
+}

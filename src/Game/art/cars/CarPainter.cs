@@ -1,0 +1,94 @@
+using System.Numerics;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Game.Content.Cars;
+
+namespace ZoomHills.Game.Art.Cars;
+
+/// <summary>
+/// Registers the four sprites of every car: "&lt;sprite&gt;_body" (side view facing right, no
+/// wheels, pivot at the centre of the body box), "&lt;sprite&gt;_wheel" (pivot at the axle),
+/// "&lt;sprite&gt;_button" (the whole car on a rounded card) and "&lt;sprite&gt;_shadow" (the
+/// same car, placed as on the button, as a dark silhouette for locked cars).
+/// </summary>
+public static class CarPainter
+{
+    /// <summary>Pixels per world unit of the body and wheel sprites.</summary>
+    public const float PixelsPerUnit = 64f;
+
+    public const int ButtonWidth = CarButtonArt.Width;
+    public const int ButtonHeight = CarButtonArt.Height;
+
+    // Room round the body box for outlines, ears, spoilers, signs and capes.
+    private const float MarginRear = 0.55f;
+    private const float MarginFront = 0.35f;
+    private const float MarginTop = 0.75f;
+    private const float MarginBottom = 0.3f;
+
+    public static void RegisterAll(SpriteLibrary library)
+    {
+        foreach (var car in CarCatalogue.All) Register(library, car);
+    }
+
+    public static void Register(SpriteLibrary library, CarInfo car)
+    {
+        library.Register(BodySprite(car));
+        library.Register(WheelSprite(car, car.Build.FrontWheelRadius, car.WheelSprite));
+        if (MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f)
+            library.Register(WheelSprite(car, car.Build.RearWheelRadius, RearWheelSprite(car)));
+        // The button and the shadow share one measured placement, so a holder can swap them.
+        var extent = new Lazy<RectF>(() => CarComposite.Measure(car), LazyThreadSafetyMode.ExecutionAndPublication);
+        library.Register(new SpriteDefinition(car.ButtonSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
+            p => CarButtonArt.PaintButton(p, car, extent.Value)));
+        library.Register(new SpriteDefinition(car.ShadowSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
+            p => CarButtonArt.PaintShadow(p, car, extent.Value)));
+    }
+
+    /// <summary>Rear and front axle positions relative to the body sprite's pivot, world units, y up.</summary>
+    public static (Vector2 Rear, Vector2 Front) WheelPositions(CarInfo car) => (car.Build.RearWheel, car.Build.FrontWheel);
+
+    /// <summary>
+    /// The wheel sprite of the rear wheel: "&lt;sprite&gt;_wheel", or "&lt;sprite&gt;_wheel_rear" for
+    /// cars whose rear wheels are bigger than the front ones (tractor, hot rod, racer).
+    /// </summary>
+    public static string RearWheelSprite(CarInfo car) =>
+        MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f ? car.WheelSprite + "_rear" : car.WheelSprite;
+
+    public static SpriteDefinition BodySprite(CarInfo car)
+    {
+        var b = car.Build;
+        var width = (int)MathF.Ceiling((b.BodyLength + MarginRear + MarginFront) * PixelsPerUnit);
+        var height = (int)MathF.Ceiling((b.BodyHeight + MarginTop + MarginBottom) * PixelsPerUnit);
+        var pivotX = (MarginRear + b.BodyLength * 0.5f) * PixelsPerUnit;
+        var pivotY = (MarginTop + b.BodyHeight * 0.5f) * PixelsPerUnit;
+        return new SpriteDefinition(car.BodySprite, width, height, new Vector2(pivotX / width, pivotY / height), PixelsPerUnit, p =>
+        {
+            p.Translate(pivotX, pivotY);
+            p.Scale(PixelsPerUnit);
+            CarBodyArt.Paint(p, car);
+        });
+    }
+
+    private static SpriteDefinition WheelSprite(CarInfo car, float radius, string name)
+    {
+        var size = (int)MathF.Ceiling(radius * 2 * PixelsPerUnit) + 4;
+        return new SpriteDefinition(name, size, size, new Vector2(0.5f, 0.5f), PixelsPerUnit, p =>
+        {
+            p.Translate(size * 0.5f, size * 0.5f);
+            p.Scale(PixelsPerUnit);
+            WheelArt.Paint(p, radius, car.Look, car.Rarity);
+        });
+    }
+
+    /// <summary>The whole car (body and wheels) as one picture, at <paramref name="pixelsPerUnit"/>, cropped to what was painted.</summary>
+    public static PixelImage PaintComposite(CarInfo car, float pixelsPerUnit = PixelsPerUnit)
+    {
+        var extent = CarComposite.Measure(car).Inflate(0.08f);
+        var image = new PixelImage((int)MathF.Ceiling(extent.Width * pixelsPerUnit), (int)MathF.Ceiling(extent.Height * pixelsPerUnit));
+        var p = new Painter(image);
+        p.Scale(pixelsPerUnit);
+        p.Translate(-extent.Left, -extent.Top);
+        CarComposite.Paint(p, car);
+        return image;
+    }
+}

@@ -1,0 +1,23 @@
+namespace ZoomHills.Game.Art;
+
+public static partial class SpriteNames
+{
+    /// <summary>The driving screen's displays.</summary>
+    public static class Hud
+    {
+        /// <summary>A pill with the coin on its left; the count is text drawn on its right.</summary>
+        public const string CoinCounter = "ui_hud_coin_counter";
+
+        public const string KeyCounter = "ui_hud_key_counter";
+        public const string FuelGauge = "ui_hud_fuel_gauge";
+
+        /// <summary>Pivot at its hub: turn it from pointing left (empty) to right (full).</summary>
+        public const string FuelNeedle = "ui_hud_fuel_needle";
+
+        public const string Speedometer = "ui_hud_speedometer";
+        public const string SpeedNeedle = "ui_hud_speed_needle";
+
+        /// <summary>The distance bar across the top and the car's little marker on it.</summary>
+        public const string DistanceBar = "ui_hud_distance_bar";
+    }
+}

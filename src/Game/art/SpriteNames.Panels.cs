@@ -1,0 +1,31 @@
+namespace ZoomHills.Game.Art;
+
+public static partial class SpriteNames
+{
+    /// <summary>Rounded rectangles meant to be stretched with nine-slicing (see <see cref="Ui.NineSlices"/>).</summary>
+    public static class Panels
+    {
+        public const string ButtonGreen = "ui_panel_button_green";
+        public const string ButtonGreenPressed = "ui_panel_button_green_pressed";
+        public const string ButtonBlue = "ui_panel_button_blue";
+        public const string ButtonBluePressed = "ui_panel_button_blue_pressed";
+        public const string ButtonOrange = "ui_panel_button_orange";
+        public const string ButtonOrangePressed = "ui_panel_button_orange_pressed";
+        public const string ButtonRed = "ui_panel_button_red";
+        public const string ButtonRedPressed = "ui_panel_button_red_pressed";
+        public const string ButtonGrey = "ui_panel_button_grey";
+
+        /// <summary>A popup's body: cream inside, thick friendly border.</summary>
+        public const string Popup = "ui_panel_popup";
+
+        /// <summary>A popup's ribbon-like title bar.</summary>
+        public const string PopupTitle = "ui_panel_popup_title";
+
+        public const string Toast = "ui_panel_toast";
+        public const string ProgressFrame = "ui_panel_progress_frame";
+        public const string ProgressFill = "ui_panel_progress_fill";
+
+        /// <summary>The dark veil behind popups; one pixel would do, a small square keeps filtering clean.</summary>
+        public const string Dim = "ui_panel_dim";
+    }
+}

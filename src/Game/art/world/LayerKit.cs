@@ -1,0 +1,40 @@
+using System.Numerics;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Game.Art.Painting;
+
+namespace ZoomHills.Game.Art.World;
+
+/// <summary>Painting steps shared by the parallax strips of every map.</summary>
+internal static class LayerKit
+{
+    public const int Width = 1024;
+    public const int FarHeight = 320;
+    public const int MidHeight = 384;
+    public const int NearHeight = 384;
+
+    /// <summary>Far layers are flat colour with a soft light top; nearer ones get the cartoon outline.</summary>
+    public static void PaintHill(Painter p, Hill hill, float bottom, Rgba colour, bool outline)
+    {
+        var body = hill.Body(bottom);
+        if (outline) p.Fill(body.Offset(Toon.Outline), Toon.OutlineOf(colour));
+        var top = hill.BaseY - 60;
+        p.Fill(body, Brush.Linear(new Vector2(0, top), new Vector2(0, bottom),
+            new GradientStop(0f, colour.Lighten(0.16f)), new GradientStop(0.45f, colour), new GradientStop(1f, colour.Darken(0.08f))));
+        Toon.Highlight(p, body, 60, outline ? 0.38f : 0.22f);
+    }
+
+    /// <summary>A hill's colour blended toward the sky: what distance does to colours.</summary>
+    public static Rgba Hazed(Rgba colour, Rgba sky, float amount) => Rgba.Lerp(colour, sky, amount);
+
+    /// <summary>Calls <paramref name="place"/> for evenly spread, slightly jittered spots along the strip.</summary>
+    public static void Scatter(int count, uint seed, float jitter, Action<float, ArtRandom> place)
+    {
+        var random = new ArtRandom(seed);
+        var step = (float)Width / count;
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i + 0.5f) * step + random.Range(-jitter, jitter) * step;
+            place(x, new ArtRandom(seed * 7919u + (uint)i * 104729u + 1u));
+        }
+    }
+}

@@ -1,1 +1,0 @@
-namespace ZoomHills.Game; internal static class GameInfo { }

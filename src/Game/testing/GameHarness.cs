@@ -1,0 +1,53 @@
+using ZoomHills.Engine.Storage;
+using ZoomHills.Engine.Testing;
+using ZoomHills.Game.Core;
+
+namespace ZoomHills.Game.Testing;
+
+/// <summary>
+/// The whole game, headless, for scenario tests: a fresh launch (class-wide fields at their
+/// program-start values, the saved progress of <c>dataDirectory</c>, every scene registered),
+/// stepped at a fixed 1/60 s per frame. No scene is loaded until the test asks for one.
+/// Tests that use it must not run in parallel: the game keeps state in class-wide fields.
+/// </summary>
+public sealed class GameHarness : EngineHarness
+{
+    private GameHarness(string dataDirectory, int seed)
+        : base(seed)
+    {
+        GameStatics.ResetAll();
+        Directory.CreateDirectory(dataDirectory);
+        DataDirectory = dataDirectory;
+        Store = ProgressStore.Open(dataDirectory);
+        GameBootstrap.Install(Runtime, Store, new GameOptions { DataDirectory = dataDirectory });
+    }
+
+    public ProgressStore Store { get; }
+
+    public string DataDirectory { get; }
+
+    public static GameHarness Create(string dataDirectory, int seed = 1) => new(dataDirectory, seed);
+
+    /// <summary>A fresh game in a new temporary data folder, removed on dispose.</summary>
+    public static GameHarness CreateFresh(int seed = 1) =>
+        new(Path.Combine(Path.GetTempPath(), "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed) { OwnsDirectory = true };
+
+    private bool OwnsDirectory { get; init; }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Store.Dispose();
+        if (OwnsDirectory)
+        {
+            try
+            {
+                Directory.Delete(DataDirectory, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A leftover temp folder is harmless.
+            }
+        }
+    }
+}

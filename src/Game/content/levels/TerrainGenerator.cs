@@ -24,13 +24,14 @@ public static class TerrainGenerator
         var count = (int)MathF.Ceiling((end - start) / spacing) + 1;
 
         var hills = HillWaves(level, count, start, spacing);
+        for (var i = 0; i < count; i++) hills[i] *= RampCalmFactor(level.Ramps, start + i * spacing);
         LimitSlope(hills, spacing);
 
         var heights = new float[count];
         for (var i = 0; i < count; i++)
         {
             var x = start + i * spacing;
-            heights[i] = hills[i] * RampCalmFactor(level.Ramps, x) + Ramps(level.Ramps, x) + Walls(level.TargetDistance, x);
+            heights[i] = hills[i] + Ramps(level.Ramps, x) + Walls(level.TargetDistance, x);
         }
 
         return new TerrainProfile(start, spacing, heights);

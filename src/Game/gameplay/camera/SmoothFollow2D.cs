@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using ZoomHills.Game.Core;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;
@@ -32,7 +33,7 @@ public sealed class SmoothFollow2D : Component
     public static bool IsChangeCamPosition;
 
     public Transform? target;
-    public string targetTag = CarTags.Car;
+    public string targetTag = GameTags.Car;
     public Vector2 position = new(0.3f, 0.35f);
     public Vector3 point;
     public Vector3 NewPosition;
@@ -41,7 +42,7 @@ public sealed class SmoothFollow2D : Component
     public Engine.Rendering.Camera? CurrentCam;
     public CarController? carController;
 
-    protected internal override void Start() => destination = Transform.Position;
+    protected override void Start() => destination = Transform.Position;
 
     /// <summary>The camera's start routine, started together with the player's car.</summary>
     public IEnumerator LoadCamData()
@@ -56,7 +57,7 @@ public sealed class SmoothFollow2D : Component
         IsChangeCamPosition = false;
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (target is { GameObject.IsDestroyed: true }) target = null;
         if (target is not null)

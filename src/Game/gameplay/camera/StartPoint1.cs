@@ -17,7 +17,7 @@ public sealed class StartPoint1 : Component
     public List<Template> cars = new();
     public CarController? playerCar;
 
-    protected internal override void Start() => LoadCar();
+    protected override void Start() => LoadCar();
 
     public void LoadCar()
     {

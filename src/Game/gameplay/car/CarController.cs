@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using ZoomHills.Game.Core;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Input;
@@ -125,7 +126,7 @@ public sealed class CarController : Component
         pedalIntent = 0f;
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         body = GetComponent<Rigidbody2D>();
         var cameraObject = GameObject.Find(SmoothFollow2D.CameraObjectName);
@@ -137,7 +138,7 @@ public sealed class CarController : Component
         }
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (wheelParticle is not null) wheelParticle.CollisionsEnabled = false;
         if (body is not null)
@@ -165,12 +166,12 @@ public sealed class CarController : Component
         if (smoke is not null) emSmoke = false;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (gameManager is { IsDestroyed: false, Jump: { } jump }) jump.OnClick.RemoveListener(CheckJump);
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         var dt = Time.DeltaTime;
 
@@ -317,7 +318,7 @@ public sealed class CarController : Component
     }
 
     /// <summary>Only the player's car (tag "Car") listens to the keyboard.</summary>
-    private bool TakesKeyboard => CompareTag(CarTags.Car);
+    private bool TakesKeyboard => CompareTag(GameTags.Car);
 
     private static float Lerp(float from, float to, float t) => from + (to - from) * Math.Clamp(t, 0f, 1f);
 }

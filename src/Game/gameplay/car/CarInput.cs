@@ -73,7 +73,7 @@ public sealed class CarInput : Component
             : MultiPlayer_Controller.instance?.playerCar;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         JumpKey();
         if (carController is { IsDestroyed: true }) carController = null;
@@ -112,7 +112,7 @@ public sealed class CarInput : Component
     {
         if (!Input.GetKeyDown(KeyCode.Space)) return;
         if (manager is null || manager.IsDestroyed)
-            manager = GameObject.FindWithTag(CarTags.GameManager)?.GetComponent<GameManager>();
+            manager = GameObject.FindWithTag(GameTags.GameManager)?.GetComponent<GameManager>();
         if (manager?.Jump is { Interactable: true } jump) jump.Click();
     }
 }

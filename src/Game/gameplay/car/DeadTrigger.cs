@@ -1,3 +1,4 @@
+using ZoomHills.Game.Core;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Game.Gameplay.Manager;
@@ -16,26 +17,26 @@ public sealed class DeadTrigger : Component
 
     private CarController? car;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         manager = GameObject.FindObjectOfType<GameManager>();
         car = GetComponentInParent<CarController>();
     }
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag(CarTags.Ground) || manager is null || !IsPlayerCar) return;
+        if (!other.CompareTag(GameTags.Ground) || manager is null || !IsPlayerCar) return;
         manager.isDead = true;
         enter = true;
         manager.StartDead();
     }
 
-    protected internal override void OnTriggerExit2D(Collider2D other)
+    protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (!other.CompareTag(CarTags.Ground) || manager is null || !IsPlayerCar) return;
+        if (!other.CompareTag(GameTags.Ground) || manager is null || !IsPlayerCar) return;
         manager.isDead = false;
         enter = false;
     }
 
-    private bool IsPlayerCar => car is null || car.CompareTag(CarTags.Car);
+    private bool IsPlayerCar => car is null || car.CompareTag(GameTags.Car);
 }

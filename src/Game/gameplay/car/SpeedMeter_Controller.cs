@@ -1,3 +1,4 @@
+using ZoomHills.Game.Core;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Gameplay.Race;
@@ -19,7 +20,7 @@ public sealed class SpeedMeter_Controller : Component
 
     private CarController? car;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         maxSpeed = 100f;
         speed = 0f;
@@ -37,8 +38,8 @@ public sealed class SpeedMeter_Controller : Component
     private void Move(float sign)
     {
         if (!MultiPlayer_Controller.isReadCarData) return;
-        if (car is null || car.IsDestroyed || !car.CompareTag(CarTags.Car))
-            car = GameObject.FindWithTag(CarTags.Car)?.GetComponent<CarController>();
+        if (car is null || car.IsDestroyed || !car.CompareTag(GameTags.Car))
+            car = GameObject.FindWithTag(GameTags.Car)?.GetComponent<CarController>();
         if (car is null) return;
         CheckSpeedo = car.speed;
         speed += sign * car.speed * Time.DeltaTime;

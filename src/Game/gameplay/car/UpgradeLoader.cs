@@ -20,9 +20,9 @@ public sealed class UpgradeLoader : Component
     public List<float> fuelUpgrade = new();
     public GameManager? manager;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
-        manager = GameObject.FindWithTag(CarTags.GameManager)?.GetComponent<GameManager>();
+        manager = GameObject.FindWithTag(GameTags.GameManager)?.GetComponent<GameManager>();
         carController ??= GetComponentInChildren<CarController>(includeInactive: true);
         if (carController is not null)
         {

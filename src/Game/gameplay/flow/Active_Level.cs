@@ -17,7 +17,7 @@ public sealed class Active_Level : Component
     public AudioSource? Horn;
     public AudioSource? brakeSound;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
     public void StopHorn() => Horn?.Stop();
 

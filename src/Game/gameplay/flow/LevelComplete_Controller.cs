@@ -16,7 +16,7 @@ public sealed class LevelComplete_Controller : Component
 
     public GameObject? rateUs;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
     /// <summary>Shows the rating prompt on every second completion.</summary>
     public void OnCheckRateLevelComplete()

@@ -21,7 +21,7 @@ public sealed class BubbleLoad : Component
     /// <summary>Stored "Coins" when the scene started.</summary>
     public int coinCount;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
     /// <summary>The level-end coin tally.</summary>
     public IEnumerator pointLoadBubble()

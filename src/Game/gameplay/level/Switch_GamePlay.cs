@@ -28,9 +28,9 @@ public sealed class Switch_GamePlay : Component
     public int tempCoinAdd;
     public int starValue;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         isSelectedLevel = false;
         OnCheckLoadGamePlay();

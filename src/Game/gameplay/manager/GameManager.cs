@@ -24,7 +24,7 @@ namespace ZoomHills.Game.Gameplay.Manager;
 /// </summary>
 public sealed class GameManager : Component
 {
-    public const string ObjectTag = CarTags.GameManager;
+    public const string ObjectTag = GameTags.GameManager;
     public const float CrashSeconds = 3f;
     public const float FinishCoast = 6f;
     public const float ScoreInterval = 0.01f;
@@ -97,7 +97,7 @@ public sealed class GameManager : Component
         Coins = Progress.GetInt(Keys.Coins, 0);
         yield return new WaitForEndOfFrame();
 
-        var car = GameObject.FindWithTag(CarTags.Car);
+        var car = GameObject.FindWithTag(GameTags.Car);
         player = car?.Transform;
         PlayerCar = car?.GetComponent<CarController>();
         Started = player is not null;
@@ -177,7 +177,7 @@ public sealed class GameManager : Component
     /// <summary>Called by a car every physics step while it is past the target distance.</summary>
     public void LevelFinishCheckPoint()
     {
-        var car = PlayerCar ?? GameObject.FindWithTag(CarTags.Car)?.GetComponent<CarController>();
+        var car = PlayerCar ?? GameObject.FindWithTag(GameTags.Car)?.GetComponent<CarController>();
         if (car is null) return;
         var x = car.Transform.Position.X;
         var notMainPage = SceneManager.ActiveSceneName != SceneNames.MainPage;
@@ -217,7 +217,7 @@ public sealed class GameManager : Component
     public void StartDead()
     {
         StartCoroutine(CrashRoutine());
-        var car = PlayerCar ?? GameObject.FindWithTag(CarTags.Car)?.GetComponent<CarController>();
+        var car = PlayerCar ?? GameObject.FindWithTag(GameTags.Car)?.GetComponent<CarController>();
         if (car?.EngineSoundS is not null) car.EngineSoundS.Volume = 0f;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using ZoomHills.Game.Core;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Physics;
@@ -29,9 +30,9 @@ public sealed class Booster_Controller : Component
 
     private bool taken;
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag(CarTags.CoinTrigger) || taken) return;
+        if (!other.CompareTag(GameTags.CoinTrigger) || taken) return;
         taken = true;
         StartCoroutine(Boost());
     }

@@ -1,3 +1,4 @@
+using ZoomHills.Game.Core;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Game.Gameplay.Car;
@@ -9,9 +10,9 @@ public sealed class Bubble_Blast : Component
 {
     public Template? hit;
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag(CarTags.CoinTrigger)) return;
+        if (!other.CompareTag(GameTags.CoinTrigger)) return;
         if (hit is not null) GameObject.Instantiate(hit, Transform.Position, Transform.Rotation);
         GameObject.SetActive(false);
     }

@@ -19,7 +19,7 @@ public sealed class CoinAdd_Controller : Component
     public int tempInt;
     public bool OnStart;
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (OnStart)
         {

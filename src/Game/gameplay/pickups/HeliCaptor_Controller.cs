@@ -10,7 +10,7 @@ public sealed class HeliCaptor_Controller : Component
 
     public List<GameObject?> helicapor = new();
 
-    protected internal override void Start() => instance = this;
+    protected override void Start() => instance = this;
 
     public void OnCheckHeliCaptorEnter()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZoomHills.Game.Core;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Game.Gameplay.Car;
@@ -17,13 +18,13 @@ public sealed class ScoreItem : Component
     public Vector3 ItemPos;
     public bool canCompute = true;
 
-    protected internal override void Awake() => ItemPos = Transform.LocalPosition;
+    protected override void Awake() => ItemPos = Transform.LocalPosition;
 
-    protected internal override void Start() => man = GameObject.FindObjectOfType<GameManager>();
+    protected override void Start() => man = GameObject.FindObjectOfType<GameManager>();
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag(CarTags.CoinTrigger)) return;
+        if (!other.CompareTag(GameTags.CoinTrigger)) return;
         man ??= GameObject.FindObjectOfType<GameManager>();
         if (type == ScoreType.Coin) man?.AddCoin(Score);
         else man?.AddFuel(GameManager.FuelRefill);

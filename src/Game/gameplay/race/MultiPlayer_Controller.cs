@@ -22,7 +22,7 @@ public sealed class MultiPlayer_Controller : Component
 
     public CarController? playerCar;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
     internal static void ResetStatics()
     {

@@ -30,7 +30,7 @@ internal static class CarAssembler
         var body = bodyObject.AddComponent<Rigidbody2D>();
         body.Mass = CarController.BodyMass;
         body.GravityScale = CarController.BodyGravityScale;
-        body.AngularDamping = CarTuning.BodyAngularDamping;
+        body.AngularDrag = CarTuning.BodyAngularDamping;
         AddBodyShape(bodyObject, length, height, build.Clearance * s);
 
         CarLooks.AddBodyPicture(bodyObject, car);
@@ -89,7 +89,7 @@ internal static class CarAssembler
             new Vector2(-half, bottom), new Vector2(half, bottom), new Vector2(half, top * 0.25f),
             new Vector2(half - roofInset, top), new Vector2(-half + roofInset * 0.6f, top), new Vector2(-half, top * 0.3f),
         ];
-        shape.Material = new PhysicsMaterial2D(CarTuning.BodyFriction, 0f);
+        shape.SharedMaterial = new PhysicsMaterial2D(CarTuning.BodyFriction, 0f);
     }
 
     private static void AddCollector(GameObject body, float length, float height, float clearance)
@@ -121,7 +121,7 @@ internal static class CarAssembler
         body.GravityScale = CarController.BodyGravityScale;
         var circle = wheel.AddComponent<CircleCollider2D>();
         circle.Radius = radius;
-        circle.Material = new PhysicsMaterial2D(CarTuning.WheelFriction, 0f);
+        circle.SharedMaterial = new PhysicsMaterial2D(CarTuning.WheelFriction, 0f);
         CarLooks.AddWheelPicture(wheel, car, radius);
         return body;
     }

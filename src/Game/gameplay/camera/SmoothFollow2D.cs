@@ -66,9 +66,9 @@ public sealed class SmoothFollow2D : Component
             if (!isGameOver && CurrentCam is not null)
             {
                 var targetPosition = target.Position;
-                point = CurrentCam.WorldToViewportPoint(targetPosition);
+                point = CurrentCam.WorldToViewport(targetPosition);
                 NewPosition = new Vector3(position.X, position.Y, point.Z);
-                delta = targetPosition - CurrentCam.ViewportToWorldPoint(NewPosition);
+                delta = targetPosition - CurrentCam.ViewportToWorld(NewPosition);
                 destination = Transform.Position + delta;
             }
 

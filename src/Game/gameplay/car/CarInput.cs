@@ -113,6 +113,6 @@ public sealed class CarInput : Component
         if (!Input.GetKeyDown(KeyCode.Space)) return;
         if (manager is null || manager.IsDestroyed)
             manager = GameObject.FindWithTag(GameTags.GameManager)?.GetComponent<GameManager>();
-        if (manager?.Jump is { Interactable: true } jump) jump.Click();
+        if (manager?.Jump is { IsInteractable: true } jump) jump.OnClick.Invoke();
     }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.Timing;
@@ -57,7 +57,7 @@ public sealed class GameManager : Component
     public UiButton? Jump;
     public int RandomGenearteParticle;
     public bool IsFinish;
-    public Color groundColor = new(0.55f, 0.58f, 0.64f, 1f);
+    public Rgba groundColor = new(170, 176, 188);
     public UiText? gameFaildCoins;
     public UiText? gameFaildDistance;
     public AudioSource? crowd;

@@ -69,10 +69,11 @@ internal sealed unsafe class RaylibLoopStream
 
     public void Unload() => Raylib_cs.Raylib.UnloadAudioStream(stream);
 
-    /// <summary>Refills every sub-buffer raylib has finished playing.</summary>
+    /// <summary>Refills the sub-buffers raylib has finished playing (at most both per call).</summary>
     public void Pump(float[] scratch)
     {
-        while (!Finished && Raylib_cs.Raylib.IsAudioStreamProcessed(stream))
+        // Bounded: a device that drains instantly (a null sink) must not hold the frame.
+        for (var refill = 0; refill < 2 && !Finished && Raylib_cs.Raylib.IsAudioStreamProcessed(stream); refill++)
         {
             var frames = endWritten ? 0 : Fill(scratch);
             fixed (float* data = scratch)

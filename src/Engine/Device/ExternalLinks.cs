@@ -10,6 +10,7 @@ namespace ZoomHills.Engine.Device;
 /// in the address) is refused with a log line. The address goes to the desktop's opener as a
 /// single argument, without a shell. A second open within <see cref="RepeatGuardSeconds"/>
 /// of real time is ignored, so a child hammering a button does not open a pile of tabs.
+/// A headless engine never starts the real opener.
 /// </summary>
 public static class ExternalLinks
 {
@@ -34,6 +35,13 @@ public static class ExternalLinks
         if (IsRepeat())
         {
             Log.Info($"Ignored opening {uri.AbsoluteUri}: another page opened a moment ago.");
+            return false;
+        }
+
+        if (Starter is SystemProcessStarter && EngineRuntime.Current?.Platform.IsHeadless == true)
+        {
+            // Tests and benchmarks run headless; a browser popping up there is never wanted.
+            Log.Info($"Headless run: not opening {uri.AbsoluteUri}");
             return false;
         }
 

@@ -14,7 +14,7 @@ public static class ShareSheet
 
     public const float ToastSeconds = 5f;
 
-    /// <summary>The game's persistent data folder; set by the app at start-up.</summary>
+    /// <summary>Where the "Shared" folder goes; null means the game's own data folder.</summary>
     public static string? DataFolder { get; set; }
 
     public static IClipboard? Clipboard { get; set; }
@@ -49,12 +49,6 @@ public static class ShareSheet
 
     private static string? SaveCopy(string imagePath)
     {
-        if (string.IsNullOrWhiteSpace(DataFolder))
-        {
-            Log.Error("No data folder is set; the shared picture is not saved.");
-            return null;
-        }
-
         if (!File.Exists(imagePath))
         {
             Log.Warn($"The picture to share, '{imagePath}', does not exist.");
@@ -63,7 +57,8 @@ public static class ShareSheet
 
         try
         {
-            var folder = Path.Combine(DataFolder, SharedFolderName);
+            var root = string.IsNullOrWhiteSpace(DataFolder) ? Storage.DataFolder.Resolve() : DataFolder;
+            var folder = Path.Combine(root, SharedFolderName);
             Directory.CreateDirectory(folder);
             var target = UniquePath(folder, imagePath);
             File.Copy(imagePath, target, overwrite: false);

@@ -89,6 +89,17 @@ public sealed class ExternalLinksTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_run_never_starts_the_real_opener()
+    {
+        ExternalLinks.Starter = new SystemProcessStarter();
+        using var harness = new EngineHarness(seed: 1);
+        using var log = new LogLines();
+
+        Assert.False(ExternalLinks.Open("https://example.com/"));
+        Assert.Equal(1, log.Count(LogLevel.Info, "Headless run: not opening https://example.com/"));
+    }
+
+    [Fact]
     public void An_opener_that_cannot_start_reports_false()
     {
         starter.Succeeds = false;

@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Storage;
 using ZoomHills.Engine.Testing;
 
 namespace ZoomHills.Engine.Tests.Device;
@@ -71,13 +72,29 @@ public sealed class ShareSheetTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_data_folder_the_picture_is_not_saved_and_that_is_logged()
+    public void Without_a_folder_of_its_own_the_picture_goes_to_the_games_data_folder()
     {
         ShareSheet.DataFolder = null;
-        using var log = new LogLines();
+        var previous = Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable);
+        Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, Path.Combine(root, "game-data"));
+        try
+        {
+            var saved = ShareSheet.Share(null, picture);
 
-        Assert.Null(ShareSheet.Share(null, picture));
-        Assert.Equal(1, log.Count(LogLevel.Error, "No data folder"));
+            Assert.Equal(Path.Combine(root, "game-data", "Shared"), Path.GetDirectoryName(saved));
+            Assert.Empty(clipboard.Texts);
+            Assert.DoesNotContain("clipboard", Assert.Single(toasts.Shown).Text);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, previous);
+        }
+    }
+
+    [Fact]
+    public void Sharing_nothing_shows_nothing()
+    {
+        Assert.Null(ShareSheet.Share("", null));
         Assert.Empty(clipboard.Texts);
         Assert.Empty(toasts.Shown);
     }

@@ -50,12 +50,12 @@ internal static class CarLooks
         return dust.AddComponent<ParticleEmitter>(e =>
         {
             e.Rate = 30f;
-            e.Lifetime = 0.6f;
+            e.StartLifetime = 0.6f;
             e.StartSize = 0.5f;
-            e.EndSize = 1.2f;
+            e.EndSizeFactor = 2.4f;
             e.StartSpeed = 2.5f;
-            e.Direction = new Vector2(-1f, 0.6f);
-            e.Spread = 30f;
+            e.Direction = 150f;
+            e.SpreadAngle = 30f;
             e.StartColor = new Rgba(170, 176, 188, 220);
             e.EmissionEnabled = false;
             e.OrderInLayer = BodyOrder - 2;
@@ -69,12 +69,12 @@ internal static class CarLooks
         return smoke.AddComponent<ParticleEmitter>(e =>
         {
             e.Rate = 18f;
-            e.Lifetime = 0.8f;
+            e.StartLifetime = 0.8f;
             e.StartSize = 0.3f;
-            e.EndSize = 1f;
+            e.EndSizeFactor = 3f;
             e.StartSpeed = 1.5f;
-            e.Direction = new Vector2(-1f, 0.3f);
-            e.Spread = 20f;
+            e.Direction = 165f;
+            e.SpreadAngle = 20f;
             e.StartColor = SmokeGrey;
             e.EmissionEnabled = false;
             e.OrderInLayer = BodyOrder - 1;
@@ -89,12 +89,12 @@ internal static class CarLooks
         var emitter = flame.AddComponent<ParticleEmitter>(e =>
         {
             e.Rate = 60f;
-            e.Lifetime = 0.25f;
+            e.StartLifetime = 0.25f;
             e.StartSize = 0.7f;
-            e.EndSize = 0.1f;
+            e.EndSizeFactor = 0.15f;
             e.StartSpeed = 6f;
-            e.Direction = new Vector2(-1f, 0f);
-            e.Spread = 12f;
+            e.Direction = 180f;
+            e.SpreadAngle = 12f;
             e.StartColor = FlameOrange;
             e.OrderInLayer = BodyOrder + 1;
         });

@@ -140,7 +140,6 @@ public sealed class CarController : Component
 
     protected override void Start()
     {
-        if (wheelParticle is not null) wheelParticle.CollisionsEnabled = false;
         if (body is not null)
         {
             body.Mass = BodyMass;
@@ -300,7 +299,7 @@ public sealed class CarController : Component
         {
             yield return endOfFrame;
             var origin = Transform.Position2D;
-            var hit = Physics2D.Raycast(origin, new Vector2(0f, -1f), 1000f, body);
+            var hit = Physics2D.Raycast(origin, new Vector2(0f, -1f), 1000f, ignore: body);
             var hitY = hit.Collider is null ? 0f : hit.Point.Y;
             isGrounded = MathF.Abs(hitY - origin.Y) < groundDistance;
         }

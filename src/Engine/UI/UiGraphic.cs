@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Painting;
 
 namespace ZoomHills.Engine.UI;
 
@@ -9,6 +10,16 @@ namespace ZoomHills.Engine.UI;
 /// </summary>
 public abstract class UiGraphic : Component
 {
+    /// <summary>Multiplies the sprite's pixels (or is the fill, for a plain image); its alpha fades the element.</summary>
+    public Rgba Color { get; set; } = Rgba.White;
+
+    /// <summary>The alpha of <see cref="Color"/> as 0..1.</summary>
+    public float Alpha
+    {
+        get => Color.A / 255f;
+        set => Color = Color.WithAlpha(value);
+    }
+
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Canvas units added around the rect for pointer hits.</summary>
@@ -20,4 +31,7 @@ public abstract class UiGraphic : Component
     {
         if (GetComponent<UiRect>() is null) GameObject.AddComponent<UiRect>();
     }
+
+    /// <summary>Draws into the laid-out <paramref name="frame"/>; <paramref name="tint"/> carries the groups' and widgets' looks.</summary>
+    internal abstract void Draw(UiDrawContext context, in UiFrame frame, Rgba tint);
 }

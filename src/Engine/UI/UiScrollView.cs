@@ -399,6 +399,8 @@ public sealed class UiScrollView : Component, IUiDragReceiver
             var o = 0f;
             if (min > viewMin) o = viewMin - min;
             else if (max < viewMax) o = viewMax - max;
+            // Float noise far below a pixel is not worth a spring.
+            if (MathF.Abs(o) < 1e-3f) o = 0f;
             offset = WithAxis(offset, axis, o);
         }
 

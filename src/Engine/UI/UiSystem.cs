@@ -1,12 +1,15 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Platform;
+using ZoomHills.Engine.Rendering;
 
 namespace ZoomHills.Engine.UI;
 
 /// <summary>
-/// Runs the screen-space UI: keeps the enabled root canvases in sort order, finds the element
+/// Runs the screen-space UI: keeps the enabled root canvases in sort order, draws them through
+/// the render system's screen pass (once one is added), finds the element
 /// under the pointer for the engine's pointer router (asked before the world), and sends the
 /// mouse wheel to the scroll view under the pointer. A hit is the topmost active raycast
 /// target: later canvases above earlier ones, children above their parent, later siblings
@@ -16,6 +19,10 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
 {
     private readonly EngineRuntime runtime;
     private readonly List<Canvas> canvases = new();
+    private readonly UiPainter painter = new();
+    private RenderSystem? renderSystem;
+    private ScreenPass? screenPass;
+    private SpriteLibrary? sprites;
     private bool orderDirty;
     private long enableSequence;
 
@@ -23,11 +30,25 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     {
         this.runtime = runtime;
         runtime.Pointer.AddHitTester(this);
+        ConnectRenderer();
         foreach (var canvas in runtime.Objects.FindObjectsOfType<Canvas>(includeInactive: false))
         {
             if (canvas.IsActiveAndEnabled) Register(canvas);
         }
     }
+
+    /// <summary>The screen pass order of the UI: above the world and most overlays.</summary>
+    public const int ScreenPassOrder = 0;
+
+    /// <summary>Where images find their sprites' sizes; the render system's library unless set.</summary>
+    public SpriteLibrary? Sprites
+    {
+        get => sprites ?? renderSystem?.Sprites.Library;
+        set => sprites = value;
+    }
+
+    /// <summary>Graphics drawn in the last UI pass.</summary>
+    public int LastDrawnCount => painter.DrawnGraphics;
 
     /// <summary>UI is asked first; world colliders use higher orders.</summary>
     public int Order => 0;
@@ -68,6 +89,15 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
         return null;
     }
 
+    public void OnFrameEnd() => ConnectRenderer();
+
+    /// <summary>Draws every canvas into <paramref name="renderer"/> (the screen pass; tests may call it directly).</summary>
+    public void Draw(IRenderer renderer)
+    {
+        SortIfNeeded();
+        painter.Draw(renderer, renderSystem?.Renderer == renderer ? renderSystem.Sprites : null, canvases);
+    }
+
     public void OnFrameStart()
     {
         var wheel = runtime.Input.Wheel;
@@ -87,8 +117,21 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     public void Dispose()
     {
         runtime.Pointer.RemoveHitTester(this);
+        screenPass?.Dispose();
+        screenPass = null;
+        renderSystem = null;
         foreach (var canvas in canvases) canvas.System = null;
         canvases.Clear();
+    }
+
+    /// <summary>Joins the render system of this runtime, also one added after the UI.</summary>
+    private void ConnectRenderer()
+    {
+        var current = RenderRegistry.For(runtime).System;
+        if (current == renderSystem) return;
+        screenPass?.Dispose();
+        renderSystem = current;
+        screenPass = current?.AddScreenPass(ScreenPassOrder, Draw);
     }
 
     internal void Register(Canvas canvas)

@@ -12,22 +12,27 @@ public sealed class CarDriveTests
         scene.Go();
         scene.Input.Gas();
 
-        var lowestMotor = 0f;
         var sawOverCap = false;
-        for (var step = 0; step < 20 * 50; step++)
+        var headedForPower = 0;
+        for (var step = 0; step < 8 * 50; step++)
         {
             var speedBefore = car.speed;
+            var motorBefore = car.motorBack.MotorSpeed;
+            var groundedBefore = car.isGrounded;
             scene.Harness.StepPhysics();
+
             var expectedPower = speedBefore > CarController.RaceMaxSpeed ? 0f : CarController.RaceMotorPower;
             Assert.Equal(expectedPower, car.motorPower);
-            lowestMotor = Math.Min(lowestMotor, car.motorBack.MotorSpeed);
             sawOverCap |= speedBefore > CarController.RaceMaxSpeed;
-            if (sawOverCap && lowestMotor < -2300f) break;
+            if (!groundedBefore) continue;
+            var expectedMotor = motorBefore + (-expectedPower - motorBefore) * 0.02f * 1.4f;
+            Assert.Equal(expectedMotor, car.motorBack.MotorSpeed, 1);
+            if (expectedPower > 0f) headedForPower++;
         }
 
-        Assert.True(lowestMotor < -2300f, $"motor reached only {lowestMotor}");
-        Assert.True(lowestMotor >= -CarController.RaceMotorPower);
+        Assert.True(headedForPower > 50);
         Assert.True(sawOverCap, "the car never went over the cap of 23");
+        Assert.InRange(car.motorBack.MotorSpeed, -CarController.RaceMotorPower, -1500f);
         Assert.Equal(car.motorBack.MotorSpeed, car.motorWheel!.Motor.MotorSpeed);
     }
 

@@ -47,10 +47,13 @@ internal sealed class DriveScene : IDisposable
 
     public Rigidbody2D Body => Car.Body!;
 
+    public int CarIndex { get; private set; }
+
     /// <summary>Loads the scene with stored "SelectedLevel" = <paramref name="level"/>.</summary>
     public static DriveScene Open(int level = 0, Action<GameHarness>? beforeLoad = null)
     {
         var harness = GameHarness.CreateFresh();
+        if (harness.Runtime.GetSystem<PhysicsSystem>() is null) harness.Runtime.AddSystem(new PhysicsSystem());
         var scene = new DriveScene(harness);
         harness.Runtime.Scenes.Register(new SceneDefinition(SceneName, BuildIndex, scene.Build));
         harness.Store.SetInt(Keys.SelectedLevel, level);
@@ -63,6 +66,7 @@ internal sealed class DriveScene : IDisposable
     /// <summary>Creates car <paramref name="carIndex"/> on the start line (race power), binds camera, manager and input.</summary>
     public CarController Spawn(int carIndex = 0, bool race = true)
     {
+        CarIndex = carIndex;
         var template = CarTemplates.Build(carIndex);
         var root = GameObject.Instantiate(template, Race.Transform.Position, 0f);
         Car = root.Transform.GetChild(0).GameObject.GetComponent<CarController>()!;
@@ -85,21 +89,27 @@ internal sealed class DriveScene : IDisposable
         SmoothFollow2D.isStart = true;
     }
 
-    /// <summary>Puts the car at <paramref name="x"/> on the ground (at rest, level).</summary>
+    /// <summary>Puts the car at <paramref name="x"/>, level, <paramref name="lift"/> above the ground, at rest.</summary>
     public void PlaceCarAt(float x, float lift = 0.1f)
     {
-        var level = CityLevels.Get(SetUp.starValue);
-        var ground = TerrainGenerator.Generate(level);
-        var info = CarCatalogue.GetOrFirst(0).Build;
-        var y = ground.HeightAt(x) - info.WheelBottom * CarTuning.Scale + lift;
-        var root = Race.oldcar!.Transform;
-        foreach (var child in root.Children)
+        var ground = TerrainGenerator.Generate(CityLevels.Get(SetUp.starValue));
+        var bottom = CarCatalogue.GetOrFirst(CarIndex).Build.WheelBottom * CarTuning.Scale;
+        PlaceBodies(new Vector2(x, ground.HeightAt(x) - bottom + lift), 0f);
+    }
+
+    /// <summary>Moves the body to <paramref name="pivot"/> turned by <paramref name="degrees"/>, the wheels with it, all at rest.</summary>
+    public void PlaceBodies(Vector2 pivot, float degrees)
+    {
+        var body = Car.Body!;
+        var from = body.Position;
+        var turn = Matrix3x2.CreateRotation((degrees - body.Rotation) * MathF.PI / 180f);
+        foreach (var rb in Race.oldcar!.GetComponentsInChildren<Rigidbody2D>())
         {
-            var rb = child.GameObject.GetComponent<Rigidbody2D>();
-            if (rb is null) continue;
-            var offset = child.Position - Car.Transform.Position;
-            rb.Position = new Vector2(x + offset.X, y + offset.Y);
-            rb.Rotation = 0f;
+            var offset = Vector2.Transform(rb.Position - from, turn);
+            rb.Position = pivot + offset;
+            rb.Rotation = degrees;
+            rb.Transform.Position = new Vector3(pivot + offset, 0f);
+            rb.Transform.Rotation = degrees;
             rb.Velocity = Vector2.Zero;
             rb.AngularVelocity = 0f;
         }

@@ -160,19 +160,8 @@ public sealed class GameManagerTests
 
     internal static void FlipOnRoof(DriveScene scene, float x)
     {
-        scene.PlaceCarAt(x, lift: 0f);
-        var root = scene.Race.oldcar!.Transform;
-        var pivot = scene.Car.Transform.Position2D;
-        var build = Content.Cars.CarCatalogue.GetOrFirst(0).Build;
         var groundY = TerrainGenerator.Generate(CityLevels.Get(scene.SetUp.starValue)).HeightAt(x);
-        var lift = groundY + build.BodyHeight * Content.CarTemplates.CarTuning.Scale * 0.5f + 0.25f - pivot.Y;
-        foreach (var child in root.Children)
-        {
-            var rb = child.GameObject.GetComponent<Engine.Physics.Rigidbody2D>();
-            if (rb is null) continue;
-            var offset = rb.Position - pivot;
-            rb.Position = pivot + new Vector2(-offset.X, -offset.Y + lift);
-            rb.Rotation = 180f;
-        }
+        var height = Content.Cars.CarCatalogue.GetOrFirst(scene.CarIndex).Build.BodyHeight * Content.CarTemplates.CarTuning.Scale;
+        scene.PlaceBodies(new Vector2(x, groundY + height * 0.5f + 0.2f), 180f);
     }
 }

@@ -59,7 +59,7 @@ public sealed class Booster_Controller : Component
 
         GetComponent<AudioSource>()?.Play();
         foreach (var particle in BoostParticle) GameObject.Destroy(particle);
-        foreach (var collider in GetComponents<Collider2D>()) collider.Enabled = false;
+        foreach (var collider in GameObject.GetComponents<Collider2D>()) collider.Enabled = false;
         if (Transform.ChildCount > 0) Transform.GetChild(0).GameObject.SetActive(false);
         yield return new WaitForSeconds(boosterLeaveValue);
 

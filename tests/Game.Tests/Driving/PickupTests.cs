@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Content.CarTemplates;
@@ -13,7 +14,7 @@ public sealed class PickupTests
     [Fact]
     public void A_booster_slows_time_then_boosts_for_three_seconds_then_leaves_its_after_values()
     {
-        const int level = 2;
+        var level = CityLevels.Levels.First(l => l.Boosters.Count > 0 && l.Boosters[0].X + 150f < l.TargetDistance).Index;
         var booster = CityLevels.Get(level).Boosters[0];
         var values = BoosterValues.For(booster.Strength);
         using var scene = DriveScene.Open(level);
@@ -51,7 +52,7 @@ public sealed class PickupTests
     {
         using var scene = DriveScene.Open(level: 0);
         scene.Spawn();
-        var rival = GameObject.Instantiate(CarTemplates.Build(1), scene.Race.Transform.Position, 0f);
+        var rival = GameObject.Instantiate(CarTemplates.Build(1), scene.Race.Transform.Position + new Vector3(10f, 0f, 0f), 0f);
         var body = rival.Transform.GetChild(0).GameObject;
         body.Tag = GameTags.Car1;
         body.Transform.GetChild(3).GameObject.Tag = GameTags.CoinTrigger1;

@@ -20,7 +20,7 @@ public static class CarTuning
     /// <summary>Suspension spring (Hz) and damping ratio: stiff enough not to bottom out on landings.</summary>
     public const float SuspensionFrequency = 5f;
 
-    public const float SuspensionDamping = 0.75f;
+    public const float SuspensionDamping = 0.85f;
 
     /// <summary>Tyre grip; the ground uses <see cref="GroundFriction"/>.</summary>
     public const float WheelFriction = 1.2f;
@@ -30,10 +30,10 @@ public static class CarTuning
     public const float BodyFriction = 0.4f;
 
     /// <summary>Damps spinning in the air a little, so a jump lands wheels first more often.</summary>
-    public const float BodyAngularDamping = 1.2f;
+    public const float BodyAngularDamping = 2.5f;
 
     /// <summary>The centre of mass sits this share of the wheel drop below the body's centre: low, near the axles.</summary>
-    public const float CentreOfMassDrop = 0.8f;
+    public const float CentreOfMassDrop = 1.4f;
 
     /// <summary>The crash sensor covers the roof: this share of the body's length, this thick.</summary>
     public const float RoofSensorLengthShare = 0.7f;

@@ -1,3 +1,4 @@
+using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Engine.Testing;
 using ZoomHills.Game.Core;
@@ -16,6 +17,7 @@ public sealed class GameHarness : EngineHarness
         : base(seed)
     {
         GameStatics.ResetAll();
+        DeviceHooks.Reset();
         Directory.CreateDirectory(dataDirectory);
         DataDirectory = dataDirectory;
         Store = ProgressStore.Open(dataDirectory);

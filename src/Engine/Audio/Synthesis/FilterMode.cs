@@ -1,0 +1,9 @@
+namespace ZoomHills.Engine.Audio.Synthesis;
+
+public enum FilterMode
+{
+    None,
+    LowPass,
+    BandPass,
+    HighPass,
+}

@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace ZoomHills.Engine.Drawing.Painting;
+
+internal sealed class IntersectShape(Shape first, Shape second) : Shape
+{
+    public override float Distance(Vector2 point) => MathF.Max(first.Distance(point), second.Distance(point));
+
+    public override RectF Bounds => first.Bounds.Intersect(second.Bounds);
+
+    public override float Lipschitz => MathF.Max(first.Lipschitz, second.Lipschitz);
+}

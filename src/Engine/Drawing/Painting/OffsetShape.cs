@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace ZoomHills.Engine.Drawing.Painting;
+
+internal sealed class OffsetShape(Shape inner, float amount) : Shape
+{
+    public override float Distance(Vector2 point) => inner.Distance(point) - amount;
+
+    public override RectF Bounds => amount > 0 ? inner.Bounds.Inflate(amount) : inner.Bounds;
+
+    public override float Lipschitz => inner.Lipschitz;
+}

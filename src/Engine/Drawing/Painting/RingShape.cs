@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace ZoomHills.Engine.Drawing.Painting;
+
+internal sealed class RingShape(Vector2 centre, float middleRadius, float halfWidth) : Shape
+{
+    public override float Distance(Vector2 point) => MathF.Abs(Vector2.Distance(point, centre) - middleRadius) - halfWidth;
+
+    public override RectF Bounds => RectF.FromCentre(centre, (middleRadius + halfWidth) * 2, (middleRadius + halfWidth) * 2);
+}

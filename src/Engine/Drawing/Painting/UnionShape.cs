@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace ZoomHills.Engine.Drawing.Painting;
+
+internal sealed class UnionShape(Shape first, Shape second) : Shape
+{
+    public override float Distance(Vector2 point) => MathF.Min(first.Distance(point), second.Distance(point));
+
+    public override RectF Bounds => first.Bounds.Union(second.Bounds);
+
+    public override float Lipschitz => MathF.Max(first.Lipschitz, second.Lipschitz);
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using ZoomHills.Engine.Drawing.Painting;
+
+namespace ZoomHills.Engine.Rendering;
+
+/// <summary>
+/// Draws screen-space triangles, pictures and text, in pixels with y down. Calls between
+/// <see cref="BeginFrame"/> and <see cref="EndFrame"/> are batched: consecutive draws that use
+/// the same atlas page and clip become one draw call, so keep pictures on few pages and avoid
+/// switching between them. Not thread-safe: call it from the loop only.
+/// </summary>
+public interface IRenderer
+{
+    /// <summary>The drawing surface in pixels.</summary>
+    int Width { get; }
+
+    int Height { get; }
+
+    /// <summary>The cost of the last finished frame.</summary>
+    RenderStats Stats { get; }
+
+    /// <summary>
+    /// Copies the picture into an atlas page and returns where it landed. A name uploaded again
+    /// gets a new region (the old one stays valid but unused). A picture larger than a page is
+    /// refused with a log line and gives the region of one white texel.
+    /// </summary>
+    TextureRegion UploadImage(string name, PixelImage image);
+
+    /// <summary>The region last uploaded under this name, or null.</summary>
+    TextureRegion? FindRegion(string name);
+
+    void BeginFrame();
+
+    /// <summary>Sends what is still batched; <see cref="Stats"/> then describes this frame.</summary>
+    void EndFrame();
+
+    /// <summary>Fills the whole surface (ignores the clip).</summary>
+    void Clear(Rgba color);
+
+    /// <summary>
+    /// Draws a triangle list (three vertices each). With a region, vertex UVs 0..1 address that
+    /// picture; null draws solid (vertex-coloured) triangles without breaking the batch.
+    /// </summary>
+    void DrawTriangles(TextureRegion? region, ReadOnlySpan<Vertex2D> vertices);
+
+    /// <summary>
+    /// Draws text with its first line's top at <paramref name="position"/>, aligned as asked;
+    /// '\n' starts a new line. <paramref name="sizePx"/> is the line's font size in pixels.
+    /// </summary>
+    void DrawText(FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx, Rgba color, TextAlign align = TextAlign.Left);
+
+    /// <summary>The width of the widest line and the height of all lines.</summary>
+    Vector2 MeasureText(FontStyle font, ReadOnlySpan<char> text, float sizePx);
+
+    /// <summary>Limits drawing to <paramref name="rect"/> inside the current clip, until the matching <see cref="PopClip"/>.</summary>
+    void PushClip(RectF rect);
+
+    void PopClip();
+}

@@ -1,0 +1,10 @@
+namespace ZoomHills.Engine.Rendering;
+
+public enum RecordedDrawKind
+{
+    Clear,
+    Triangles,
+    Text,
+    PushClip,
+    PopClip,
+}

@@ -1,0 +1,47 @@
+namespace ZoomHills.Engine.Rendering;
+
+/// <summary>
+/// A picture uploaded to the renderer: a rectangle of one atlas page. Every page also holds a
+/// white texel, so solid shapes drawn between pictures of the same page stay in one batch.
+/// </summary>
+public sealed class TextureRegion
+{
+    public TextureRegion(string name, int page, int x, int y, int width, int height, int pageSize)
+    {
+        Name = name;
+        Page = page;
+        X = x;
+        Y = y;
+        Width = width;
+        Height = height;
+        U0 = (float)x / pageSize;
+        V0 = (float)y / pageSize;
+        U1 = (float)(x + width) / pageSize;
+        V1 = (float)(y + height) / pageSize;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The atlas page that holds it; a change of page starts a new draw call.</summary>
+    public int Page { get; }
+
+    /// <summary>Where the picture sits on its page, in pixels.</summary>
+    public int X { get; }
+
+    public int Y { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The picture's corners as page texture coordinates.</summary>
+    public float U0 { get; }
+
+    public float V0 { get; }
+
+    public float U1 { get; }
+
+    public float V1 { get; }
+
+    public override string ToString() => $"{Name} ({Width}x{Height} on page {Page})";
+}

@@ -1,0 +1,83 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace ZoomHills.Engine.Physics;
+
+/// <summary>A pin: the two bodies share the anchor point and turn freely about it, optionally driven or limited.</summary>
+public sealed class HingeJoint2D : Joint2D
+{
+    private bool useMotor;
+    private JointMotor2D motor = new(0f, 10000f);
+    private bool useLimits;
+    private JointAngleLimits2D limits = new(0f, 359f);
+
+    public bool UseMotor
+    {
+        get => useMotor;
+        set
+        {
+            useMotor = value;
+            Push();
+        }
+    }
+
+    /// <summary>Motor speed in degrees per second (connected body relative to this one) and its maximum torque.</summary>
+    public JointMotor2D Motor
+    {
+        get => motor;
+        set
+        {
+            motor = value;
+            Push();
+        }
+    }
+
+    public bool UseLimits
+    {
+        get => useLimits;
+        set
+        {
+            useLimits = value;
+            Push();
+        }
+    }
+
+    public JointAngleLimits2D Limits
+    {
+        get => limits;
+        set
+        {
+            limits = value;
+            Push();
+        }
+    }
+
+    /// <summary>Turn of the connected body relative to this one since the joint was made, degrees.</summary>
+    public float JointAngle => Joint is RevoluteJoint j ? j.JointAngle * AetherConvert.RadiansToDegrees : 0f;
+
+    public float JointSpeed => Joint is RevoluteJoint j ? j.JointSpeed * AetherConvert.RadiansToDegrees : 0f;
+
+    internal override Joint Create(Body own, Body other, AVector2 ownAnchor, AVector2 otherAnchor)
+    {
+        var joint = new RevoluteJoint(own, other, ownAnchor, otherAnchor, useWorldCoordinates: false);
+        Apply(joint);
+        return joint;
+    }
+
+    private void Push()
+    {
+        if (Joint is RevoluteJoint joint) Apply(joint);
+    }
+
+    private void Apply(RevoluteJoint joint)
+    {
+        joint.MotorEnabled = useMotor;
+        joint.MotorSpeed = motor.MotorSpeed * AetherConvert.DegreesToRadians;
+        joint.MaxMotorTorque = Math.Max(0f, motor.MaxMotorTorque);
+        joint.LimitEnabled = useLimits;
+        var low = Math.Min(limits.Min, limits.Max) * AetherConvert.DegreesToRadians;
+        var high = Math.Max(limits.Min, limits.Max) * AetherConvert.DegreesToRadians;
+        joint.SetLimits(low, high);
+    }
+}

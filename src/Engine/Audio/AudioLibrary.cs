@@ -68,7 +68,13 @@ public sealed class AudioLibrary
     {
         Lazy<AudioClip?>[] all;
         lock (gate) all = order.Select(p => entries[p]).ToArray();
-        Parallel.For(0, all.Length, i => _ = all[i].Value);
+        // One clip per work item: recipes differ a lot in cost, and fixed chunks would leave a
+        // few threads holding all the long music loops.
+        var oneAtATime = System.Collections.Concurrent.Partitioner.Create(0, all.Length, 1);
+        Parallel.ForEach(oneAtATime, range =>
+        {
+            for (int i = range.Item1; i < range.Item2; i++) _ = all[i].Value;
+        });
     }
 
     private static AudioClip? Build(string path, Func<AudioClip> factory)

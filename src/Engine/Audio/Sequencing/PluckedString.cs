@@ -32,20 +32,28 @@ public sealed class PluckedString : IInstrument
         int excitation = Math.Min(count, (int)Math.Ceiling(period));
         var noise = new NoiseSource(midiNote * 104729 + startSample);
 
-        // Soft noise burst, DC removed, with a comb for the pick position.
+        // Soft noise burst, band-limited relative to the note (so a pluck never starts with a
+        // full-band click), DC removed, with a comb for the pick position.
         var burst = new float[excitation];
-        double lowpass = 0, alpha = 0.05 + 0.9 * Math.Clamp(Brightness, 0, 1);
+        var shaper = new StateVariableFilter();
+        double cutoff = Math.Min(9000, f * (2 + 14 * Math.Clamp(Brightness, 0, 1)));
         double mean = 0;
-        for (int i = 0; i < excitation; i++)
+        for (int i = 0; i < excitation * 3; i++)
         {
-            lowpass += alpha * (noise.White() - lowpass);
-            burst[i] = (float)lowpass;
-            mean += lowpass;
+            // Run the filter over a few periods first so the burst starts settled.
+            float v = shaper.Process(noise.White(), FilterMode.LowPass, cutoff, 0.6, sr);
+            int j = i - excitation * 2;
+            if (j < 0) continue;
+            burst[j] = v;
+            mean += v;
         }
         mean /= Math.Max(1, excitation);
+        // The burst is one period of the string's first shape, so the pick comb wraps round it.
         int pick = (int)(PickPosition * excitation);
-        for (int i = excitation - 1; i >= 0; i--)
-            burst[i] = (float)(burst[i] - mean - (i >= pick && pick > 0 ? burst[i - pick] - mean : 0));
+        var shaped = new float[excitation];
+        for (int i = 0; i < excitation; i++)
+            shaped[i] = (float)(burst[i] - (pick > 0 ? burst[(i - pick + excitation) % excitation] : mean));
+        burst = shaped;
 
         double loss = Math.Pow(0.001, period / (sr * Math.Max(0.05, RingSeconds)));
         int whole = (int)period;
@@ -63,7 +71,12 @@ public sealed class PluckedString : IInstrument
             y[n] = (float)v;
         }
 
-        var env = new AdsrEnvelope(0.001, 0, 1, Release, Math.Max(heldSeconds, 0.02));
+        // A tone control after the string: the corners of the first periods are what would click.
+        var tone = new StateVariableFilter();
+        double toneCutoff = Math.Min(10000, f * (3 + 12 * Math.Clamp(Brightness, 0, 1)));
+        for (int n = 0; n < count; n++) y[n] = tone.Process(y[n], FilterMode.LowPass, toneCutoff, 0.6, sr);
+
+        var env = new AdsrEnvelope(0.003, 0, 1, Release, Math.Max(heldSeconds, 0.02));
         var span = into.Span;
         float gain = Gain * velocity * 1.6f;
         for (int n = 0; n < count; n++)

@@ -14,6 +14,8 @@ public sealed class SequencerTrack(IInstrument instrument, Pattern pattern, int 
     public double Swing { get; set; }
     /// <summary>Fraction of each step a note is held: below 1 for staccato.</summary>
     public double Gate { get; set; } = 0.9;
+    /// <summary>Seconds between the notes of a chord, low to high: a strummed guitar.</summary>
+    public double Strum { get; set; }
     /// <summary>Runs over the track's finished loop (circularly, so its tail wraps round the seam).</summary>
     public Action<Span<float>, int>? Effect { get; set; }
 
@@ -21,6 +23,7 @@ public sealed class SequencerTrack(IInstrument instrument, Pattern pattern, int 
     public SequencerTrack WithSwing(double swing) { Swing = swing; return this; }
     public SequencerTrack WithGate(double gate) { Gate = gate; return this; }
     public SequencerTrack WithTranspose(int semitones) { Transpose = semitones; return this; }
+    public SequencerTrack WithStrum(double seconds) { Strum = seconds; return this; }
     public SequencerTrack WithEffect(Action<Span<float>, int> effect) { Effect = effect; return this; }
 
     /// <summary>An echo on this track, e.g. 0.375 s with 0.3 feedback for a dotted-eighth bounce.</summary>

@@ -69,10 +69,11 @@ public sealed class StepSequencer
                     double start = step * stepSeconds;
                     if (step % 2 == 1) start += track.Swing * stepSeconds;
                     double held = e.Length * stepSeconds * track.Gate;
-                    int startSample = (int)Math.Round(start * SampleRate);
-                    foreach (int note in e.Notes)
+                    bool isDrum = track.Instrument is DrumKit;
+                    for (int n = 0; n < e.Notes.Length; n++)
                     {
-                        bool isDrum = track.Instrument is DrumKit;
+                        int startSample = (int)Math.Round((start + n * track.Strum) * SampleRate);
+                        int note = e.Notes[n];
                         track.Instrument.Play(rendered, startSample, held, isDrum ? note : note + track.Transpose, e.Velocity);
                     }
                 }

@@ -65,7 +65,8 @@ public struct Oscillator(Waveform waveform, double startPhase = 0)
         double shifted = phase - width;
         if (shifted < 0) shifted += 1.0;
         v -= PolyBlep.Step(shifted, dt);
-        // Centre the pulse so narrow widths carry no DC offset.
-        return (float)(v - (2.0 * width - 1.0));
+        // Centre the pulse so narrow widths carry no DC offset, then scale the taller side to 1.
+        double centred = v - (2.0 * width - 1.0);
+        return (float)(centred / Math.Max(2.0 - 2.0 * width, 2.0 * width));
     }
 }

@@ -1,0 +1,99 @@
+using ZoomHills.Engine.Audio;
+using ZoomHills.Engine.Audio.Synthesis;
+using ZoomHills.Game.Sound.Tunes;
+
+namespace ZoomHills.Game.Sound;
+
+/// <summary>
+/// Registers every clip the game uses with the audio library. Registration only records the
+/// recipes; each clip is synthesized the first time it is loaded (or by a preload).
+/// </summary>
+public static class GameSounds
+{
+    public static void RegisterAll(AudioLibrary library)
+    {
+        ArgumentNullException.ThrowIfNull(library);
+        foreach (var recipe in Recipes()) library.Register(recipe.Path, recipe.Build);
+    }
+
+    internal static IEnumerable<SoundRecipe> Recipes() =>
+        Family(SoundPaths.Appreciations, ArpeggioJingles.All.Concat(FanfareJingles.All).Concat(BoingJingles.All))
+            .Concat(Family(SoundPaths.Clicks, ClickSounds.All))
+            .Concat(Family(SoundPaths.Effects, MagicEffects.All))
+            .Concat(Family(SoundPaths.Moves, MoveSounds.All))
+            .Concat(Gameplay())
+            .Concat(Kitchen())
+            .Concat(Music());
+
+    private static IEnumerable<SoundRecipe> Gameplay() =>
+    [
+        Loop(SoundPaths.Engine, EngineLoop.Build),
+        Effect(SoundPaths.Coin, PickupSounds.Coin),
+        Effect(SoundPaths.Key, PickupSounds.Key),
+        Effect(SoundPaths.Fuel, PickupSounds.Fuel),
+        Effect(SoundPaths.Booster, PickupSounds.Booster),
+        Effect(SoundPaths.Jump, ImpactSounds.Jump),
+        Effect(SoundPaths.Landing, ImpactSounds.Landing),
+        Effect(SoundPaths.Crash, ImpactSounds.Crash),
+        Effect(SoundPaths.DrumExplosion, ImpactSounds.DrumExplosion),
+        Effect(SoundPaths.CrateCrack, ImpactSounds.CrateCrack),
+        Effect(SoundPaths.CrateBurst, ImpactSounds.CrateBurst),
+        Effect(SoundPaths.StoneThump, ImpactSounds.StoneThump),
+        Effect(SoundPaths.CarSmash, ImpactSounds.CarSmash),
+        Effect(SoundPaths.CountdownBeep, RaceSounds.CountdownBeep),
+        Effect(SoundPaths.Go, RaceSounds.Go),
+        Effect(SoundPaths.Horn, RaceSounds.Horn),
+        Effect(SoundPaths.BrakeSqueak, RaceSounds.BrakeSqueak),
+        Effect(SoundPaths.CrowdCheer, RaceSounds.CrowdCheer),
+        Effect(SoundPaths.CarComing, RaceSounds.CarComing),
+        Effect(SoundPaths.BalloonPop, PickupSounds.BalloonPop),
+        Effect(SoundPaths.PrizeFanfare, ResultSounds.PrizeFanfare),
+        Effect(SoundPaths.LevelComplete, ResultSounds.LevelComplete),
+        Effect(SoundPaths.StarDing, PickupSounds.StarDing),
+        Effect(SoundPaths.Lost, ResultSounds.Lost),
+        Effect(SoundPaths.ButtonLocked, ImpactSounds.ButtonLocked),
+        Effect(SoundPaths.Purchase, PickupSounds.Purchase),
+    ];
+
+    private static IEnumerable<SoundRecipe> Kitchen() =>
+    [
+        Loop(SoundPaths.WaterPour, KitchenSounds.WaterPour),
+        Loop(SoundPaths.MachinePour, KitchenSounds.MachinePour),
+        Loop(SoundPaths.DrinkingEating, KitchenSounds.DrinkingEating),
+        Loop(SoundPaths.SlushPour, KitchenSounds.SlushPour),
+        Effect(SoundPaths.KitchenLevelComplete, KitchenSounds.LevelComplete),
+        Effect(SoundPaths.StrawAdd, KitchenSounds.StrawAdd),
+        Loop(SoundPaths.OvenStart, KitchenSounds.OvenStart),
+        Effect(SoundPaths.OvenComplete, KitchenSounds.OvenComplete),
+        Loop(SoundPaths.Blender, KitchenSounds.Blender),
+        .. Enumerable.Range(1, SoundPaths.FruitCuttingCount)
+            .Select(n => Effect(SoundPaths.FruitCutting(n), () => KitchenSounds.FruitCutting(n))),
+    ];
+
+    private static IEnumerable<SoundRecipe> Music() =>
+    [
+        Tune(SoundPaths.MenuMusic, MenuTune.Build),
+        Tune(SoundPaths.CityMusic, CityTune.Build),
+        Tune(SoundPaths.CountryMusic, CountryTune.Build),
+        Tune(SoundPaths.BeachMusic, BeachTune.Build),
+        Tune(SoundPaths.MountainMusic, MountainTune.Build),
+        Tune(SoundPaths.SnowMusic, SnowTune.Build),
+        Tune(SoundPaths.RacingMusic, RacingTune.Build),
+        Tune(SoundPaths.ForestMusic, ForestTune.Build),
+        Tune(SoundPaths.CandyMusic, CandyTune.Build),
+        Tune(SoundPaths.IceCreamMusic, IceCreamTune.Build),
+    ];
+
+    private static IEnumerable<SoundRecipe> Family(IReadOnlyList<string> paths, IEnumerable<Func<SampleBuffer>> makers)
+    {
+        var list = makers.ToList();
+        if (list.Count != paths.Count) throw new InvalidOperationException($"{paths.Count} paths but {list.Count} recipes");
+        return paths.Select((path, i) => Effect(path, list[i]));
+    }
+
+    private static SoundRecipe Effect(string path, Func<SampleBuffer> make) => new(path, () => SoundLevels.Effect(make(), path));
+
+    private static SoundRecipe Loop(string path, Func<SampleBuffer> make) => new(path, () => SoundLevels.Loop(make(), path));
+
+    private static SoundRecipe Tune(string path, Func<SampleBuffer> make) => new(path, () => SoundLevels.Music(make(), path));
+}

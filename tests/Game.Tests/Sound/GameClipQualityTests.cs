@@ -1,0 +1,114 @@
+using ZoomHills.Engine.Audio;
+using ZoomHills.Engine.Audio.Synthesis;
+using ZoomHills.Game.Sound;
+
+namespace ZoomHills.Game.Tests.Sound;
+
+public class GameClipQualityTests(SoundLibraryFixture sounds) : IClassFixture<SoundLibraryFixture>
+{
+    private const double Tolerance = 1e-3;
+
+    [Fact]
+    public void Every_registered_clip_builds_at_44100_hz_and_is_not_silent()
+    {
+        Assert.Equal(sounds.Library.Count, sounds.Clips.Count);
+        Assert.All(sounds.Clips, pair =>
+        {
+            var (path, clip) = pair;
+            Assert.Equal(44100, clip.SampleRate);
+            Assert.Equal(path, clip.Name);
+            Assert.True(AudioLevels.Measure(clip).RmsDb > -45, $"{path} is (almost) silent");
+        });
+    }
+
+    [Fact]
+    public void Nothing_clips_and_levels_keep_to_their_group_targets()
+    {
+        Assert.All(sounds.Clips, pair =>
+        {
+            var (path, clip) = pair;
+            var levels = AudioLevels.Measure(clip);
+            Assert.True(levels.Peak <= 1f, $"{path} exceeds full scale");
+            double target = path.StartsWith("Music/", StringComparison.Ordinal) ? -6 : -1;
+            Assert.True(levels.PeakDb <= target + Tolerance, $"{path} peaks at {levels.PeakDb:0.00} dBFS, above {target}");
+        });
+    }
+
+    [Fact]
+    public void Music_is_quieter_than_effects_and_loops_for_8_to_16_seconds()
+    {
+        var music = sounds.Clips.Where(c => c.Key.StartsWith("Music/", StringComparison.Ordinal)).ToList();
+        Assert.Equal(10, music.Count);
+        Assert.All(music, pair =>
+        {
+            Assert.True(pair.Value.IsLoop, $"{pair.Key} should loop");
+            Assert.InRange(pair.Value.LengthSeconds, 8, 16.01);
+            Assert.InRange(AudioLevels.Measure(pair.Value).PeakDb, -6.5, -6 + Tolerance);
+        });
+    }
+
+    [Theory]
+    [InlineData(SoundPaths.Engine)]
+    [InlineData(SoundPaths.WaterPour)]
+    [InlineData(SoundPaths.MachinePour)]
+    [InlineData(SoundPaths.DrinkingEating)]
+    [InlineData(SoundPaths.SlushPour)]
+    [InlineData(SoundPaths.OvenStart)]
+    [InlineData(SoundPaths.Blender)]
+    public void Effect_loops_are_marked_as_loops(string path) => Assert.True(sounds.Clips[path].IsLoop);
+
+    [Fact]
+    public void Loops_have_no_jump_at_the_seam()
+    {
+        Assert.All(sounds.Clips.Where(c => c.Value.IsLoop), pair =>
+        {
+            var samples = pair.Value.Samples;
+            float seam = SeamlessLoop.SeamJump(samples);
+            float typical = SeamlessLoop.MeanStep(samples);
+            Assert.True(seam <= 4 * typical, $"{pair.Key}: seam jump {seam:0.0000} against a typical step of {typical:0.0000}");
+        });
+    }
+
+    [Fact]
+    public void One_shots_start_and_end_at_silence()
+    {
+        Assert.All(sounds.Clips.Where(c => !c.Value.IsLoop), pair =>
+        {
+            var samples = pair.Value.Samples;
+            Assert.True(MathF.Abs(samples[0]) < 0.01f && MathF.Abs(samples[^1]) < 0.01f, $"{pair.Key} would click at an edge");
+            // The first and last millisecond only creep in and out.
+            int ms = pair.Value.SampleRate / 1000;
+            Assert.True(Peak(samples[..ms]) < 0.5f, $"{pair.Key} starts too abruptly");
+            Assert.True(Peak(samples[^ms..]) < 0.1f, $"{pair.Key} stops too abruptly");
+        });
+    }
+
+    [Fact]
+    public void No_two_clips_are_the_same_sound()
+    {
+        var duplicates = sounds.Clips
+            .GroupBy(c => Fingerprint(c.Value.Samples))
+            .Where(g => g.Count() > 1)
+            .Select(g => string.Join(", ", g.Select(c => c.Key)))
+            .ToList();
+        Assert.Empty(duplicates);
+    }
+
+    [Fact]
+    public void Clips_are_the_same_every_time_they_are_built()
+    {
+        var again = new AudioLibrary();
+        GameSounds.RegisterAll(again);
+        foreach (string path in new[] { SoundPaths.Coin, SoundPaths.CrowdCheer, SoundPaths.WaterPour, SoundPaths.Appreciation(9) })
+            Assert.True(sounds.Clips[path].Samples.SequenceEqual(again.Load(path)!.Samples), $"{path} differs between builds");
+    }
+
+    private static float Peak(ReadOnlySpan<float> samples) => AudioLevels.Measure(samples).Peak;
+
+    private static (int, long) Fingerprint(ReadOnlySpan<float> samples)
+    {
+        long hash = 17;
+        for (int i = 0; i < samples.Length; i += 7) hash = hash * 31 + (long)(samples[i] * 1e6);
+        return (samples.Length, hash);
+    }
+}

@@ -1,0 +1,30 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Game.Content.Cars;
+
+namespace ZoomHills.Game.Content.CarTemplates;
+
+/// <summary>
+/// The car templates, one per car of the catalogue, in car-index order: the same index as
+/// "SelectedCar", the upgrade keys and every car list.
+/// </summary>
+public static class CarTemplates
+{
+    /// <summary>
+    /// The desktop has a keyboard: templates leave <c>isMobile</c> off, so the arrows and A/D
+    /// drive, and the car keeps a held on-screen pedal over a released key (see CarController).
+    /// </summary>
+    public const bool IsMobilePlatform = false;
+
+    private static readonly Lazy<Template[]> AllTemplates = new(() =>
+        CarCatalogue.All.Select(car => Build(car.Index)).ToArray());
+
+    /// <summary>All 60 templates in car-index order.</summary>
+    public static IReadOnlyList<Template> All => AllTemplates.Value;
+
+    /// <summary>The template of car <paramref name="index"/>; a bad index logs and gives car 0.</summary>
+    public static Template Build(int index)
+    {
+        var car = CarCatalogue.GetOrFirst(index);
+        return new Template(car.Name, () => CarAssembler.Assemble(car));
+    }
+}

@@ -1,0 +1,42 @@
+namespace ZoomHills.Game.Content.CarTemplates;
+
+/// <summary>
+/// The driving feel shared by every car template, tuned for small children: quick to get going,
+/// steady on hills, lively jumps, and a low centre of mass so a car rarely tips by accident.
+/// A car's <c>MassFeel</c> from the catalogue scales its wheel mass and motor torque together,
+/// so heavy cars feel heavier without becoming slower.
+/// </summary>
+public static class CarTuning
+{
+    /// <summary>Catalogue sizes are multiplied by this: at the game's camera distance a car then
+    /// fills about a tenth of the screen and the race motor speed (2500°/s) reaches the cap of 23.</summary>
+    public const float Scale = 1.5f;
+
+    /// <summary>Maximum torque of the rear (drive) wheel's motor, for MassFeel 1.</summary>
+    public const float DriveTorque = 210f;
+
+    public const float WheelMass = 0.9f;
+
+    /// <summary>Suspension spring (Hz) and damping ratio: stiff enough not to bottom out on landings.</summary>
+    public const float SuspensionFrequency = 5f;
+
+    public const float SuspensionDamping = 0.75f;
+
+    /// <summary>Tyre grip; the ground uses <see cref="GroundFriction"/>.</summary>
+    public const float WheelFriction = 1.2f;
+
+    public const float GroundFriction = 0.9f;
+
+    public const float BodyFriction = 0.4f;
+
+    /// <summary>Damps spinning in the air a little, so a jump lands wheels first more often.</summary>
+    public const float BodyAngularDamping = 1.2f;
+
+    /// <summary>The centre of mass sits this share of the wheel drop below the body's centre: low, near the axles.</summary>
+    public const float CentreOfMassDrop = 0.8f;
+
+    /// <summary>The crash sensor covers the roof: this share of the body's length, this thick.</summary>
+    public const float RoofSensorLengthShare = 0.7f;
+
+    public const float RoofSensorThickness = 0.3f;
+}

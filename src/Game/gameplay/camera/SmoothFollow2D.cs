@@ -1,0 +1,99 @@
+using System.Collections;
+using System.Numerics;
+using ZoomHills.Game.Core;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Routines;
+using ZoomHills.Engine.Timing;
+using ZoomHills.Game.Gameplay.Car;
+
+namespace ZoomHills.Game.Gameplay.Camera;
+
+/// <summary>
+/// Holds the followed car exactly at the viewport point <see cref="position"/>, late in every
+/// frame, widens the view above speed 10 and narrows it below, and at the race start glides the
+/// car toward a little left of the screen centre. Stops moving once the game is over.
+/// </summary>
+public sealed class SmoothFollow2D : Component
+{
+    public const string CameraObjectName = "Main Camera";
+    public const float StartFieldOfView = 90f;
+    public const float NarrowestFieldOfView = 75f;
+    public const float WidestFieldOfView = 91f;
+    public const float ZoomStep = 0.2f;
+    public const float ZoomSpeed = 10f;
+
+    /// <summary>Stop following (set by the finish).</summary>
+    public static bool isGameOver;
+
+    /// <summary>The speed zoom is active (from "go").</summary>
+    public static bool isStart;
+
+    /// <summary>The start-of-race glide is running.</summary>
+    public static bool IsChangeCamPosition;
+
+    public Transform? target;
+    public string targetTag = GameTags.Car;
+    public Vector2 position = new(0.3f, 0.35f);
+    public Vector3 point;
+    public Vector3 NewPosition;
+    public Vector3 delta;
+    public Vector3 destination;
+    public Engine.Rendering.Camera? CurrentCam;
+    public CarController? carController;
+
+    protected override void Start() => destination = Transform.Position;
+
+    /// <summary>The camera's start routine, started together with the player's car.</summary>
+    public IEnumerator LoadCamData()
+    {
+        isStart = false;
+        isGameOver = false;
+        yield return new WaitForEndOfFrame();
+        target = GameObject.FindWithTag(targetTag)?.Transform;
+        CurrentCam = GetComponent<Engine.Rendering.Camera>();
+        carController = target?.GameObject.GetComponent<CarController>();
+        if (CurrentCam is not null) CurrentCam.FieldOfView = StartFieldOfView;
+        IsChangeCamPosition = false;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (target is { GameObject.IsDestroyed: true }) target = null;
+        if (target is not null)
+        {
+            CurrentCam ??= GetComponent<Engine.Rendering.Camera>();
+            if (!isGameOver && CurrentCam is not null)
+            {
+                var targetPosition = target.Position;
+                point = CurrentCam.WorldToViewport(targetPosition);
+                NewPosition = new Vector3(position.X, position.Y, point.Z);
+                delta = targetPosition - CurrentCam.ViewportToWorld(NewPosition);
+                destination = Transform.Position + delta;
+            }
+
+            Transform.Position = destination;
+            if (isStart && CurrentCam is not null && carController is not null) Zoom(CurrentCam, carController.speed);
+        }
+
+        if (IsChangeCamPosition)
+        {
+            if (position.X < 0.41f) position = new Vector2(position.X + Time.DeltaTime * 0.25f, 0.35f);
+            if (position.X > 0.4f) IsChangeCamPosition = false;
+        }
+    }
+
+    private static void Zoom(Engine.Rendering.Camera camera, float speed)
+    {
+        var fov = camera.FieldOfView;
+        if (speed <= ZoomSpeed && fov >= NarrowestFieldOfView) camera.FieldOfView = fov - ZoomStep;
+        else if (speed > ZoomSpeed && fov <= WidestFieldOfView) camera.FieldOfView = fov + ZoomStep;
+    }
+
+    internal static void ResetStatics()
+    {
+        isGameOver = false;
+        isStart = false;
+        IsChangeCamPosition = false;
+    }
+}

@@ -1,0 +1,51 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Manager;
+
+namespace ZoomHills.Game.Gameplay.Car;
+
+/// <summary>
+/// Applies a car's stored upgrade levels when the car is created: engine, speed and suspension
+/// values go into the car, the fuel interval into the gameplay manager. A stored level outside
+/// a table is logged and clamped to the table.
+/// </summary>
+public sealed class UpgradeLoader : Component
+{
+    public int carID;
+    public CarController? carController;
+    public List<float> engineUpgrade = new();
+    public List<float> speedUpgrade = new();
+    public List<float> rotateUpgrade = new();
+    public List<float> fuelUpgrade = new();
+    public GameManager? manager;
+
+    protected override void Awake()
+    {
+        manager = GameObject.FindWithTag(GameTags.GameManager)?.GetComponent<GameManager>();
+        carController ??= GetComponentInChildren<CarController>(includeInactive: true);
+        if (carController is not null)
+        {
+            if (Lookup(engineUpgrade, Keys.Engine(carID), out var engine)) carController.motorPower = engine;
+            if (Lookup(speedUpgrade, Keys.Speed(carID), out var speed)) carController.maxSpeed = speed;
+            if (Lookup(rotateUpgrade, Keys.Suspension(carID), out var rotate)) carController.RotateForce = rotate;
+        }
+
+        if (manager is not null && Lookup(fuelUpgrade, Keys.Fuel(carID), out var fuel)) manager.FuelTime = fuel;
+    }
+
+    private static bool Lookup(List<float> table, string key, out float value)
+    {
+        value = 0f;
+        if (table.Count == 0) return false;
+        var level = Progress.GetInt(key, 0);
+        if (level < 0 || level >= table.Count)
+        {
+            Log.Warn($"Upgrade level {level} under \"{key}\" is outside its table of {table.Count}; using the nearest.");
+            level = Math.Clamp(level, 0, table.Count - 1);
+        }
+
+        value = table[level];
+        return true;
+    }
+}

@@ -1,0 +1,96 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Manager;
+
+namespace ZoomHills.Game.Gameplay.Level;
+
+/// <summary>
+/// The level set-up of a gameplay scene: one entry per level in each list; the chosen level's
+/// entries are shown and its target distance goes to the gameplay manager.
+/// </summary>
+/// <remarks>
+/// The track objects in the lists may be empty holders that build their contents the first
+/// time they are shown (<see cref="LevelTrack"/>), so a scene of 60 levels loads quickly.
+/// </remarks>
+public sealed class Switch_GamePlay : Component
+{
+    public static Switch_GamePlay? instance;
+
+    public List<GameObject?> currentGamePlayTerrian = new();
+    public List<GameObject?> currentGamePlayBackGround = new();
+    public List<int> LevelDistance = new();
+    public List<GameObject?> Levels = new();
+    public List<GameObject?> FurtherTerrian = new();
+    public List<GameObject?> CoinCollect = new();
+    public GameManager? gameManager;
+    public bool isSelectedLevel;
+    public int tempCoinAdd;
+    public int starValue;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        isSelectedLevel = false;
+        OnCheckLoadGamePlay();
+    }
+
+    /// <summary>Sets up the level stored in "SelectedLevel".</summary>
+    public void OnCheckLoadGamePlay()
+    {
+        SetUp(Progress.GetInt(Keys.SelectedLevel, 0));
+        isSelectedLevel = true;
+    }
+
+    /// <summary>Sets up the level picked in the in-scene list ("SelectedLevelTemp").</summary>
+    public void OnCheckLoadGamePlayTemp()
+    {
+        SetUp(Progress.GetInt(Keys.SelectedLevelTemp, 0));
+        isSelectedLevel = false;
+    }
+
+    private void SetUp(int level)
+    {
+        foreach (var list in AllLists()) SetAll(list, false);
+        if (LevelDistance.Count == 0)
+        {
+            Log.Error("Switch_GamePlay has no levels.");
+            return;
+        }
+
+        if (level < 0 || level >= LevelDistance.Count)
+        {
+            Log.Warn($"Level {level} is outside the {LevelDistance.Count} levels of this scene; using the nearest.");
+            level = Math.Clamp(level, 0, LevelDistance.Count - 1);
+        }
+
+        foreach (var list in AllLists())
+        {
+            if (level < list.Count) list[level]?.SetActive(true);
+        }
+
+        starValue = level;
+        if (gameManager is not null)
+        {
+            gameManager.targetDistance = LevelDistance[level];
+            gameManager.GiveTargetDistance();
+        }
+    }
+
+    private IEnumerable<List<GameObject?>> AllLists()
+    {
+        yield return currentGamePlayTerrian;
+        yield return currentGamePlayBackGround;
+        yield return Levels;
+        yield return FurtherTerrian;
+        yield return CoinCollect;
+    }
+
+    private static void SetAll(List<GameObject?> list, bool active)
+    {
+        foreach (var item in list) item?.SetActive(active);
+    }
+
+    internal static void ResetStatics() => instance = null;
+}

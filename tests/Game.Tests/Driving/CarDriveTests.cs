@@ -1,0 +1,189 @@
+using ZoomHills.Game.Gameplay.Car;
+
+namespace ZoomHills.Game.Tests.Driving;
+
+public sealed class CarDriveTests
+{
+    [Fact]
+    public void Holding_gas_on_the_ground_heads_for_race_power_and_cuts_power_above_the_cap()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Input.Gas();
+
+        var lowestMotor = 0f;
+        var sawOverCap = false;
+        for (var step = 0; step < 20 * 50; step++)
+        {
+            var speedBefore = car.speed;
+            scene.Harness.StepPhysics();
+            var expectedPower = speedBefore > CarController.RaceMaxSpeed ? 0f : CarController.RaceMotorPower;
+            Assert.Equal(expectedPower, car.motorPower);
+            lowestMotor = Math.Min(lowestMotor, car.motorBack.MotorSpeed);
+            sawOverCap |= speedBefore > CarController.RaceMaxSpeed;
+            if (sawOverCap && lowestMotor < -2300f) break;
+        }
+
+        Assert.True(lowestMotor < -2300f, $"motor reached only {lowestMotor}");
+        Assert.True(lowestMotor >= -CarController.RaceMotorPower);
+        Assert.True(sawOverCap, "the car never went over the cap of 23");
+        Assert.Equal(car.motorBack.MotorSpeed, car.motorWheel!.Motor.MotorSpeed);
+    }
+
+    [Fact]
+    public void Releasing_gas_in_the_air_keeps_the_motor_speed_until_the_car_lands()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Input.Gas();
+        scene.Harness.Step(1.5f);
+        var before = car.motorBack.MotorSpeed;
+        Assert.True(before < -1000f);
+
+        scene.PlaceCarAt(12f, lift: 12f);
+        scene.Harness.StepFrames(2);
+        scene.Input.ReleaseGasBrake();
+        var inAir = car.motorBack.MotorSpeed;
+        for (var i = 0; i < 10; i++)
+        {
+            scene.Harness.StepPhysics();
+            Assert.False(car.isGrounded);
+            Assert.Equal(inAir, car.motorBack.MotorSpeed);
+        }
+
+        Assert.True(scene.Harness.StepPhysicsUntil(() => car.isGrounded, 5f));
+        scene.Harness.Step(1f);
+        Assert.True(car.motorBack.MotorSpeed > inAir, "the motor winds down once grounded");
+    }
+
+    [Fact]
+    public void Brake_first_slows_a_forward_car_then_drives_it_backwards()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Input.Gas();
+        scene.Harness.Step(1.5f);
+        Assert.True(car.speed > 5f);
+
+        scene.Input.ReleaseGasBrake();
+        scene.Input.Brake();
+        Assert.True(scene.Harness.StepPhysicsUntil(() => car.motorBack.MotorSpeed > 0f, 3f), "the motor heads for +power");
+        Assert.True(scene.Harness.StepPhysicsUntil(() => car.Body!.Velocity.X < -1f, 8f), "the car reverses");
+        Assert.True(car.speed < 0f, "a reversing car's speed is negative");
+    }
+
+    [Fact]
+    public void Reversing_faster_than_the_cap_winds_the_motor_down_at_rate_three()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.PlaceCarAt(15f);
+        scene.Harness.Step(0.5f);
+        scene.Input.Brake();
+        car.maxSpeed = 3f;
+
+        var checkedSteps = 0;
+        for (var step = 0; step < 6 * 50 && checkedSteps < 5; step++)
+        {
+            var speedBefore = car.speed;
+            var motorBefore = car.motorBack.MotorSpeed;
+            var groundedBefore = car.isGrounded;
+            scene.Harness.StepPhysics();
+            if (!groundedBefore || !car.isGrounded || !(speedBefore < -car.maxSpeed)) continue;
+            Assert.Equal(motorBefore * (1f - 0.02f * 3f), car.motorBack.MotorSpeed, 1);
+            checkedSteps++;
+        }
+
+        Assert.True(checkedSteps > 0, "the car never reversed faster than its cap");
+    }
+
+    [Theory]
+    [InlineData("gas")]
+    [InlineData("brake")]
+    [InlineData("Right")]
+    [InlineData("Left")]
+    public void Controls_do_nothing_while_the_race_has_not_started(string control)
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        var start = car.Transform.Position.X;
+        if (control == "gas") scene.Input.Gas();
+        else if (control == "brake") scene.Input.Brake();
+        else scene.Harness.KeyDown(control);
+
+        scene.Harness.Step(2f);
+
+        Assert.Equal(0f, car.HoriTemp);
+        Assert.InRange(car.motorBack.MotorSpeed, -1f, 1f);
+        Assert.InRange(car.Transform.Position.X - start, -0.3f, 0.3f);
+    }
+
+    [Theory]
+    [InlineData("pedal")]
+    [InlineData("Right")]
+    [InlineData("D")]
+    public void Pedal_and_keyboard_both_drive_on_the_desktop(string control)
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        if (control == "pedal") scene.Input.Gas();
+        else scene.Harness.KeyDown(control);
+
+        scene.Harness.Step(2f);
+
+        Assert.False(car.isMobile);
+        Assert.True(car.HoriTemp > 0f, "the intent stays on gas");
+        Assert.True(car.Transform.Position.X > 8f, $"x = {car.Transform.Position.X}");
+    }
+
+    [Fact]
+    public void Releasing_the_pedal_lets_the_car_coast_with_the_motor_winding_down()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Input.Gas();
+        scene.Harness.Step(1.5f);
+        scene.Input.ReleaseGasBrake();
+        var released = car.motorBack.MotorSpeed;
+
+        scene.Harness.Step(1f);
+
+        Assert.Equal(0f, car.HoriTemp);
+        Assert.True(car.motorBack.MotorSpeed > released, "winding toward 0");
+        Assert.True(car.motorBack.MotorSpeed < 0f, "slowly: rate 0.3");
+    }
+
+    [Fact]
+    public void Engine_pitch_glides_up_under_gas_and_back_when_released()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Input.Gas();
+        scene.Harness.Step(2f);
+        Assert.InRange(car.EngineSoundS!.Pitch, 2.2f, 2.4f);
+
+        scene.Input.ReleaseGasBrake();
+        scene.Harness.Step(2f);
+        Assert.InRange(car.EngineSoundS.Pitch, 1f, 1.2f);
+    }
+
+    [Fact]
+    public void Every_car_copies_its_authored_drive_torque_and_never_changes_it()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        var authored = car.motorBack.MaxMotorTorque;
+        Assert.True(authored > 0f);
+        scene.Go();
+        scene.Input.Gas();
+        scene.Harness.Step(1f);
+        Assert.Equal(authored, car.motorWheel!.Motor.MaxMotorTorque);
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Physics;
+using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Scenes;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Content.CarTemplates;
+using ZoomHills.Game.Content.Cars;
+using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Camera;
+using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Gameplay.Level;
+using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Gameplay.Race;
+using ZoomHills.Game.Testing;
+
+namespace ZoomHills.Game.Tests.Driving;
+
+/// <summary>
+/// A small driving scene for tests: camera with follower, gameplay manager with a jump button,
+/// race controller, car input and the city levels. <see cref="Spawn"/> puts the player's car on
+/// the start the way the race start does, and <see cref="Go"/> unlocks the controls.
+/// </summary>
+internal sealed class DriveScene : IDisposable
+{
+    public const string SceneName = "Drive_Test";
+    public const int BuildIndex = 100;
+
+    private DriveScene(GameHarness harness) => Harness = harness;
+
+    public GameHarness Harness { get; }
+
+    public GameManager Manager { get; private set; } = null!;
+
+    public MultiPlayer_Controller Race { get; private set; } = null!;
+
+    public SmoothFollow2D Follow { get; private set; } = null!;
+
+    public CarInput Input { get; private set; } = null!;
+
+    public Switch_GamePlay SetUp { get; private set; } = null!;
+
+    public UiButton JumpButton { get; private set; } = null!;
+
+    public CarController Car { get; private set; } = null!;
+
+    public Rigidbody2D Body => Car.Body!;
+
+    /// <summary>Loads the scene with stored "SelectedLevel" = <paramref name="level"/>.</summary>
+    public static DriveScene Open(int level = 0, Action<GameHarness>? beforeLoad = null)
+    {
+        var harness = GameHarness.CreateFresh();
+        var scene = new DriveScene(harness);
+        harness.Runtime.Scenes.Register(new SceneDefinition(SceneName, BuildIndex, scene.Build));
+        harness.Store.SetInt(Keys.SelectedLevel, level);
+        beforeLoad?.Invoke(harness);
+        harness.LoadScene(SceneName);
+        harness.StepFrames(2);
+        return scene;
+    }
+
+    /// <summary>Creates car <paramref name="carIndex"/> on the start line (race power), binds camera, manager and input.</summary>
+    public CarController Spawn(int carIndex = 0, bool race = true)
+    {
+        var template = CarTemplates.Build(carIndex);
+        var root = GameObject.Instantiate(template, Race.Transform.Position, 0f);
+        Car = root.Transform.GetChild(0).GameObject.GetComponent<CarController>()!;
+        Race.playerCar = Car;
+        Race.oldcar = root;
+        Race.isRace = false;
+        MultiPlayer_Controller.isReadCarData = true;
+        if (race) Car.waitPower();
+        Follow.StartCoroutine(Follow.LoadCamData());
+        Manager.StartCoroutine(Manager.LoadGameManagerData());
+        Input.StartCoroutine(Input.loadCarInputData());
+        Harness.StepFrames(30);
+        return Car;
+    }
+
+    /// <summary>"Go": the controls work and the camera zoom starts.</summary>
+    public void Go()
+    {
+        Race.isRace = true;
+        SmoothFollow2D.isStart = true;
+    }
+
+    /// <summary>Puts the car at <paramref name="x"/> on the ground (at rest, level).</summary>
+    public void PlaceCarAt(float x, float lift = 0.1f)
+    {
+        var level = CityLevels.Get(SetUp.starValue);
+        var ground = TerrainGenerator.Generate(level);
+        var info = CarCatalogue.GetOrFirst(0).Build;
+        var y = ground.HeightAt(x) - info.WheelBottom * CarTuning.Scale + lift;
+        var root = Race.oldcar!.Transform;
+        foreach (var child in root.Children)
+        {
+            var rb = child.GameObject.GetComponent<Rigidbody2D>();
+            if (rb is null) continue;
+            var offset = child.Position - Car.Transform.Position;
+            rb.Position = new Vector2(x + offset.X, y + offset.Y);
+            rb.Rotation = 0f;
+            rb.Velocity = Vector2.Zero;
+            rb.AngularVelocity = 0f;
+        }
+    }
+
+    public void Dispose() => Harness.Dispose();
+
+    private void Build()
+    {
+        var cameraObject = new GameObject(SmoothFollow2D.CameraObjectName) { Tag = GameTags.MainCamera };
+        cameraObject.Transform.Position = new Vector3(0f, 5f, -15f);
+        cameraObject.AddComponent<Camera>();
+        Follow = cameraObject.AddComponent<SmoothFollow2D>(f => f.position = new Vector2(0.3f, 0.35f));
+
+        var managerObject = new GameObject(GameTags.GameManager) { Tag = GameTags.GameManager };
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var jump = new GameObject("Jump", canvas);
+        JumpButton = jump.AddComponent<UiButton>();
+        var lost = new GameObject("YouLost", canvas);
+        lost.SetActive(false);
+        Manager = managerObject.AddComponent<GameManager>(m =>
+        {
+            m.Jump = JumpButton;
+            m.youLostMenu = lost;
+        });
+
+        var raceObject = new GameObject("Race");
+        raceObject.Transform.Position = new Vector3(0f, 1.4f, 0f);
+        Race = raceObject.AddComponent<MultiPlayer_Controller>();
+
+        Input = new GameObject("CarInput").AddComponent<CarInput>();
+
+        var levels = new GameObject("Levels");
+        SetUp = levels.AddComponent<Switch_GamePlay>(s => s.gameManager = Manager);
+        LevelSet.Fill(SetUp, CityLevels.Levels, MapTheme.City, levels);
+    }
+}

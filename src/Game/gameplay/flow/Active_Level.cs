@@ -1,14 +1,25 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Scenes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Gameplay.Flow;
 
 /// <summary>
-/// The level flow object. Only the members the gameplay manager's finish uses are here; the
-/// level-end buttons and prompts are built on top of them.
+/// The level flow object: the next-level and home buttons of the level-complete screen, the
+/// new-car prompt that every second finished level may show instead of reloading, the closing
+/// of the level-complete extras, and the horn and finish brake sounds.
 /// </summary>
 public sealed class Active_Level : Component
 {
+    /// <summary>Levels finished since the last new-car prompt (the finish adds one).</summary>
+    public const int LevelsPerPrompt = 2;
+
+    /// <summary>More keys than this make next-level open the prize boxes first.</summary>
+    public const int KeysForPrizePanel = 2;
+
     public static Active_Level? instance;
 
     /// <summary>Finished levels since the last new-car prompt.</summary>
@@ -16,10 +27,100 @@ public sealed class Active_Level : Component
 
     public AudioSource? Horn;
     public AudioSource? brakeSound;
+    public ParticleEmitter? Happy_Particle;
+    public GameObject? RateUs;
+    public GameObject? percentagepanel;
+    public GameObject? NewCarUnloc;
 
-    protected override void Awake() => instance = this;
+    /// <summary>The cars the new-car prompt offers, by the names their "Unlockcar" keys use.</summary>
+    public List<string> PlayerPrefString = new();
+
+    public bool Istry;
+
+    protected override void Awake()
+    {
+        Istry = true;
+        Progress.SetInt(Keys.WatcAdd, 0);
+        instance = this;
+    }
+
+    /// <summary>First step of next-level: with more than two keys the prize boxes are due instead of driving on at once.</summary>
+    public void LoadKeyPanel()
+    {
+        if (Progress.GetInt(Keys.GetKeys, 0) > KeysForPrizePanel)
+        {
+            Progress.SetInt(Keys.Keyset, 1);
+            return;
+        }
+
+        Progress.SetInt(Keys.NextGamePlay, 1);
+        Progress.SetInt(Keys.Keyset, 0);
+    }
+
+    public void NextLevel()
+    {
+        LoadKeyPanel();
+        LeaveLevel();
+    }
+
+    public void OnCheckHome()
+    {
+        Progress.SetInt(Keys.NextGamePlay, 0);
+        LeaveLevel();
+    }
+
+    /// <summary>Closing the level-complete extras: happy particles once the map is open, else the vehicle progress.</summary>
+    public void OnCheckCross()
+    {
+        if (Progress.GetInt(Keys.MapUnlocked, 0) == 1) Happy_Particle?.Play();
+        else ShowOptional(percentagepanel, "vehicle progress panel");
+        RateUs?.SetActive(false);
+    }
+
+    public void MapUnlcokCross() => ShowOptional(percentagepanel, "vehicle progress panel");
+
+    public void PlayHorn() => Horn?.Play();
 
     public void StopHorn() => Horn?.Stop();
+
+    private void LeaveLevel()
+    {
+        if (Progress.GetInt(Keys.Adplay, 0) == 0) InterstitialRequest.Request();
+        if (!ShowsNewCarPrompt()) SceneManager.ReloadActiveScene();
+    }
+
+    /// <summary>Every second finished level the prompt offers a listed car not owned yet; true when it is up (no reload then).</summary>
+    private bool ShowsNewCarPrompt()
+    {
+        if (popupCount != LevelsPerPrompt) return false;
+        foreach (var carName in PlayerPrefString)
+        {
+            if (Progress.GetInt(Keys.UnlockCar(carName), 0) == 0)
+            {
+                if (NewCarUnloc is null)
+                {
+                    Log.Info("This scene has no new-car prompt; reloading instead.");
+                    return false;
+                }
+
+                NewCarUnloc.SetActive(true);
+                popupCount = 0;
+                Istry = false;
+            }
+            else if (Istry)
+            {
+                popupCount = 0;
+            }
+        }
+
+        return !Istry;
+    }
+
+    private static void ShowOptional(GameObject? panel, string what)
+    {
+        if (panel is null) Log.Info($"This scene has no {what}; skipped.");
+        else panel.SetActive(true);
+    }
 
     internal static void ResetStatics()
     {

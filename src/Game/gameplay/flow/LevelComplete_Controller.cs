@@ -1,29 +1,115 @@
+using System.Collections;
+using System.Globalization;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Device;
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Routines;
+using ZoomHills.Engine.Timing;
+using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Manager;
 
 namespace ZoomHills.Game.Gameplay.Flow;
 
 /// <summary>
-/// The level-complete screen. Only the rating-prompt count the end of an endless run uses is
-/// here; the screen is built on top of it.
+/// The level-complete screen: the race clock, the results table the finish line fills, the
+/// celebration, the coin offer drawn after the win, and the next-level and home buttons, which
+/// come up 6 s after the win sequence ends. Also decides on the rating prompt at the end of an
+/// endless run.
 /// </summary>
 public sealed class LevelComplete_Controller : Component
 {
+    public const float OfferDelaySeconds = 4f;
+    public const float ButtonsDelaySeconds = 6f;
+
     public static LevelComplete_Controller? instance;
 
     /// <summary>Levels completed since the program started, counted for the rating prompt.</summary>
     public static int rateUsId;
 
+    public List<UiText> playerName = new();
+    public List<UiText> playerTime = new();
+    public List<UiImage> playerflage = new();
+    public float targetTime;
+    public int Sec;
+    public List<GameObject?> PlayerEffect = new();
+    public GameObject? coinObj;
     public GameObject? rateUs;
+    public List<GameObject> ComleteBtn = new();
+    public List<GameObject?> WatchVideoAddCoin = new();
+    public GameObject? next;
+    public GameObject? Home;
+    public UiText? keytext;
+    public ParticleEmitter? levelComplete;
+    public bool isTimeStart;
+
+    public GameManager? gameManager;
 
     protected override void Awake() => instance = this;
 
-    /// <summary>Shows the rating prompt on every second completion.</summary>
+    protected override void Start() => StartCoroutine(StartRoutine());
+
+    private IEnumerator StartRoutine()
+    {
+        instance = this;
+        isTimeStart = false;
+        gameManager = GameObject.Find(GameTags.GameManager)?.GetComponent<GameManager>();
+        foreach (var button in ComleteBtn) button.SetActive(false);
+        yield return new WaitForSeconds(1f);
+        if (GameManager.IsEndless) coinObj?.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (!isTimeStart) return;
+        targetTime += Time.DeltaTime;
+        Sec = (int)MathF.Round(targetTime);
+    }
+
+    /// <summary>The end of the win sequence: the complete screen's buttons and celebration; next and home follow later.</summary>
+    public void OnCheckPlayBtn()
+    {
+        foreach (var button in ComleteBtn) button.SetActive(true);
+        levelComplete?.Play();
+        if (keytext is not null) keytext.Text = Progress.GetInt(Keys.GetKeys, 0).ToString(CultureInfo.InvariantCulture);
+        next?.SetActive(false);
+        Home?.SetActive(false);
+        Invoke(nameof(ProbabilityCalculate), OfferDelaySeconds);
+        Invoke(nameof(Wait), ButtonsDelaySeconds);
+        Progress.SetInt(Keys.CarSelection, Progress.GetInt(Keys.CarSelection, 0) + 1);
+    }
+
+    /// <summary>At the end of an endless run: the rating prompt on every second completion.</summary>
     public void OnCheckRateLevelComplete()
     {
         if (rateUsId % 2 == 0) rateUs?.SetActive(true);
         Progress.SetInt(Keys.LevelComplete, 1);
     }
+
+    /// <summary>Shows the next-level and home buttons.</summary>
+    public void Wait()
+    {
+        next?.SetActive(true);
+        Home?.SetActive(true);
+    }
+
+    /// <summary>Draws which coin offer follows the win: the first one time in five.</summary>
+    public void ProbabilityCalculate()
+    {
+        var variant = GameRandom.Range(0, 5) == 1 ? 0 : 1;
+        var offer = variant < WatchVideoAddCoin.Count ? WatchVideoAddCoin[variant] : null;
+        if (offer is null) Log.Info("This scene has no coin offer after the win; skipped.");
+        else offer.SetActive(true);
+    }
+
+    /// <summary>Hides the complete screen's buttons (while another panel covers it).</summary>
+    public void OnCheckStopBtn()
+    {
+        foreach (var button in ComleteBtn) button.SetActive(false);
+    }
+
+    public void RateUsLoad() => ExternalLinks.Open(StorePages.RelatedApp);
 
     internal static void ResetStatics()
     {

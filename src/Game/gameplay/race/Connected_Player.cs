@@ -1,0 +1,107 @@
+using System.Collections;
+using System.Globalization;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Routines;
+using ZoomHills.Engine.Timing;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Core;
+
+namespace ZoomHills.Game.Gameplay.Race;
+
+/// <summary>
+/// The connecting screen before a race: the player, "vs", then the two opponents appear one by
+/// one with their racing names and flags. Nothing is connected anywhere; the opponents' numbers
+/// and flags are drawn here each time the screen is shown, the player's number once for good.
+/// </summary>
+public sealed class Connected_Player : Component
+{
+    public const int LowestNumber = 100;
+    public const int HighestNumber = 9999;
+
+    public static int flag_CountValue1;
+    public static int flag_CountValue2;
+    public static int nameCountplayer;
+    public static int nameCountai1;
+    public static int nameCountai2;
+
+    public List<UiImage> flag = new();
+    public List<string> flag_Sprite = new();
+    public List<UiText> playerName = new();
+    public List<GameObject> playerconnected = new();
+    public GameObject? dot;
+    public GameObject? vs;
+    public List<GameObject> DotsFill = new();
+
+    protected override void OnEnable() => StartCoroutine(Connect());
+
+    private IEnumerator Connect()
+    {
+        HideAll();
+        dot?.SetActive(true);
+        yield return new WaitForSeconds(0.5f);
+
+        Show(DotsFill, 0);
+        Show(playerconnected, 0);
+        if (Progress.GetInt(Keys.PlayerName, 0) == 0)
+        {
+            Progress.SetInt(Keys.Player, DrawNumber());
+            Progress.SetInt(Keys.PlayerName, 1);
+        }
+
+        nameCountplayer = Progress.GetInt(Keys.Player, 0);
+        SetName(0, nameCountplayer);
+        yield return new WaitForSeconds(1f);
+
+        vs?.SetActive(true);
+        yield return new WaitForSeconds(1f);
+
+        flag_CountValue1 = DrawFlag();
+        nameCountai1 = DrawNumber();
+        ShowOpponent(1, flag_CountValue1, nameCountai1);
+        yield return new WaitForSeconds(1f);
+
+        flag_CountValue2 = DrawFlag();
+        nameCountai2 = DrawNumber();
+        ShowOpponent(2, flag_CountValue2, nameCountai2);
+    }
+
+    private void ShowOpponent(int index, int flagIndex, int number)
+    {
+        Show(DotsFill, index);
+        Show(playerconnected, index);
+        var image = index - 1 < flag.Count ? flag[index - 1] : null;
+        if (image is not null && flagIndex < flag_Sprite.Count) image.Sprite = flag_Sprite[flagIndex];
+        SetName(index, number);
+    }
+
+    private void SetName(int index, int number)
+    {
+        if (index < playerName.Count) playerName[index].Text = Race_Manager.NamePrefix + number.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private int DrawFlag() => flag_Sprite.Count == 0 ? 0 : GameRandom.Range(0, flag_Sprite.Count);
+
+    private static int DrawNumber() => GameRandom.Range(LowestNumber, HighestNumber + 1);
+
+    private void HideAll()
+    {
+        dot?.SetActive(false);
+        vs?.SetActive(false);
+        foreach (var item in DotsFill) item.SetActive(false);
+        foreach (var item in playerconnected) item.SetActive(false);
+    }
+
+    private static void Show(List<GameObject> items, int index)
+    {
+        if (index < items.Count) items[index].SetActive(true);
+    }
+
+    internal static void ResetStatics()
+    {
+        flag_CountValue1 = 0;
+        flag_CountValue2 = 0;
+        nameCountplayer = 0;
+        nameCountai1 = 0;
+        nameCountai2 = 0;
+    }
+}

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;

@@ -1,6 +1,7 @@
 using System.Collections;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;

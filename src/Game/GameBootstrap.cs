@@ -1,6 +1,11 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Engine.Physics;
+using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Scenes;
@@ -17,6 +22,18 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+
+        // Drawing first, so the UI finds its screen pass; physics before the UI so world
+        // pointer picking sits behind UI hit testing either way (the router orders by priority).
+        if (options.Renderer is { } renderer && runtime.GetSystem<RenderSystem>() is null)
+        {
+            var sprites = new SpriteLibrary();
+            GameArt.RegisterAll(sprites);
+            runtime.AddSystem(new RenderSystem(runtime, renderer, sprites));
+        }
+
+        if (runtime.GetSystem<PhysicsSystem>() is null) runtime.AddSystem(new PhysicsSystem());
+        if (runtime.GetSystem<UiSystem>() is null) runtime.AddSystem(new UiSystem(runtime));
 
         var sounds = new AudioLibrary();
         GameSounds.RegisterAll(sounds);

@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Audio;
+using ZoomHills.Engine.Rendering;
 
 namespace ZoomHills.Game;
 
@@ -16,4 +17,7 @@ public sealed class GameOptions
 
     /// <summary>Synthesize every clip on a worker thread at start, so no scene waits for one.</summary>
     public bool PreloadSoundsInBackground { get; init; }
+
+    /// <summary>Where the world and the UI are drawn; null runs without drawing (tests, tools).</summary>
+    public IRenderer? Renderer { get; init; }
 }

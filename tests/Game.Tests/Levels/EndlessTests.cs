@@ -16,7 +16,7 @@ public sealed class EndlessTests
     [InlineData(4, 0)]
     [InlineData(5, 0)]
     [InlineData(8, 100000)]
-    public_void_An_endless_run_finds_road_under_the_car_and_ahead_until_the_tank_is_empty_then_keeps_the_better_record(int map, int storedBefore)
+    public void An_endless_run_finds_road_under_the_car_and_ahead_until_the_tank_is_empty_then_keeps_the_better_record(int map, int storedBefore)
     {
         using var scene = MapScene.Open(map, endless: true, beforeLoad: h =>
         {

@@ -43,6 +43,10 @@ internal sealed class DriveScene : IDisposable
 
     public UiButton JumpButton { get; private set; } = null!;
 
+    public UiButton GasPedal { get; private set; } = null!;
+
+    public UiButton BrakePedal { get; private set; } = null!;
+
     public CarController Car { get; private set; } = null!;
 
     public Rigidbody2D Body => Car.Body!;
@@ -117,6 +121,18 @@ internal sealed class DriveScene : IDisposable
 
     public void Dispose() => Harness.Dispose();
 
+    private UiButton Pedal(GameObject canvas, string name, bool isGas)
+    {
+        var pedal = new GameObject(name, canvas);
+        var button = pedal.AddComponent<UiButton>();
+        pedal.AddComponent<CarPedal>(p =>
+        {
+            p.carInput = Input;
+            p.isGas = isGas;
+        });
+        return button;
+    }
+
     private void Build()
     {
         var cameraObject = new GameObject(SmoothFollow2D.CameraObjectName) { Tag = GameTags.MainCamera };
@@ -142,6 +158,8 @@ internal sealed class DriveScene : IDisposable
         Race = raceObject.AddComponent<MultiPlayer_Controller>();
 
         Input = new GameObject("CarInput").AddComponent<CarInput>();
+        GasPedal = Pedal(canvas, "GasPedal", isGas: true);
+        BrakePedal = Pedal(canvas, "BrakePedal", isGas: false);
 
         var levels = new GameObject("Levels");
         SetUp = levels.AddComponent<Switch_GamePlay>(s => s.gameManager = Manager);

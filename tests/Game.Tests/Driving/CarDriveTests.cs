@@ -1,3 +1,4 @@
+using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Gameplay.Car;
 
 namespace ZoomHills.Game.Tests.Driving;
@@ -230,5 +231,34 @@ public sealed class CarDriveTests
         scene.Harness.Step(1.5f);
         Assert.True(car.HoriTemp < 0f);
         Assert.True(car.Body.Velocity.X < -2f, $"vx = {car.Body.Velocity.X}");
+    }
+
+    [Fact]
+    public void Escape_pauses_the_drive_and_locks_the_controls_and_escape_again_resumes()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Harness.KeyDown("Right");
+        scene.Harness.Step(1f);
+
+        scene.Harness.KeyDown("Escape");
+        scene.Harness.StepFrames(1);
+        scene.Harness.KeyUp("Escape");
+        scene.Harness.StepFrames(1);
+        Assert.True(scene.PauseMenu.IsPaused);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.False(scene.Race.isRace);
+        var x = car.Transform.Position.X;
+        scene.Harness.Step(1f);
+        Assert.Equal(x, car.Transform.Position.X);
+
+        scene.Harness.KeyDown("Escape");
+        scene.Harness.StepFrames(1);
+        scene.Harness.KeyUp("Escape");
+        scene.Harness.Step(1f);
+        Assert.False(scene.PauseMenu.IsPaused);
+        Assert.True(scene.Race.isRace);
+        Assert.True(car.Transform.Position.X > x + 5f, "driving on with the key held");
     }
 }

@@ -10,6 +10,7 @@ using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Camera;
 using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Gameplay.Race;
@@ -48,6 +49,8 @@ internal sealed class DriveScene : IDisposable
     public UiButton BrakePedal { get; private set; } = null!;
 
     public CarController Car { get; private set; } = null!;
+
+    public Pause PauseMenu { get; private set; } = null!;
 
     public Rigidbody2D Body => Car.Body!;
 
@@ -151,6 +154,18 @@ internal sealed class DriveScene : IDisposable
         {
             m.Jump = JumpButton;
             m.youLostMenu = lost;
+        });
+
+        var pausePanel = new GameObject("PausePanel", canvas);
+        pausePanel.SetActive(false);
+        var pauseButton = new GameObject("PauseButton", canvas).AddComponent<UiButton>();
+        var pauseObject = new GameObject("Pause");
+        PauseMenu = pauseObject.AddComponent<Pause>(p => p.PauseMen = pausePanel);
+        pauseObject.AddComponent<PauseKey>(k =>
+        {
+            k.pause = PauseMenu;
+            k.pauseButton = pauseButton;
+            k.blockers.Add(lost);
         });
 
         var raceObject = new GameObject("Race");

@@ -90,6 +90,7 @@ internal static class CarAssembler
             new Vector2(half - roofInset, top), new Vector2(-half + roofInset * 0.6f, top), new Vector2(-half, top * 0.3f),
         ];
         shape.SharedMaterial = new PhysicsMaterial2D(CarTuning.BodyFriction, 0f);
+        shape.CollisionGroup = CarTuning.CarCollisionGroup;
     }
 
     private static void AddCollector(GameObject body, float length, float height, float clearance)
@@ -97,6 +98,7 @@ internal static class CarAssembler
         var collector = new GameObject("CoinCollector", body) { Tag = GameTags.CoinTrigger };
         var box = collector.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
+        box.CollisionGroup = CarTuning.CarCollisionGroup;
         box.Size = new Vector2(length * 1.05f, height + Math.Max(clearance, 0f) + 0.6f);
         box.Offset = new Vector2(0f, -Math.Max(clearance, 0f) * 0.5f);
     }
@@ -107,6 +109,7 @@ internal static class CarAssembler
         var sensor = new GameObject("RoofSensor", body);
         var box = sensor.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
+        box.CollisionGroup = CarTuning.CarCollisionGroup;
         box.Size = new Vector2(length * CarTuning.RoofSensorLengthShare, CarTuning.RoofSensorThickness);
         box.Offset = new Vector2(0f, height * 0.5f + CarTuning.RoofSensorThickness * 0.25f);
         sensor.AddComponent<DeadTrigger>();
@@ -122,6 +125,7 @@ internal static class CarAssembler
         var circle = wheel.AddComponent<CircleCollider2D>();
         circle.Radius = radius;
         circle.SharedMaterial = new PhysicsMaterial2D(CarTuning.WheelFriction, 0f);
+        circle.CollisionGroup = CarTuning.CarCollisionGroup;
         CarLooks.AddWheelPicture(wheel, car, radius);
         return body;
     }

@@ -39,4 +39,11 @@ public static class CarTuning
     public const float RoofSensorLengthShare = 0.7f;
 
     public const float RoofSensorThickness = 0.3f;
+
+    /// <summary>
+    /// Every collider of every car shares this negative group, so the three cars of a race drive
+    /// through one another: a child catching up never rams a computer car over, and is never
+    /// pushed off the road by one.
+    /// </summary>
+    public const short CarCollisionGroup = -1;
 }

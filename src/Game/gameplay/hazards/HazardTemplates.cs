@@ -59,9 +59,9 @@ public static class HazardTemplates
                 c.IsStone = o.Dropping;
                 c.Stones = new List<Template?>
                 {
-                    Stone(0.9f, 0f, o.StoneLifetime),
-                    Stone(1.2f, 45f, o.StoneLifetime),
-                    Stone(0.7f, 90f, o.StoneLifetime),
+                    Stone(1.1f, 0f, o.StoneLifetime),
+                    Stone(1.4f, 180f, o.StoneLifetime),
+                    Stone(0.8f, 0f, o.StoneLifetime),
                 };
             });
             return dropper;
@@ -69,27 +69,28 @@ public static class HazardTemplates
     }
 
     /// <summary>
-    /// One falling stone: an eight-sided rock of width <paramref name="size"/> that settles at
-    /// <paramref name="zValue"/> degrees (a multiple of 45 lies flat) and is cleared after
-    /// <paramref name="lifetime"/> seconds.
+    /// One falling stone: a wide, flat-bottomed rock <paramref name="size"/> across that settles
+    /// at <paramref name="zValue"/> degrees (0 or 180 lie steady on a flat side) and is cleared
+    /// after <paramref name="lifetime"/> seconds.
     /// </summary>
     public static Template Stone(float size, float zValue, float lifetime = 10f) => new("Stone", () =>
     {
         var stone = new GameObject("Stone");
         stone.AddComponent<Rigidbody2D>(b => b.Mass = StoneMass * size);
-        var points = new Vector2[8];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var angle = (22.5f + 45f * i) * MathF.PI / 180f;
-            points[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (size * 0.54f);
-        }
-
+        var half = new Vector2(0.5f, 0.3f) * size;
+        var corner = 0.12f * size;
         stone.AddComponent<PolygonCollider2D>(c =>
         {
-            c.Points = points;
-            c.SharedMaterial = new PhysicsMaterial2D(0.8f, 0.1f);
+            c.Points = new[]
+            {
+                new Vector2(-half.X + corner, -half.Y), new Vector2(half.X - corner, -half.Y),
+                new Vector2(half.X, -half.Y + corner), new Vector2(half.X, half.Y - corner),
+                new Vector2(half.X - corner, half.Y), new Vector2(-half.X + corner, half.Y),
+                new Vector2(-half.X, half.Y - corner), new Vector2(-half.X, -half.Y + corner),
+            };
+            c.SharedMaterial = new PhysicsMaterial2D(0.9f, 0.05f);
         });
-        HazardParts.Picture(stone, "Picture", SpriteNames.Hazards.Stone, new Vector2(size, size));
+        HazardParts.Picture(stone, "Picture", SpriteNames.Hazards.Stone, new Vector2(size * 1.08f, size * 0.68f));
         HazardParts.Sound(stone, SoundPaths.StoneThump, 0.8f);
         stone.AddComponent<Stone_Handler>(h => h.Zvalue = zValue);
         stone.AddComponent<Destorye_Object>(d => d.DestoryeTime = lifetime);

@@ -14,13 +14,16 @@ public static class HazardEffects
 {
     public const float EffectLifetime = 2.5f;
 
+    /// <summary>Bursts open upward only: nothing sprays into the ground.</summary>
+    private const float UpwardSpread = 200f;
+
     private static readonly Rgba Transparent = new(255, 255, 255, 0);
 
     /// <summary>Splinters and a puff where a rolling object blew apart.</summary>
     public static Template RollingBlast { get; } = new("Rolling Blast", () =>
     {
         var blast = new GameObject("Rolling Blast");
-        AddBurst(blast, SpriteNames.Effects.Spark, 28, new Rgba(255, 210, 90), new FloatRange(4f, 9f), new FloatRange(0.25f, 0.5f), 360f);
+        AddBurst(blast, SpriteNames.Effects.Spark, 28, new Rgba(255, 210, 90), new FloatRange(4f, 9f), new FloatRange(0.25f, 0.5f), UpwardSpread);
         var puff = new GameObject("Puff", blast);
         AddBurst(puff, SpriteNames.Effects.Smoke, 12, new Rgba(210, 190, 160, 220), new FloatRange(1f, 3f), new FloatRange(0.8f, 1.6f), 360f, gravity: 1f);
         blast.AddComponent<Destorye_Object>(d => d.DestoryeTime = EffectLifetime);
@@ -32,8 +35,7 @@ public static class HazardEffects
     {
         var burst = new GameObject("Crate Burst");
         var boards = AddBurst(burst, SpriteNames.Hazards.CratePlank, 10, Rgba.White, new FloatRange(5f, 10f), new FloatRange(0.5f, 0.8f), 120f, gravity: -18f);
-        boards.EndColor = Rgba.White;
-        boards.StartLifetime = new FloatRange(1f, 1.6f);
+        boards.StartLifetime = new FloatRange(0.8f, 1.1f);
         var dust = new GameObject("Dust", burst);
         AddBurst(dust, SpriteNames.Effects.Dust, 14, new Rgba(200, 170, 120, 200), new FloatRange(1f, 3f), new FloatRange(0.6f, 1.2f), 360f, gravity: 0.5f);
         burst.AddComponent<Destorye_Object>(d => d.DestoryeTime = EffectLifetime);
@@ -45,7 +47,10 @@ public static class HazardEffects
     {
         var fire = new GameObject("Fire", drum);
         fire.SetActive(false);
-        AddBurst(fire, SpriteNames.Effects.Spark, 36, new Rgba(255, 220, 80), new FloatRange(5f, 11f), new FloatRange(0.3f, 0.6f), 360f, gravity: -6f);
+        AddBurst(fire, SpriteNames.Effects.Spark, 36, new Rgba(255, 220, 80), new FloatRange(5f, 11f), new FloatRange(0.3f, 0.6f), UpwardSpread, gravity: -6f);
+        var fireball = AddBurst(fire, SpriteNames.Effects.Flame, 24, new Rgba(255, 200, 60), new FloatRange(3f, 7f), new FloatRange(1.2f, 2.2f), UpwardSpread, gravity: 2f);
+        fireball.EndColor = new Rgba(255, 80, 20, 0);
+        fireball.EndSizeFactor = 1.6f;
 
         var flames = new GameObject("Flames", fire);
         flames.AddComponent<ParticleEmitter>(e =>

@@ -17,6 +17,9 @@ public sealed record HazardOptions
     /// <summary>The push toward the car a released rolling object starts with (units per second).</summary>
     public float RollSpeed { get; init; } = 3f;
 
+    /// <summary>The picture of a rolling object, when a map has its own (a snowball, a sweet); the log or ball otherwise.</summary>
+    public string? RollingSprite { get; init; }
+
     /// <summary>Height above the ground from which the stones fall.</summary>
     public float DropHeight { get; init; } = 10f;
 

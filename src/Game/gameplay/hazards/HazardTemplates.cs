@@ -10,7 +10,7 @@ namespace ZoomHills.Game.Gameplay.Hazards;
 /// Builds each hazard ready to stand in a level. <c>ground</c> is the point on the track where
 /// the hazard stands (its x along the track, y the ground height there). Every builder runs as
 /// a template, so its components wake together with the rest of the scene, and puts the new
-/// object under <c>parent</c> when one is given.
+/// object under <c>parent</c> (keeping its place in the world) when one is given.
 /// </summary>
 public static class HazardTemplates
 {
@@ -24,24 +24,6 @@ public static class HazardTemplates
     public static readonly Vector2 BlockSize = new(0.7f, 1.6f);
     public static readonly Vector2 DrumSize = new(1.1f, 1.4f);
     public static readonly Vector2 ParkedCarSize = new(3.6f, 1.7f);
-
-    /// <summary>The hazard a placement names, standing on <paramref name="groundAt"/> at its x.</summary>
-    public static GameObject Place(HazardPlacement placement, Func<float, float> groundAt, GameObject? parent = null)
-    {
-        var options = new HazardOptions { GroundAt = groundAt };
-        var ground = new Vector2(placement.X, groundAt(placement.X));
-        return placement.Kind switch
-        {
-            HazardKind.FallingStones => StoneDropper(ground, parent, options),
-            HazardKind.RollingLog => RollingTrap(ground, ball: false, parent, options),
-            HazardKind.RollingBall => RollingTrap(ground, ball: true, parent, options),
-            HazardKind.BlockedLog => BlockTrap(ground, parent, options),
-            HazardKind.Drum => Drum(ground, parent, options),
-            HazardKind.ParkedCar => ParkedCar(ground, parent, options),
-            HazardKind.Crate => Crate(ground, parent, options),
-            _ => throw new ArgumentOutOfRangeException(nameof(placement), placement.Kind, "not a hazard kind"),
-        };
-    }
 
     /// <summary>A dropper high above <paramref name="ground"/> that lets a stone fall every second.</summary>
     public static GameObject StoneDropper(Vector2 ground, GameObject? parent = null, HazardOptions? options = null)
@@ -250,7 +232,7 @@ public static class HazardTemplates
             c.SharedMaterial = new PhysicsMaterial2D(0.9f, 0.15f);
         });
         var size = new Vector2(radius * 2f, radius * 2f);
-        HazardParts.Picture(rolling, "Picture", ball ? SpriteNames.Hazards.RollingBall : SpriteNames.Hazards.RollingLog, size);
+        HazardParts.Picture(rolling, "Picture", o.RollingSprite ?? (ball ? SpriteNames.Hazards.RollingBall : SpriteNames.Hazards.RollingLog), size);
         var dust = HazardEffects.AddRollingDust(rolling, radius);
         rolling.AddComponent<Rolling_Controller>(r =>
         {

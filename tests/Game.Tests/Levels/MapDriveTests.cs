@@ -1,3 +1,5 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Tests.Levels;
@@ -20,6 +22,11 @@ public sealed class MapDriveTests
         var car = scene.SpawnAndGo();
         var target = scene.Manager.targetDistance;
         Assert.Equal(scene.SetUp.LevelDistance[level], target);
+        var planned = MapLevels.ForMapNumber(map)[level].HazardList;
+        var hazards = Descendants(scene.Track.Transform)
+            .Where(t => t.GameObject.Name.StartsWith(HazardFactory.NamePrefix, StringComparison.Ordinal)).ToArray();
+        Assert.Equal(planned.Select(h => HazardFactory.NamePrefix + h.Kind), hazards.Select(h => h.GameObject.Name));
+        Assert.All(hazards, h => Assert.True(h.ChildCount > 0, $"{h.GameObject.Name} was built empty"));
 
         var finished = scene.DriveUntil(() => scene.Manager.IsFinish || scene.Lost.ActiveSelf, maxSeconds: target / 5f + 30f);
 
@@ -27,4 +34,7 @@ public sealed class MapDriveTests
         Assert.True(finished, $"the car got to x = {car.Transform.Position.X:0} of {target}");
         Assert.Equal(level + 1, scene.Harness.Store.GetInt(Keys.SelectedLevel));
     }
+
+    private static IEnumerable<Transform> Descendants(Transform root) =>
+        root.Children.SelectMany(child => Descendants(child).Prepend(child));
 }

@@ -7,8 +7,7 @@ namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
 /// The look of a track: ground chunks (earth fill, the map's surface band, a dashed line on
-/// roads, the edge blocks on top), the map's props beside the road and simple bright shapes for
-/// the pickups. Only looks; no behaviour.
+/// roads, the edge blocks on top) and simple bright shapes for the pickups. Only looks; no behaviour.
 /// </summary>
 public static class TrackLooks
 {
@@ -61,24 +60,6 @@ public static class TrackLooks
             r.OrderInLayer = 10;
         });
         return chunk;
-    }
-
-    /// <summary>Props stand behind the ground band, so their feet sink into it.</summary>
-    public const int PropOrder = 5;
-
-    /// <summary>One of the map's props standing on the ground at (<paramref name="x"/>, <paramref name="groundY"/>).</summary>
-    public static GameObject AddProp(GameObject parent, string sprite, float x, float groundY, bool flip)
-    {
-        var prop = new GameObject("Prop", parent);
-        prop.Transform.LocalPosition = new Vector3(x, groundY - 0.25f, 0f);
-        prop.AddComponent<SpriteRenderer>(r =>
-        {
-            r.Sprite = sprite;
-            r.SortingLayer = GroundLayer;
-            r.OrderInLayer = PropOrder;
-            r.FlipX = flip;
-        });
-        return prop;
     }
 
     public static void AddCoinPicture(GameObject coin)

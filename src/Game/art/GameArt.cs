@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Game.Art.Cars;
+using ZoomHills.Game.Art.Ui;
 
 namespace ZoomHills.Game.Art;
 
@@ -9,6 +10,6 @@ public static class GameArt
     public static void RegisterAll(SpriteLibrary library)
     {
         CarPainter.RegisterAll(library);
-        // World, pickup, hazard and UI pictures register here as well.
+        UiArt.Register(library);
     }
 }

@@ -9,29 +9,6 @@ namespace ZoomHills.Game.Tests.Driving;
 
 public sealed class CarTemplateTests
 {
-    public static TheoryData<int> FirstTwelveCars => new() { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 };
-
-    [Theory]
-    [MemberData(nameof(FirstTwelveCars))]
-    public void Each_of_the_first_twelve_cars_drives_sixty_units_of_level_zero_within_twenty_seconds_without_flipping(int carIndex)
-    {
-        using var scene = DriveScene.Open(level: 0);
-        var car = scene.Spawn(carIndex);
-        scene.Go();
-        scene.Input.Gas();
-
-        var worstTilt = 0f;
-        var reached = scene.Harness.StepPhysicsUntil(() =>
-        {
-            worstTilt = Math.Max(worstTilt, MathF.Abs(Normalize(car.Transform.Rotation)));
-            return car.Transform.Position.X >= 60f;
-        }, 20f);
-
-        Assert.True(reached, $"car {carIndex} reached only x = {car.Transform.Position.X}");
-        Assert.True(worstTilt < 75f, $"car {carIndex} tilted {worstTilt}°");
-        Assert.False(scene.Manager.isDead);
-    }
-
     [Fact]
     public void All_sixty_templates_build_the_authored_tree()
     {
@@ -71,13 +48,5 @@ public sealed class CarTemplateTests
         Assert.True(box.Offset.Y > 0.5f);
         scene.Harness.Step(1f);
         Assert.False(sensor.enter);
-    }
-
-    private static float Normalize(float degrees)
-    {
-        var a = degrees % 360f;
-        if (a > 180f) a -= 360f;
-        if (a < -180f) a += 360f;
-        return a;
     }
 }

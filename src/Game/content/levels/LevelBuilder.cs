@@ -38,11 +38,14 @@ public static class LevelBuilder
         var track = new GameObject($"Track {level.Index}", parent);
         BuildGround(ground, theme, track);
 
+        AddProps(track, ground, level, theme);
         var items = new GameObject("Items", track);
         foreach (var x in level.Coins) AddScoreItem(items, ground, x, CoinLift, ScoreType.Coin);
         foreach (var x in level.FuelCans) AddScoreItem(items, ground, x, FuelLift, ScoreType.Fuel);
         foreach (var booster in level.Boosters) AddBooster(items, ground, booster);
         foreach (var x in level.Bubbles) AddBubble(items, ground, x);
+        var hazards = new GameObject("Hazards", track);
+        foreach (var hazard in level.HazardList) HazardFactory.Place(hazards, hazard, ground, theme);
         return track;
     }
 
@@ -63,7 +66,7 @@ public static class LevelBuilder
         for (var i = 0; i < ground.Count; i++) points[i] = new Vector2(ground.XAt(i), ground[i]);
         var chain = groundObject.AddComponent<EdgeCollider2D>();
         chain.Points = points;
-        chain.SharedMaterial = new PhysicsMaterial2D(CarTemplates.CarTuning.GroundFriction, 0f);
+        chain.SharedMaterial = new PhysicsMaterial2D(theme.GroundFriction, 0f);
 
         var perChunk = (int)(ChunkLength / ground.Spacing);
         for (var first = 0; first < ground.Count - 1; first += perChunk)
@@ -73,6 +76,26 @@ public static class LevelBuilder
         }
 
         return groundObject;
+    }
+
+    /// <summary>Mean spacing of the props beside the road.</summary>
+    public const float PropSpacing = 16f;
+
+    /// <summary>The map's props at seeded spots from the start to the run-out, kept off the ramps.</summary>
+    private static void AddProps(GameObject track, TerrainProfile ground, LevelDescription level, MapTheme theme)
+    {
+        var kinds = theme.Sprites.Props;
+        if (kinds.Count == 0) return;
+        var props = new GameObject("Props", track);
+        var random = new SeededRandom(level.TerrainSeed ^ 0x3C6EF372);
+        var end = level.TargetDistance + TrackLayout.RunOutLength * 0.6f;
+        for (var x = TrackLayout.BackWallX + 4f + random.Range(0f, PropSpacing); x < end; x += PropSpacing * random.Range(0.6f, 1.4f))
+        {
+            if (level.Ramps.Any(r => x > r.X - TerrainGenerator.RampRise(r.Height) && x < r.X + TerrainGenerator.RampDrop(r.Height) + 2f)) continue;
+            if (MathF.Abs(ground.SlopeAt(x)) > 0.35f) continue;
+            var kind = kinds[(int)(random.NextFloat() * kinds.Count) % kinds.Count];
+            TrackLooks.AddProp(props, kind, x, ground.HeightAt(x), random.NextFloat() < 0.5f);
+        }
     }
 
     private static void AddScoreItem(GameObject parent, TerrainProfile ground, float x, float lift, ScoreType type)

@@ -15,4 +15,9 @@ public sealed record LevelDescription(
     IReadOnlyList<float> Coins,
     IReadOnlyList<float> FuelCans,
     IReadOnlyList<BoosterPlacement> Boosters,
-    IReadOnlyList<float> Bubbles);
+    IReadOnlyList<float> Bubbles,
+    IReadOnlyList<HazardPlacement>? Hazards = null)
+{
+    /// <summary>The hazards, never null.</summary>
+    public IReadOnlyList<HazardPlacement> HazardList => Hazards ?? [];
+}

@@ -1,25 +1,50 @@
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Game.Art;
+using ZoomHills.Game.Art.Palettes;
 
 namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
-/// What a map's tracks look like. The terrain generator and the level builder are the same for
-/// every map; a theme only changes colours and sizes of the look.
+/// What a map's tracks look and feel like: the art's palette and pictures, the music, the grip
+/// of the ground and the shape of the track's top band (a road with dashes, a grass edge, a
+/// frosting rim). Colours come from the map's <see cref="MapPalette"/>; only the edge blocks
+/// choose their own pair.
 /// </summary>
 /// <param name="SurfaceDepth">Thickness of the driving surface band below the ground line.</param>
-/// <param name="KerbHeight">Thickness of the kerb strip drawn on top of the ground line.</param>
-/// <param name="KerbLength">Length of one kerb block along the track.</param>
-public sealed record MapTheme(string Name, ThemePalette Palette, float SurfaceDepth = 1.1f, float KerbHeight = 0.28f, float KerbLength = 1.5f)
+/// <param name="KerbHeight">Thickness of the edge strip drawn on top of the ground line.</param>
+/// <param name="KerbLength">Length of one edge block along the track.</param>
+/// <param name="RoadDashes">A dashed centre line in the surface band (roads and circuits).</param>
+/// <param name="GroundFriction">Grip of the ground chain; snow is slippery.</param>
+public sealed record MapTheme(
+    MapStyle Map,
+    MapPalette Palette,
+    MapSprites Sprites,
+    string MusicPath,
+    Rgba KerbLight,
+    Rgba KerbDark,
+    float GroundFriction = 0.9f,
+    float SurfaceDepth = 1.1f,
+    float KerbHeight = 0.28f,
+    float KerbLength = 1.5f,
+    bool RoadDashes = false)
 {
-    /// <summary>The city: a grey-blue road with a red and white kerb over dark earth.</summary>
-    public static MapTheme City { get; } = new(
-        "City",
-        new ThemePalette(
-            Surface: new Rgba(108, 122, 145),
-            SurfaceLine: new Rgba(236, 240, 245),
-            KerbLight: new Rgba(245, 245, 245),
-            KerbDark: new Rgba(226, 64, 58),
-            Fill: new Rgba(120, 94, 78),
-            FillDeep: new Rgba(78, 58, 50),
-            Dust: new Rgba(170, 176, 188)));
+    public string Name => Map.ToString();
+
+    public int MapNumber => (int)Map;
+
+    /// <summary>The wheel dust colour of this map's tracks (the gameplay manager's `groundColor`).</summary>
+    public Rgba DustColor => Palette.Dust;
+
+    /// <summary>The driving surface band.</summary>
+    public Rgba Surface => Palette.GroundTop;
+
+    public Rgba SurfaceLine => Rgba.White.WithAlpha(0.85f);
+
+    /// <summary>Earth just under the surface.</summary>
+    public Rgba Fill => Palette.GroundFill;
+
+    /// <summary>Earth at the bottom of the fill.</summary>
+    public Rgba FillDeep => Palette.GroundFill.Darken(0.35f);
+
+    public static MapTheme City => MapThemes.For(MapStyle.City);
 }

@@ -4,12 +4,17 @@ namespace ZoomHills.Game.Content.Levels;
 /// Grows a level's ground from its description: rolling hills from a few summed sines with
 /// seeded phases (long hills plus shorter bumps by <see cref="TerrainCharacter.Roughness"/>),
 /// faded in after the flat start and out before the target, with the ramps laid on top and the
-/// back and end walls closing the track. The same description always gives the same profile.
+/// back and end walls closing the track. The summed waves are bent by the character's
+/// <see cref="TerrainShape"/>, so each map keeps its own kind of ground. The same description
+/// always gives the same profile.
 /// </summary>
 public static class TerrainGenerator
 {
     /// <summary>Steepest hill slope a small child's car should face (about 31°).</summary>
     public const float MaxHillSlope = 0.6f;
+
+    /// <summary>No map may ask for steeper hills than this, whatever its character says.</summary>
+    public const float SteepestAllowed = 0.8f;
 
     /// <summary>The hills are calmed to this share around a ramp so the jump is clean.</summary>
     private const float RampCalm = 0.25f;
@@ -25,7 +30,7 @@ public static class TerrainGenerator
 
         var hills = HillWaves(level, count, start, spacing);
         for (var i = 0; i < count; i++) hills[i] *= RampCalmFactor(level.Ramps, start + i * spacing);
-        LimitSlope(hills, spacing);
+        LimitSlope(hills, spacing, Math.Clamp(level.Character.MaxSlope, 0.1f, SteepestAllowed));
 
         var heights = new float[count];
         for (var i = 0; i < count; i++)
@@ -57,6 +62,7 @@ public static class TerrainGenerator
         weight[2] = 0.3f * roughness;
         weight[3] = 0.18f * roughness;
         for (var w = 0; w < Waves; w++) phase[w] = random.Range(0f, MathF.Tau);
+        var skew = character.Shape == TerrainShape.Dunes ? DuneSkew : 0f;
 
         var total = 0f;
         for (var w = 0; w < Waves; w++) total += weight[w];
@@ -66,11 +72,45 @@ public static class TerrainGenerator
         {
             var x = start + i * spacing;
             var sum = 0f;
-            for (var w = 0; w < Waves; w++) sum += weight[w] * MathF.Sin(MathF.Tau * x / length[w] + phase[w]);
-            hills[i] = character.Amplitude * sum / total * HillEnvelope(level.TargetDistance, x);
+            for (var w = 0; w < Waves; w++)
+            {
+                var angle = MathF.Tau * x / length[w] + phase[w];
+                sum += weight[w] * MathF.Sin(angle + skew * MathF.Sin(angle));
+            }
+
+            hills[i] = character.Amplitude * Bend(character.Shape, sum / total) * HillEnvelope(level.TargetDistance, x);
         }
 
         return hills;
+    }
+
+    /// <summary>Skew of the dune waves: a negative skew makes the rise long and the fall short.</summary>
+    private const float DuneSkew = -0.6f;
+
+    /// <summary>How many flat street levels span the hills' height.</summary>
+    private const float StreetLevels = 3f;
+
+    /// <summary>
+    /// Bends the normalised wave sum <paramref name="s"/> (about −1 … 1) into the shape's profile,
+    /// keeping it within about the same range.
+    /// </summary>
+    public static float Bend(TerrainShape shape, float s) => shape switch
+    {
+        TerrainShape.Streets => Terrace(s),
+        TerrainShape.Peaks => 1f - 2f * MathF.Abs(s),
+        TerrainShape.Circuit => Math.Clamp(1.6f * s * s * s, -1f, 1f),
+        TerrainShape.Drops => 2f * MathF.Abs(s) - 1f,
+        TerrainShape.Scoops => Math.Clamp(s, -1f, 1f) * (1.5f - 0.5f * s * s),
+        _ => s,
+    };
+
+    /// <summary>Flat levels with a smooth step between neighbours.</summary>
+    private static float Terrace(float s)
+    {
+        var q = (Math.Clamp(s, -1f, 1f) + 1f) * StreetLevels * 0.5f;
+        var floor = MathF.Floor(q);
+        var step = SmoothStep((q - floor - 0.3f) / 0.4f);
+        return (floor + step) / (StreetLevels * 0.5f) - 1f;
     }
 
     /// <summary>0 on the start and run-out, 1 in the middle, with smooth shoulders.</summary>
@@ -82,13 +122,13 @@ public static class TerrainGenerator
         return fadeIn * fadeOut;
     }
 
-    /// <summary>Scales the hills down evenly if any stretch is steeper than <see cref="MaxHillSlope"/>.</summary>
-    private static void LimitSlope(float[] hills, float spacing)
+    /// <summary>Scales the hills down evenly if any stretch is steeper than <paramref name="maxSlope"/>.</summary>
+    private static void LimitSlope(float[] hills, float spacing, float maxSlope)
     {
         var steepest = 0f;
         for (var i = 1; i < hills.Length; i++) steepest = Math.Max(steepest, MathF.Abs(hills[i] - hills[i - 1]) / spacing);
-        if (steepest <= MaxHillSlope) return;
-        var scale = MaxHillSlope / steepest;
+        if (steepest <= maxSlope) return;
+        var scale = maxSlope / steepest;
         for (var i = 0; i < hills.Length; i++) hills[i] *= scale;
     }
 

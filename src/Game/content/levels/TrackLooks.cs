@@ -6,8 +6,9 @@ using ZoomHills.Engine.Rendering;
 namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
-/// The look of a track: ground chunks (earth fill, road band with a dashed line, red and white
-/// kerb on top) and simple bright shapes for the pickups. Only looks; no behaviour.
+/// The look of a track: ground chunks (earth fill, the map's surface band, a dashed line on
+/// roads, the edge blocks on top), the map's props beside the road and simple bright shapes for
+/// the pickups. Only looks; no behaviour.
 /// </summary>
 public static class TrackLooks
 {
@@ -29,7 +30,6 @@ public static class TrackLooks
     /// <summary>One drawn piece of ground covering samples <paramref name="first"/> … <paramref name="last"/>.</summary>
     public static GameObject AddGroundChunk(GameObject ground, TerrainProfile profile, int first, int last, MapTheme theme)
     {
-        var palette = theme.Palette;
         var count = last - first + 1;
         var surface = new Vector2[count];
         var lowest = float.MaxValue;
@@ -48,9 +48,9 @@ public static class TrackLooks
         }
 
         var mesh = new ShapeMesh();
-        mesh.AddFillBelow(road, lowest - FillDepth, palette.Fill, palette.FillDeep);
-        mesh.AddBandBelow(surface, theme.SurfaceDepth, palette.Surface, Darken(palette.Surface, 0.82f));
-        AddRoadDashes(mesh, surface, theme);
+        mesh.AddFillBelow(road, lowest - FillDepth, theme.Fill, theme.FillDeep);
+        mesh.AddBandBelow(surface, theme.SurfaceDepth, theme.Surface, Darken(theme.Surface, 0.82f));
+        if (theme.RoadDashes) AddRoadDashes(mesh, surface, theme);
         AddKerb(mesh, kerbTop, profile.Spacing, theme);
 
         var chunk = new GameObject($"Chunk {first}", ground);
@@ -61,6 +61,24 @@ public static class TrackLooks
             r.OrderInLayer = 10;
         });
         return chunk;
+    }
+
+    /// <summary>Props stand behind the ground band, so their feet sink into it.</summary>
+    public const int PropOrder = 5;
+
+    /// <summary>One of the map's props standing on the ground at (<paramref name="x"/>, <paramref name="groundY"/>).</summary>
+    public static GameObject AddProp(GameObject parent, string sprite, float x, float groundY, bool flip)
+    {
+        var prop = new GameObject("Prop", parent);
+        prop.Transform.LocalPosition = new Vector3(x, groundY - 0.25f, 0f);
+        prop.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.SortingLayer = GroundLayer;
+            r.OrderInLayer = PropOrder;
+            r.FlipX = flip;
+        });
+        return prop;
     }
 
     public static void AddCoinPicture(GameObject coin)
@@ -167,7 +185,7 @@ public static class TrackLooks
         for (var i = 0; i + 2 < surface.Length; i += 6)
         {
             for (var k = 0; k < 3; k++) dash[k] = surface[i + k] - new Vector2(0f, depth);
-            mesh.AddPolyline(dash, 0.12f, theme.Palette.SurfaceLine);
+            mesh.AddPolyline(dash, 0.12f, theme.SurfaceLine);
         }
     }
 
@@ -179,7 +197,7 @@ public static class TrackLooks
             var end = Math.Min(start + perBlock, kerbTop.Length - 1);
             var block = kerbTop.AsSpan(start, end - start + 1);
             var light = ((int)MathF.Floor(kerbTop[start].X / theme.KerbLength) & 1) == 0;
-            var colour = light ? theme.Palette.KerbLight : theme.Palette.KerbDark;
+            var colour = light ? theme.KerbLight : theme.KerbDark;
             mesh.AddBandBelow(block, theme.KerbHeight, colour, Darken(colour, 0.85f));
         }
     }

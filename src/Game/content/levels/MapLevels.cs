@@ -1,0 +1,42 @@
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Game.Art.Palettes;
+
+namespace ZoomHills.Game.Content.Levels;
+
+/// <summary>
+/// The 60 levels of every map, written once on first use: the city's from its table with its
+/// obstacles added, the others from their courses.
+/// </summary>
+public static class MapLevels
+{
+    public const int Count = LevelGenerator.LevelCount;
+
+    private static readonly Lazy<IReadOnlyList<LevelDescription>>[] ByNumber =
+        Enum.GetValues<MapStyle>().Select(map => new Lazy<IReadOnlyList<LevelDescription>>(() => Write(map))).ToArray();
+
+    public static IReadOnlyList<LevelDescription> For(MapStyle map) => ByNumber[(int)map - 1].Value;
+
+    /// <summary>The levels of map <paramref name="number"/>; any number outside 1 … 9 logs and gives the city's.</summary>
+    public static IReadOnlyList<LevelDescription> ForMapNumber(int number)
+    {
+        if (number is >= 1 and <= 9) return For((MapStyle)number);
+        Log.Warn($"No levels for map {number}; using the city's.");
+        return For(MapStyle.City);
+    }
+
+    /// <summary>Level <paramref name="index"/> of the map; an index outside 0 … 59 is logged and gives the nearest level.</summary>
+    public static LevelDescription Get(MapStyle map, int index)
+    {
+        var levels = For(map);
+        if ((uint)index < (uint)levels.Count) return levels[index];
+        Log.Warn($"{map} level {index} does not exist; using the nearest one.");
+        return levels[Math.Clamp(index, 0, levels.Count - 1)];
+    }
+
+    private static IReadOnlyList<LevelDescription> Write(MapStyle map)
+    {
+        var course = MapCourses.For(map);
+        if (map == MapStyle.City) return CityLevels.Levels.Select(level => HazardPlanner.AddTo(level, course)).ToArray();
+        return LevelGenerator.Generate(course);
+    }
+}

@@ -1,0 +1,39 @@
+using ZoomHills.Game.Content.Levels;
+
+namespace ZoomHills.Game.Tests.Driving;
+
+/// <summary>Finds the hills the tuning tests drive: the biggest valley-to-crest climb of the city levels.</summary>
+internal static class CityHills
+{
+    public readonly record struct Climb(int Level, float ValleyX, float CrestX, float Rise);
+
+    private static readonly Lazy<Climb> Biggest = new(FindBiggest);
+
+    /// <summary>The biggest climb of rolling hills (ramps left out: their run-up is a jump, not a hill).</summary>
+    public static Climb BiggestClimb => Biggest.Value;
+
+    private static Climb FindBiggest()
+    {
+        var best = default(Climb);
+        foreach (var level in CityLevels.Levels)
+        {
+            var ground = TerrainGenerator.Generate(level);
+            var valley = 0;
+            for (var i = 1; i < ground.Count - 1; i++)
+            {
+                var x = ground.XAt(i);
+                if (x < 0f || x > level.TargetDistance) continue;
+                if (ground[i] <= ground[i - 1] && ground[i] <= ground[i + 1]) valley = i;
+                var isCrest = ground[i] >= ground[i - 1] && ground[i] > ground[i + 1];
+                if (!isCrest || NearRamp(level, ground.XAt(valley), x)) continue;
+                var rise = ground[i] - ground[valley];
+                if (rise > best.Rise) best = new Climb(level.Index, ground.XAt(valley), x, rise);
+            }
+        }
+
+        return best;
+    }
+
+    private static bool NearRamp(LevelDescription level, float from, float to) =>
+        level.Ramps.Any(r => r.X + 5f > from && r.X - TerrainGenerator.RampRise(r.Height) - 5f < to);
+}

@@ -1,3 +1,7 @@
+using System.Numerics;
+using ZoomHills.Engine.Physics;
+using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Finish;
@@ -51,12 +55,12 @@ internal sealed class RaceScene : IDisposable
     public Rank_Count FinishLine =>
         Harness.FindObjectsOfType<Rank_Count>().Single(r => r.GameObject.ActiveInHierarchy);
 
-    public static RaceScene Open(int level = 0, int car = 0, Action<GameHarness>? beforeLoad = null)
+    public static RaceScene Open(int level = 0, int car = 0, bool nextGamePlay = true, Action<GameHarness>? beforeLoad = null)
     {
         var harness = GameHarness.CreateFresh();
         harness.Store.SetInt(Keys.SelectedLevel, level);
         harness.Store.SetInt(Keys.SelectedCar, car);
-        harness.Store.SetInt(Keys.NextGamePlay, 1);
+        harness.Store.SetInt(Keys.NextGamePlay, nextGamePlay ? 1 : 0);
         beforeLoad?.Invoke(harness);
         harness.LoadScene(SceneName);
         var scene = new RaceScene(harness, harness.Runtime.Time.GameTime);
@@ -75,6 +79,33 @@ internal sealed class RaceScene : IDisposable
     public void HoldGas() => Harness.KeyDown("Right");
 
     public void ReleaseGas() => Harness.KeyUp("Right");
+
+    /// <summary>
+    /// Moves a whole car (every body of <paramref name="car"/>'s root) so that it stands at
+    /// <paramref name="x"/> as high above the ground as it stood before, rolling forward at
+    /// <paramref name="speed"/>. The run-up to the finish is flat, so it lands on its wheels.
+    /// </summary>
+    public void PlaceCar(CarController car, float x, float speed)
+    {
+        var ground = TerrainGenerator.Generate(MapLevels.Get(MapStyle.City, SetUp.starValue));
+        var body = car.Body!;
+        var from = body.Position;
+        var lift = from.Y - ground.HeightAt(from.X);
+        var to = new Vector2(x, ground.HeightAt(x) + lift + 0.05f);
+        foreach (var rb in car.Transform.Parent!.GameObject.GetComponentsInChildren<Rigidbody2D>())
+        {
+            var offset = rb.Position - from;
+            rb.Position = to + new Vector2(offset.X, offset.Y);
+            rb.Rotation = 0f;
+            rb.Transform.Position = new Vector3(rb.Position, 0f);
+            rb.Transform.Rotation = 0f;
+            rb.Velocity = new Vector2(speed, 0f);
+            rb.AngularVelocity = 0f;
+        }
+    }
+
+    /// <summary>Steps until <paramref name="done"/> holds, at most <paramref name="maxSeconds"/>; true if it held.</summary>
+    public bool StepUntil(Func<bool> done, double maxSeconds) => Harness.StepUntil(done, maxSeconds);
 
     public void Dispose() => Harness.Dispose();
 }

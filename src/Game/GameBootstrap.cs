@@ -9,6 +9,7 @@ using ZoomHills.Game.Art;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Scenes;
+using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game;
@@ -54,6 +55,7 @@ public static class GameBootstrap
             });
         }
 
+        GameplayScenes.RegisterAll();
         GameScenes.RegisterAll(runtime.Scenes);
     }
 }

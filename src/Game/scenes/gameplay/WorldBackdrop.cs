@@ -1,0 +1,127 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Rendering;
+using ZoomHills.Game.Art;
+using ZoomHills.Game.Art.Palettes;
+
+namespace ZoomHills.Game.Scenes.Gameplay;
+
+/// <summary>
+/// Sky, sun or moon, clouds and three rows of hills behind the track. The sky rides with the
+/// camera; hills and clouds stand in the world at depth, so the perspective camera gives the
+/// parallax for free. Everything is wide enough for the longest level of the map.
+/// </summary>
+internal static class WorldBackdrop
+{
+    public const string Layer = "Background";
+    public const float SkyDistance = 90f;
+    public const float StartX = -120f;
+    public const float HillStep = 2f;
+
+    private static readonly (float Depth, float Base, float Height, float Wave, float Haze)[] HillRows =
+    [
+        (60f, 6f, 11f, 70f, 0.45f),
+        (30f, 2f, 6f, 42f, 0.22f),
+        (12f, -1f, 3.2f, 26f, 0f),
+    ];
+
+    public static void Build(GameObject camera, MapPalette palette, float trackEnd)
+    {
+        BuildSky(camera, palette);
+        var root = new GameObject("Backdrop");
+        for (var row = 0; row < HillRows.Length; row++) BuildHills(root, palette, row, trackEnd);
+        BuildClouds(root, palette, trackEnd);
+    }
+
+    private static void BuildSky(GameObject camera, MapPalette palette)
+    {
+        var sky = WorldPieces.Node("Sky", camera, new Vector3(0f, 0f, SkyDistance));
+        var mesh = new ShapeMesh()
+            .AddRectGradient(-400f, -40f, 400f, 30f, palette.SkyBottom, Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f))
+            .AddRectGradient(-400f, 30f, 400f, 200f, Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f), palette.SkyTop)
+            .AddRect(-400f, -200f, 400f, -40f, palette.SkyBottom);
+        WorldPieces.Shape(sky, mesh, Layer, -100);
+
+        var body = WorldPieces.Node(palette.SkyBody == SkyBody.Sun ? "Sun" : "Moon", camera, new Vector3(-48f, 34f, SkyDistance - 2f));
+        var sprite = SpriteNames.Maps.For(palette.Map).SkyBody;
+        WorldPieces.Picture(body, sprite, new Vector2(22f, 22f), Layer, -90, () => SkyBodyMesh(palette.SkyBody));
+    }
+
+    private static ShapeMesh SkyBodyMesh(SkyBody kind)
+    {
+        var mesh = new ShapeMesh();
+        if (kind == SkyBody.Sun)
+        {
+            var rays = new Rgba(255, 236, 120, 150);
+            for (var i = 0; i < 12; i++)
+            {
+                var a = i * MathF.Tau / 12f;
+                var tip = new Vector2(MathF.Cos(a), MathF.Sin(a)) * 10.5f;
+                var side = new Vector2(-MathF.Sin(a), MathF.Cos(a)) * 1.3f;
+                mesh.AddTriangle(side * 2f, tip, -side * 2f, rays);
+            }
+
+            mesh.AddCircle(Vector2.Zero, 7.2f, new Rgba(255, 214, 64), 40).AddCircle(new Vector2(-1.8f, 1.8f), 2.2f, new Rgba(255, 240, 170), 20);
+        }
+        else
+        {
+            mesh.AddCircle(Vector2.Zero, 6.5f, new Rgba(250, 248, 225), 40)
+                .AddCircle(new Vector2(1.8f, 1.2f), 1.3f, new Rgba(228, 226, 200), 16)
+                .AddCircle(new Vector2(-2f, -1.6f), 0.9f, new Rgba(228, 226, 200), 16);
+        }
+
+        return mesh;
+    }
+
+    private static void BuildHills(GameObject root, MapPalette palette, int row, float trackEnd)
+    {
+        var (depth, baseY, height, wave, haze) = HillRows[row];
+        var colour = row switch { 0 => palette.FarHill, 1 => palette.MidHill, _ => palette.NearHill };
+        var top = Rgba.Lerp(colour, palette.SkyBottom, haze);
+        var bottom = Rgba.Lerp(top, palette.SkyBottom, 0.35f);
+        var from = StartX - depth * 2f;
+        var to = trackEnd + depth * 2.5f + 150f;
+        var count = (int)((to - from) / HillStep) + 1;
+        var surface = new Vector2[count];
+        var seed = palette.Map.GetHashCode() * 7 + row * 13;
+        for (var i = 0; i < count; i++)
+        {
+            var x = from + i * HillStep;
+            var y = baseY + height * (0.55f * MathF.Sin(x / wave + seed)
+                                      + 0.3f * MathF.Sin(x / (wave * 0.43f) + seed * 1.7f)
+                                      + 0.15f * MathF.Sin(x / (wave * 0.21f) + seed * 0.3f));
+            surface[i] = new Vector2(x, y);
+        }
+
+        var hills = WorldPieces.Node(row switch { 0 => "Far Hills", 1 => "Middle Hills", _ => "Near Hills" }, root, new Vector3(0f, 0f, depth));
+        var mesh = new ShapeMesh().AddFillBelow(surface, baseY - height - 60f, top, bottom);
+        mesh.AddPolyline(surface, 0.25f + row * 0.05f, Rgba.Lerp(top, Rgba.White, 0.25f));
+        WorldPieces.Shape(hills, mesh, Layer, row * 10);
+    }
+
+    private static void BuildClouds(GameObject root, MapPalette palette, float trackEnd)
+    {
+        var random = new Random((int)palette.Map * 31);
+        var sprites = SpriteNames.Maps.For(palette.Map).Clouds;
+        var index = 0;
+        for (var x = StartX; x < trackEnd + 200f; x += 26f + (float)random.NextDouble() * 22f)
+        {
+            var depth = 35f + (float)random.NextDouble() * 20f;
+            var cloud = WorldPieces.Node($"Cloud {index}", root, new Vector3(x, 22f + (float)random.NextDouble() * 14f, depth));
+            var scale = 0.8f + (float)random.NextDouble() * 0.7f;
+            cloud.Transform.LocalScale = new Vector3(scale, scale, 1f);
+            WorldPieces.Picture(cloud, sprites[index % sprites.Count], new Vector2(14f, 7f), Layer, 5, () => CloudMesh(palette));
+            index++;
+        }
+    }
+
+    private static ShapeMesh CloudMesh(MapPalette palette) =>
+        new ShapeMesh()
+            .AddCircle(new Vector2(-3.6f, -0.6f), 2.4f, palette.CloudShade, 24)
+            .AddCircle(new Vector2(3.4f, -0.5f), 2.6f, palette.CloudShade, 24)
+            .AddCircle(new Vector2(0f, 0.6f), 3.6f, palette.Cloud, 28)
+            .AddCircle(new Vector2(-3.2f, 0f), 2.3f, palette.Cloud, 24)
+            .AddCircle(new Vector2(3.2f, 0f), 2.4f, palette.Cloud, 24)
+            .AddRect(-3.6f, -2.1f, 3.4f, 0f, palette.Cloud);
+}

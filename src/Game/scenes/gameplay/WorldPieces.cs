@@ -1,0 +1,90 @@
+using System.Numerics;
+using ZoomHills.Engine.Audio;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Rendering;
+
+namespace ZoomHills.Game.Scenes.Gameplay;
+
+/// <summary>
+/// The small vocabulary the gameplay scene is written in: named objects with a picture, a
+/// shape or a sound, placed in one call each.
+/// </summary>
+internal static class WorldPieces
+{
+    private static readonly HashSet<string> ReportedMissing = new(StringComparer.Ordinal);
+
+    public static GameObject Node(string name, GameObject? parent, Vector3 localPosition)
+    {
+        var node = new GameObject(name, parent);
+        node.Transform.LocalPosition = localPosition;
+        return node;
+    }
+
+    public static ShapeRenderer Shape(GameObject target, ShapeMesh mesh, string layer, int order = 0) =>
+        target.AddComponent<ShapeRenderer>(r =>
+        {
+            r.Mesh = mesh;
+            r.SortingLayer = layer;
+            r.OrderInLayer = order;
+        });
+
+    public static SpriteRenderer Sprite(GameObject target, string sprite, Vector2 size, string layer, int order = 0) =>
+        target.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.Size = size;
+            r.SortingLayer = layer;
+            r.OrderInLayer = order;
+        });
+
+    /// <summary>
+    /// A sprite from the art set; while a window shows the game and the art set lacks the name,
+    /// the drawn stand-in <paramref name="fallback"/> is used instead (logged once per name).
+    /// </summary>
+    public static void Picture(GameObject target, string sprite, Vector2 size, string layer, int order, Func<ShapeMesh> fallback)
+    {
+        if (RenderSystem.Current is { } render && !render.Sprites.Library.Contains(sprite))
+        {
+            if (ReportedMissing.Add(sprite)) Log.Info($"Sprite '{sprite}' is not painted yet; drawing a simple stand-in.");
+            Shape(target, fallback(), layer, order);
+            return;
+        }
+
+        Sprite(target, sprite, size, layer, order);
+    }
+
+    /// <summary>
+    /// A sprite renderer that always carries the sprite's name (others read it, e.g. for the
+    /// results table); when the art set lacks it, a drawn stand-in child shows instead.
+    /// </summary>
+    public static SpriteRenderer NamedPicture(GameObject target, string sprite, Vector2 size, string layer, int order, Func<ShapeMesh> fallback)
+    {
+        var renderer = Sprite(target, sprite, size, layer, order);
+        if (!HasSprite(sprite))
+        {
+            if (ReportedMissing.Add(sprite)) Log.Info($"Sprite '{sprite}' is not painted yet; drawing a simple stand-in.");
+            Shape(new GameObject("Stand-in", target), fallback(), layer, order);
+        }
+
+        return renderer;
+    }
+
+    /// <summary>True when <paramref name="sprite"/> can be drawn (or nothing is drawn at all).</summary>
+    public static bool HasSprite(string sprite) =>
+        RenderSystem.Current is not { } render || render.Sprites.Library.Contains(sprite);
+
+    public static AudioSource Sound(GameObject target, string clipPath, float volume = 1f, bool loop = false)
+    {
+        var source = target.AddComponent<AudioSource>();
+        source.Clip = AudioSystem.Find()?.LoadClip(clipPath);
+        source.Volume = volume;
+        source.Loop = loop;
+        return source;
+    }
+
+    public static AudioSource SoundObject(string name, GameObject? parent, string clipPath, float volume = 1f, bool loop = false) =>
+        Sound(new GameObject(name, parent), clipPath, volume, loop);
+
+    public static AudioClip? Clip(string path) => AudioSystem.Find()?.LoadClip(path);
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
+using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Gameplay.Flow;
+using ZoomHills.Game.Gameplay.Hud;
+using Widgets = ZoomHills.Engine.UI.Ui;
+
+namespace ZoomHills.Game.Scenes.Gameplay.Ui;
+
+/// <summary>
+/// The driving screen: pedals in the bottom corners (held), the jump button above the gas, the
+/// speedometer between them, pause, fuel and distance along the top, coins and keys on the
+/// right, and the countdown picture in the middle.
+/// </summary>
+internal static class DrivingHudBuilder
+{
+    public const float PedalWidth = 190f;
+    public const float PedalHeight = 230f;
+
+    public static GameObject Build(GameObject canvas, GameplayWorld world, Pause pause, BubbleLoad display, GameplayUiParts parts)
+    {
+        var driving = Widgets.Rect(canvas, "GameplayUi", UiAnchor.Stretch, Vector2.Zero);
+        var manager = world.Manager;
+
+        var controls = Widgets.Rect(driving, "Controls", UiAnchor.Stretch, Vector2.Zero);
+        parts.Brake = Pedal(controls, "BrakePedal", SpriteNames.Controls.BrakePedal, SpriteNames.Controls.BrakePedalPressed, UiAnchor.BottomLeft,
+            new Vector2(36f, -28f), UiKit.Tomato, world.Input.Brake, world.Input.ReleaseGasBrake);
+        parts.Gas = Pedal(controls, "GasPedal", SpriteNames.Controls.GasPedal, SpriteNames.Controls.GasPedalPressed, UiAnchor.BottomRight,
+            new Vector2(-36f, -28f), UiKit.Grass, world.Input.Gas, world.Input.ReleaseGasBrake);
+        manager.Jump = UiKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, 150f, new Vector2(-250f, -150f),
+            () => { }, UiKit.Sky, "^");
+        manager.Jump.PlaysClickSound = false;
+        parts.PauseButton = UiKit.IconButton(controls, "PauseButton", SpriteNames.Controls.Pause, UiAnchor.TopLeft, 96f, new Vector2(22f, 18f),
+            pause.Pausing, UiKit.Berry, "II");
+        // The pause menu plays its own click.
+        parts.PauseButton.PlaysClickSound = false;
+
+        var displays = Widgets.Rect(driving, "Displays", UiAnchor.Stretch, Vector2.Zero);
+        BuildDistance(displays, world);
+        BuildFuel(displays, world);
+        BuildCounters(displays, world, display);
+        BuildSpeedometer(displays, world);
+
+        display.UiObject.Add(controls);
+        display.UiObject.Add(displays);
+        BuildCountdown(driving, world);
+        return driving;
+    }
+
+    private static UiButton Pedal(GameObject parent, string name, string sprite, string pressedSprite, UiAnchor anchor, Vector2 position,
+        Rgba fallback, Action down, Action up)
+    {
+        var size = new Vector2(PedalWidth, PedalHeight);
+        UiButton pedal;
+        if (UiKit.HasSprite(sprite))
+        {
+            pedal = Widgets.Button(parent, name, anchor, size, position, sprite: sprite);
+            var image = pedal.GetComponent<UiImage>()!;
+            image.PreserveAspect = true;
+            if (UiKit.HasSprite(pressedSprite))
+            {
+                pedal.OnDown.AddListener(() => image.Sprite = pressedSprite);
+                pedal.OnUp.AddListener(() => image.Sprite = sprite);
+            }
+        }
+        else
+        {
+            pedal = Widgets.Button(parent, name, anchor, size, position, color: fallback);
+            pedal.GetComponent<UiImage>()!.CornerRadius = 44f;
+            for (var i = 0; i < 3; i++)
+            {
+                var stripe = Widgets.Image(pedal.GameObject, "Stripe" + i, null, UiAnchor.Center, new Vector2(PedalWidth * 0.6f, 18f),
+                    new Vector2(0f, (i - 1) * 48f), new Rgba(255, 255, 255, 120));
+                stripe.CornerRadius = 9f;
+                stripe.RaycastTarget = false;
+            }
+        }
+
+        // A held control: no click sound, and a drag never turns into a scroll.
+        pedal.PlaysClickSound = false;
+        pedal.PassesDragToScroll = false;
+        pedal.GetComponent<UiImage>()!.RaycastPadding = 28f;
+        pedal.OnDown.AddListener(down);
+        pedal.OnUp.AddListener(up);
+        return pedal;
+    }
+
+    private static void BuildDistance(GameObject parent, GameplayWorld world)
+    {
+        var bar = Gauge(parent, "DistanceBar", UiAnchor.Top, new Vector2(520f, 34f), new Vector2(0f, 30f), UiKit.Sun, world.LevelSetUp.LevelDistance.FirstOrDefault(100));
+        bar.SetValueWithoutNotify(0f);
+        world.Manager.DitanceSlider = bar;
+        UiKit.Picture(bar.GameObject, "Start", SpriteNames.Icons.StarEmpty, UiAnchor.Left, new Vector2(44f), new Vector2(-26f, 0f), UiKit.Grass, 22f);
+        UiKit.Picture(bar.GameObject, "Finish", SpriteNames.Race.FinishLine, UiAnchor.Right, new Vector2(44f, 56f), new Vector2(30f, 0f), Rgba.White, 8f);
+        world.Manager.DistanceTXT = Widgets.Label(parent, "DistanceText", "0", 34f, Rgba.White, UiAnchor.Top, new Vector2(200f, 44f), new Vector2(0f, 70f));
+    }
+
+    private static void BuildFuel(GameObject parent, GameplayWorld world)
+    {
+        var holder = Widgets.Panel(parent, "Fuel", UiAnchor.TopLeft, new Vector2(300f, 64f), UiKit.Pill, new Vector2(132f, 34f), 32f);
+        UiKit.Picture(holder, "Icon", SpriteNames.Icons.UpgradeFuel, UiAnchor.Left, new Vector2(70f), new Vector2(-10f, 0f), UiKit.Tomato, 20f);
+        var gauge = Gauge(holder, "FuelSlider", UiAnchor.Left, new Vector2(150f, 26f), new Vector2(68f, 0f), UiKit.Grass, 100f);
+        gauge.SetValueWithoutNotify(world.Manager.TotalFuel);
+        world.Manager.FuelSlider = gauge;
+        world.Manager.FuelTXT = Widgets.Label(holder, "FuelText", "100", 32f, Rgba.White, UiAnchor.Right, new Vector2(70f, 50f), new Vector2(-8f, 0f));
+    }
+
+    private static void BuildCounters(GameObject parent, GameplayWorld world, BubbleLoad display)
+    {
+        var coins = UiKit.Counter(parent, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, UiAnchor.TopRight, new Vector2(230f, 64f), new Vector2(-24f, 20f));
+        world.Manager.CoinTXT = coins;
+        coins.GameObject.AddComponent<Coin_Update>(c => c.Coin_Text = coins);
+
+        display.keysCollect = UiKit.Counter(parent, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.TopRight, new Vector2(160f, 56f), new Vector2(-24f, 96f));
+
+        var rows = Widgets.Panel(parent, "CoinRows", UiAnchor.TopRight, new Vector2(160f, 50f), new Rgba(255, 205, 40, 90), new Vector2(-24f, 164f), 25f);
+        UiKit.Picture(rows, "Icon", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(34f), new Vector2(14f, -6f), UiKit.Sun, 17f);
+        UiKit.Picture(rows, "Icon2", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(34f), new Vector2(28f, 6f), UiKit.Sun, 17f);
+        display.cointText1 = Widgets.Label(rows, "Text", "0", 32f, Rgba.White, UiAnchor.Stretch, new Vector2(-70f, -8f), new Vector2(28f, 0f));
+    }
+
+    private static void BuildSpeedometer(GameObject parent, GameplayWorld world)
+    {
+        var dial = UiKit.Picture(parent, "Speedometer", SpriteNames.Hud.Speedometer, UiAnchor.Bottom, new Vector2(230f, 150f), new Vector2(0f, -16f),
+            UiKit.Pill, 70f);
+        dial.RaycastTarget = false;
+        var hub = Widgets.Rect(dial.GameObject, "Hub", UiAnchor.At(0.5f, 0.8f), new Vector2(10f));
+        var needle = UiKit.HasSprite(SpriteNames.Hud.SpeedNeedle)
+            ? Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(100f, 20f))
+            : Widgets.Image(hub, "Needle", null, UiAnchor.Center, new Vector2(96f, 12f), default, UiKit.Tomato);
+        needle.CornerRadius = 6f;
+        needle.RaycastTarget = false;
+        // The needle points left at rest and turns clockwise about its hub end.
+        needle.Rect.Pivot = new Vector2(1f, 0.5f);
+        var cap = Widgets.Image(hub, "Cap", null, UiAnchor.Center, new Vector2(26f), default, Rgba.White);
+        cap.CornerRadius = 13f;
+        world.Input.SpeedText = Widgets.Label(dial.GameObject, "SpeedText", "0", 40f, Rgba.White, UiAnchor.Bottom, new Vector2(120f, 46f), new Vector2(0f, 4f));
+        world.Input.SpeedMeter_Controller = dial.GameObject.AddComponent<SpeedMeter_Controller>(s => s.needleTransform = needle.Transform);
+    }
+
+    private static void BuildCountdown(GameObject parent, GameplayWorld world)
+    {
+        var number = UiKit.Picture(parent, "Number", SpriteNames.Countdown.Three, UiAnchor.Center, new Vector2(320f), new Vector2(0f, -40f), UiKit.Sun, 160f);
+        number.RaycastTarget = false;
+        number.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.25f);
+        world.Race.Number = number;
+        world.Race.number_Sprite = SpriteNames.Countdown.Frames.ToList();
+        if (!UiKit.HasSprite(SpriteNames.Countdown.Three))
+        {
+            var label = UiKit.Title(number.GameObject, "Caption", "3", 200f, UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Rgba.White);
+            number.GameObject.AddComponent<PictureCaption>(c =>
+            {
+                c.image = number;
+                c.label = label;
+                c.captions[SpriteNames.Countdown.Three] = "3";
+                c.captions[SpriteNames.Countdown.Two] = "2";
+                c.captions[SpriteNames.Countdown.One] = "1";
+                c.captions[SpriteNames.Countdown.Go] = "GO!";
+            });
+        }
+
+        number.GameObject.SetActive(false);
+    }
+
+    /// <summary>A read-only bar: a slider nobody can drag, without a handle.</summary>
+    private static UiSlider Gauge(GameObject parent, string name, UiAnchor anchor, Vector2 size, Vector2 position, Rgba fill, float max)
+    {
+        var slider = Widgets.Slider(parent, name, anchor, size, position, 0f, max, max);
+        slider.GetComponent<UiImage>()!.RaycastTarget = false;
+        slider.Interactable = false;
+        slider.DisabledTint = Rgba.White;
+        if (slider.HandleRect is { } handle)
+        {
+            handle.GameObject.SetActive(false);
+            slider.HandleRect = null;
+        }
+
+        if (slider.FillRect?.GetComponent<UiImage>() is { } fillImage) fillImage.Color = fill;
+        return slider;
+    }
+}

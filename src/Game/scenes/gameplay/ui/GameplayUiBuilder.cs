@@ -1,0 +1,64 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Game.Gameplay.Flow;
+using ZoomHills.Game.Gameplay.Hud;
+using Widgets = ZoomHills.Engine.UI.Ui;
+
+namespace ZoomHills.Game.Scenes.Gameplay.Ui;
+
+/// <summary>
+/// Lays out the canvas of a gameplay scene and wires it to the world: the in-scene level menu,
+/// the driving screen with the connecting screen over it, the pause, crash and out-of-fuel
+/// panels, the level-complete screen and the prompts of the level flow. Later siblings draw
+/// (and take touches) above earlier ones, so the panels come last.
+/// </summary>
+public static class GameplayUiBuilder
+{
+    public const string CanvasName = "GameplayCanvas";
+
+    public static GameplayUiParts Build(GameplayWorld world)
+    {
+        var parts = new GameplayUiParts();
+        var canvas = Widgets.Canvas(CanvasName);
+        parts.Canvas = canvas;
+
+        parts.Flow = new GameObject("Active_Level", canvas).AddComponent<Active_Level>(a =>
+        {
+            a.Horn = world.Horn;
+            a.brakeSound = world.BrakeSound;
+        });
+        parts.Complete = new GameObject("LevelCompleteController", canvas).AddComponent<LevelComplete_Controller>();
+        parts.Display = new GameObject("CoinDisplay", canvas).AddComponent<BubbleLoad>(b =>
+        {
+            b.coinAudio = world.CoinSound;
+            b.keyaudio = world.KeySound;
+        });
+        parts.Pause = new GameObject("PauseController", canvas).AddComponent<Pause>(p => p.gameManager = world.Manager);
+
+        parts.Menu = LevelMenuBuilder.Build(canvas, world, parts);
+        parts.Driving = DrivingHudBuilder.Build(canvas, world, parts.Pause, parts.Display, parts);
+        parts.Connecting = ConnectingScreenBuilder.Build(parts.Driving);
+        world.Race.MainMenuUi = parts.Menu;
+        world.Race.gameplayUi = parts.Driving;
+
+        var lost = RunPanelsBuilder.BuildLost(canvas, world, parts.Pause);
+        var outOfFuel = RunPanelsBuilder.BuildOutOfFuel(canvas, world, parts.Pause);
+        world.Manager.youLostMenu = lost;
+        world.Manager.OutOfFuel = outOfFuel;
+        var win = LevelCompleteBuilder.Build(canvas, parts.Complete, parts.Display, parts.Flow);
+        parts.Pause.PauseMen = RunPanelsBuilder.BuildPause(canvas, parts.Pause);
+
+        var rate = LevelCompleteBuilder.BuildRatePrompt(canvas);
+        parts.Complete.rateUs = rate;
+        parts.Flow.RateUs = rate;
+        parts.Flow.NewCarUnloc = LevelCompleteBuilder.BuildNewCarPrompt(canvas, parts.Flow);
+        parts.Flow.percentagepanel = UiKit.Slot(canvas, "VehicleProgress");
+
+        canvas.AddComponent<PauseKey>(k =>
+        {
+            k.pause = parts.Pause;
+            k.pauseButton = parts.PauseButton;
+            k.blockers.AddRange([lost, outOfFuel, win, rate, parts.Flow.NewCarUnloc]);
+        });
+        return parts;
+    }
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
+using ZoomHills.Game.Content.Cars;
+using ZoomHills.Game.Gameplay.Flow;
+using ZoomHills.Game.Gameplay.Hud;
+using Widgets = ZoomHills.Engine.UI.Ui;
+
+namespace ZoomHills.Game.Scenes.Gameplay.Ui;
+
+/// <summary>
+/// The level-complete screen (the coin display's win menu): the earned stars popping in over
+/// rays, the results table of the three cars, the run's row coins, bubbles to pop while
+/// waiting, then the coin offer and the big next and home buttons. Also the rating prompt and
+/// the new-car prompt of the level flow.
+/// </summary>
+internal static class LevelCompleteBuilder
+{
+    /// <summary>The cars the new-car prompt offers: the first ones past the starters.</summary>
+    public const int FirstOfferedCar = 3;
+
+    public const int OfferedCars = 6;
+
+    private static readonly Rgba[] PlaceColors = [new(255, 200, 40), new(200, 210, 225), new(220, 140, 80)];
+
+    private static readonly Rgba[] BubbleColors =
+        [new(255, 120, 120, 200), new(120, 200, 255, 200), new(150, 230, 120, 200), new(255, 210, 90, 200), new(210, 150, 255, 200)];
+
+    public static GameObject Build(GameObject canvas, LevelComplete_Controller complete, BubbleLoad display, Active_Level flow)
+    {
+        var screen = Widgets.Panel(canvas, "LevelComplete", UiAnchor.Stretch, Vector2.Zero, new Rgba(60, 150, 240, 230));
+        display.Win_menu = screen;
+        display.CheckColor = BubbleColors.ToList();
+
+        var bubbles = Widgets.Rect(screen, "Bubbles", UiAnchor.Stretch, Vector2.Zero);
+        bubbles.AddComponent<BubbleSpawner>(s => s.bubble = BubbleTemplate());
+
+        var rays = UiKit.Picture(screen, "Rays", SpriteNames.Menus.Rays, UiAnchor.Top, new Vector2(520f, 300f), new Vector2(-250f, 0f),
+            new Rgba(255, 255, 200, 70), 150f);
+        rays.RaycastTarget = false;
+        rays.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.5f);
+        complete.PlayerEffect.Add(rays.GameObject);
+
+        BuildStars(screen, -250f);
+        var ribbon = UiKit.Picture(screen, "Trophy", SpriteNames.Race.Crown, UiAnchor.Top, new Vector2(150f, 110f), new Vector2(-250f, 230f), UiKit.Sun, 30f);
+        ribbon.RaycastTarget = false;
+        ribbon.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.4f);
+        complete.PlayerEffect.Add(ribbon.GameObject);
+        complete.PlayerEffect.Add(BuildSparkles(screen));
+
+        BuildResults(screen, complete);
+
+        var coins = Widgets.Panel(screen, "RunCoins", UiAnchor.Top, new Vector2(300f, 100f), UiKit.Pill, new Vector2(-250f, 360f), 50f);
+        UiKit.Picture(coins, "Icon", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(100f), new Vector2(-10f, 0f), UiKit.Sun, 50f);
+        display.cointText = Widgets.Label(coins, "Text", "0", 64f, Rgba.White, UiAnchor.Stretch, new Vector2(-120f, -14f), new Vector2(50f, 0f));
+        coins.AddComponent<ScaleInTween>();
+        complete.coinObj = coins;
+
+        var extras = Widgets.Rect(screen, "Extras", UiAnchor.Stretch, Vector2.Zero);
+        complete.keytext = UiKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.TopRight, new Vector2(170f, 64f), new Vector2(-24f, 20f));
+        complete.WatchVideoAddCoin.Add(Offer(extras, "DoubleCoins", "x2", new Vector2(-250f, -190f), 170f));
+        complete.WatchVideoAddCoin.Add(Offer(extras, "MoreCoins", "+", new Vector2(-250f, -190f), 130f));
+        complete.ComleteBtn.Add(extras);
+
+        complete.next = UiKit.IconButton(screen, "Next", SpriteNames.Buttons.Next, UiAnchor.BottomRight, 170f, new Vector2(-60f, -40f),
+            flow.NextLevel, UiKit.Grass, ">").GameObject;
+        complete.Home = UiKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-270f, -60f),
+            flow.OnCheckHome, UiKit.Sky, "H").GameObject;
+        complete.next.SetActive(false);
+        complete.Home.SetActive(false);
+
+        screen.SetActive(false);
+        return screen;
+    }
+
+    /// <summary>The rating prompt: five stars from the middle out, a rate button, and "maybe later" growing in.</summary>
+    public static GameObject BuildRatePrompt(GameObject canvas)
+    {
+        var veil = UiKit.Popup(canvas, "RateUs", new Vector2(700f, 420f), out var body);
+        var stars = body.AddComponent<Star_Controller>(s => s.isStar = false);
+        for (var i = 0; i < 5; i++)
+        {
+            var star = UiKit.Picture(body, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.Top, new Vector2(100f), new Vector2((i - 2) * 115f, 50f),
+                UiKit.Sun, 50f);
+            star.GameObject.AddComponent<ScaleInTween>();
+            star.GameObject.SetActive(false);
+            stars.Star.Add(star.GameObject);
+        }
+
+        var rate = UiKit.IconButton(body, "Rate", SpriteNames.Buttons.Rate, UiAnchor.Bottom, 150f, new Vector2(-90f, -40f), stars.OnCheckRate,
+            UiKit.Grass, "OK");
+        rate.GameObject.SetActive(false);
+        stars.Rate_Us = rate.GameObject;
+        var later = UiKit.IconButton(body, "MaybeLater", SpriteNames.Buttons.Close, UiAnchor.Bottom, 110f, new Vector2(120f, -60f),
+            () => Active_Level.instance?.OnCheckCross(), UiKit.Tomato, "X");
+        later.Transform.LocalScale = Vector3.Zero;
+        stars.Mayb_Later = later.GameObject;
+        veil.SetActive(false);
+        return veil;
+    }
+
+    public static GameObject BuildNewCarPrompt(GameObject canvas, Active_Level flow)
+    {
+        for (var i = FirstOfferedCar; i < FirstOfferedCar + OfferedCars; i++)
+        {
+            if (CarCatalogue.Get(i) is { } car) flow.PlayerPrefString.Add(car.Name);
+        }
+
+        var veil = UiKit.Popup(canvas, "NewCar", new Vector2(760f, 500f), out var body);
+        body.AddComponent<ScaleInTween>();
+        var rays = UiKit.Picture(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(520f, 360f), new Vector2(0f, -50f),
+            new Rgba(255, 230, 120, 120), 160f);
+        rays.RaycastTarget = false;
+        var picture = Widgets.Image(body, "Car", null, UiAnchor.Center, new Vector2(400f, 260f), new Vector2(0f, -50f));
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        var prompt = body.AddComponent<NewCarPrompt>(p => p.carPicture = picture);
+        UiKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, UiKit.Grass, ">");
+        veil.SetActive(false);
+        return veil;
+    }
+
+    private static void BuildStars(GameObject screen, float x)
+    {
+        var panel = Widgets.Rect(screen, "Stars", UiAnchor.Top, new Vector2(480f, 200f), new Vector2(x, 60f));
+        var stars = panel.AddComponent<Star_Controller>(s => s.isStar = true);
+        for (var i = 0; i < 3; i++)
+        {
+            var size = i == 1 ? 170f : 130f;
+            var position = new Vector2((i - 1) * 150f, i == 1 ? 0f : 40f);
+            UiKit.Picture(panel, "Slot" + i, SpriteNames.Icons.StarEmpty, UiAnchor.Top, new Vector2(size), position, new Rgba(255, 255, 255, 70), size * 0.5f)
+                .RaycastTarget = false;
+            var star = UiKit.Picture(panel, "Star" + i, SpriteNames.Icons.StarBig, UiAnchor.Top, new Vector2(size), position, UiKit.Sun, size * 0.5f);
+            star.RaycastTarget = false;
+            star.GameObject.AddComponent<ScaleInTween>();
+            star.GameObject.SetActive(false);
+            stars.Star.Add(star.GameObject);
+        }
+    }
+
+    private static GameObject BuildSparkles(GameObject screen)
+    {
+        var sparkles = Widgets.Rect(screen, "Sparkles", UiAnchor.Top, new Vector2(10f), new Vector2(-250f, 140f));
+        Vector2[] spots = [new(-220f, -40f), new(220f, -40f), new(0f, -110f), new(-140f, 90f), new(140f, 90f)];
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var spot = Widgets.Rect(sparkles, "Burst" + i, UiAnchor.Center, new Vector2(10f), spots[i]);
+            var colour = BubbleColors[i % BubbleColors.Length] with { A = 255 };
+            spot.AddComponent<UiBurst>(b =>
+            {
+                b.StartColor = colour;
+                b.Speed = 220f;
+            });
+        }
+
+        sparkles.SetActive(false);
+        return sparkles;
+    }
+
+    private static void BuildResults(GameObject screen, LevelComplete_Controller complete)
+    {
+        var table = Widgets.Panel(screen, "Results", UiAnchor.TopRight, new Vector2(560f, 360f), UiKit.Cream, new Vector2(-40f, 60f), 40f);
+        for (var place = 0; place < 3; place++)
+        {
+            var row = Widgets.Panel(table, "Row" + (place + 1), UiAnchor.Top, new Vector2(520f, 100f), place == 0 ? new Rgba(255, 235, 150) : new Rgba(235, 240, 250),
+                new Vector2(0f, 20f + place * 112f), 30f);
+            var medal = Widgets.Image(row, "Place", null, UiAnchor.Left, new Vector2(76f), new Vector2(12f, 0f), PlaceColors[place]);
+            medal.CornerRadius = 38f;
+            Widgets.Label(medal.GameObject, "Number", (place + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 48f, Rgba.White,
+                UiAnchor.Stretch, Vector2.Zero);
+            var flag = Widgets.Image(row, "Flag", null, UiAnchor.Left, new Vector2(90f, 64f), new Vector2(100f, 0f), new Rgba(255, 255, 255, 0));
+            flag.PreserveAspect = true;
+            flag.GameObject.AddComponent<ShowWhenPictured>(s => s.image = flag);
+            complete.playerflage.Add(flag);
+            complete.playerName.Add(Widgets.Label(row, "Name", "", 34f, UiKit.Ink, UiAnchor.Left, new Vector2(200f, 60f), new Vector2(200f, 0f),
+                UiTextAlignment.MiddleLeft));
+            complete.playerTime.Add(Widgets.Label(row, "Time", "", 34f, UiKit.Tomato, UiAnchor.Right, new Vector2(150f, 60f), new Vector2(-16f, 0f),
+                UiTextAlignment.MiddleRight));
+        }
+    }
+
+    private static GameObject Offer(GameObject parent, string name, string caption, Vector2 position, float size)
+    {
+        var button = UiKit.IconButton(parent, name, SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, size, position, () => { }, UiKit.Berry, ">");
+        var offer = button.GameObject.AddComponent<VideoOffer>();
+        button.OnClick.AddListener(offer.Watch);
+        button.PlaysClickSound = false;
+        Widgets.Label(button.GameObject, "Caption", caption, size * 0.32f, UiKit.Sun, UiAnchor.Top, new Vector2(size, size * 0.4f), new Vector2(0f, -size * 0.3f));
+        button.GameObject.SetActive(false);
+        return button.GameObject;
+    }
+
+    private static Template BubbleTemplate() => new("Bubble", () =>
+    {
+        var bubble = new GameObject("Bubble");
+        bubble.AddComponent<UiRect>().Place(UiAnchor.Center, new Vector2(110f));
+        var image = bubble.AddComponent<UiImage>();
+        image.CornerRadius = 55f;
+        image.RaycastPadding = 10f;
+        var shine = Widgets.Image(bubble, "Shine", null, UiAnchor.Center, new Vector2(30f), new Vector2(-24f, -24f), new Rgba(255, 255, 255, 170));
+        shine.CornerRadius = 15f;
+        shine.RaycastTarget = false;
+        bubble.AddComponent<BubbleClick>(c => c.hit = BurstTemplate);
+        return bubble;
+    });
+
+    private static readonly Template BurstTemplate = new("BubbleBurst", () =>
+    {
+        var burst = new GameObject("BubbleBurst");
+        burst.AddComponent<UiRect>().Place(UiAnchor.Center, new Vector2(10f));
+        burst.AddComponent<UiBurst>();
+        return burst;
+    });
+}

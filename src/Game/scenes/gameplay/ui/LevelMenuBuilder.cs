@@ -1,0 +1,136 @@
+using System.Globalization;
+using System.Numerics;
+using ZoomHills.Engine.Audio;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
+using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Flow;
+using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Sound;
+using Widgets = ZoomHills.Engine.UI.Ui;
+
+namespace ZoomHills.Game.Scenes.Gameplay.Ui;
+
+/// <summary>
+/// The in-scene menu: a scrolling list of big level buttons, three to a row, each with its
+/// number, up to three stars, a tick once finished and a lock until reached; keys and coins
+/// along the top, with buttons for the garage, prize boxes and progress panels.
+/// </summary>
+internal static class LevelMenuBuilder
+{
+    public const int Columns = 3;
+
+    /// <summary>Two rows make one scroll stop of the level list (six levels, 765 units).</summary>
+    public const float RowHeight = 382.5f;
+
+    public const float ButtonSize = 236f;
+    public const int StarsPerLevel = 3;
+
+    public static GameObject Build(GameObject canvas, GameplayWorld world, GameplayUiParts parts)
+    {
+        var menu = Widgets.Panel(canvas, "MainMenuUi", UiAnchor.Stretch, Vector2.Zero, UiKit.Sky);
+        Widgets.Panel(menu, "Hills", UiAnchor.StretchBottom, new Vector2(0f, 140f), UiKit.Grass).GetComponent<UiImage>()!.RaycastTarget = false;
+
+        var rows = (world.LevelCount + Columns - 1) / Columns;
+        var scroll = Widgets.ScrollView(menu, "LevelList", UiAnchor.Top, new Vector2(1060f, 590f), new Vector2(0f, 122f),
+            new Vector2(0f, rows * RowHeight + 40f));
+        var content = scroll.Content!;
+
+        var list = menu.AddComponent<TempLevel_Controller>();
+        list.content_Moved = content;
+        list.Click = ClickSource(menu);
+        for (var level = 0; level < world.LevelCount; level++) AddLevel(content.GameObject, list, level);
+
+        BuildTopBar(menu, list, parts);
+        parts.LevelList = list;
+        return menu;
+    }
+
+    private static void AddLevel(GameObject content, TempLevel_Controller list, int level)
+    {
+        var column = level % Columns;
+        var row = level / Columns;
+        var cell = Widgets.Rect(content, "Level" + (level + 1), UiAnchor.Top, new Vector2(300f, RowHeight),
+            new Vector2((column - 1) * 340f, row * RowHeight + 20f));
+
+        var sprite = SpriteNames.Menus.LevelButton;
+        var button = UiKit.HasSprite(sprite)
+            ? Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), sprite: sprite)
+            : Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), color: LevelColor(level));
+        var index = level;
+        button.OnClick.AddListener(() => list.OnCheckTempLevelCall(index));
+        button.Interactable = false;
+        // The list plays its own click.
+        button.PlaysClickSound = false;
+        Widgets.Label(button.GameObject, "Number", (level + 1).ToString(CultureInfo.InvariantCulture), 110f, Rgba.White,
+            UiAnchor.Stretch, new Vector2(-40f, -60f), new Vector2(0f, -10f));
+
+        var stars = button.GameObject.AddComponent<StarWin_Controller>(s => s.starValue = index);
+        for (var i = 0; i < StarsPerLevel; i++)
+        {
+            var x = (i - 1) * 78f;
+            var y = i == 1 ? 52f : 40f;
+            UiKit.Picture(cell, "StarSlot" + i, SpriteNames.Icons.StarEmpty, UiAnchor.Top, new Vector2(70f), new Vector2(x, ButtonSize + y - 20f),
+                new Rgba(255, 255, 255, 90), 35f).RaycastTarget = false;
+            var star = UiKit.Picture(cell, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.Top, new Vector2(70f), new Vector2(x, ButtonSize + y - 20f),
+                UiKit.Sun, 35f);
+            star.RaycastTarget = false;
+            star.GameObject.SetActive(false);
+            stars.star.Add(star.GameObject);
+        }
+
+        var tick = UiKit.Picture(cell, "Tick", SpriteNames.Icons.Tick, UiAnchor.TopRight, new Vector2(84f), new Vector2(-10f, 0f), UiKit.Grass, 42f);
+        tick.RaycastTarget = false;
+        tick.GameObject.SetActive(false);
+        var locked = UiKit.Picture(cell, "Lock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(120f), new Vector2(0f, 70f), new Rgba(90, 90, 110), 24f);
+        locked.RaycastTarget = false;
+
+        list.UnlockButton.Add(button);
+        list.tick.Add(tick.GameObject);
+        list.LockImage.Add(locked.GameObject);
+    }
+
+    private static void BuildTopBar(GameObject menu, TempLevel_Controller list, GameplayUiParts parts)
+    {
+        var back = UiKit.IconButton(menu, "Back", SpriteNames.Buttons.Back, UiAnchor.TopLeft, 96f, new Vector2(22f, 14f), () => { }, UiKit.Tomato, "<");
+        var backToHome = back.GameObject.AddComponent<Back_ToMainPage>(b => b.SceneString = SceneNames.MainPage);
+        back.OnClick.AddListener(backToHome.OnClickBackToHome);
+        back.PlaysClickSound = false;
+
+        list.keyText = UiKit.Counter(menu, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.TopRight, new Vector2(170f, 64f), new Vector2(-24f, 30f));
+        var coins = UiKit.Counter(menu, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, UiAnchor.TopRight, new Vector2(230f, 64f), new Vector2(-214f, 30f));
+        coins.GameObject.AddComponent<Coin_Update>(c => c.Coin_Text = coins);
+
+        UiKit.IconButton(menu, "Garage", SpriteNames.Buttons.Garage, UiAnchor.BottomLeft, 110f, new Vector2(24f, -16f), () => parts.GarageSlot.Open(),
+            UiKit.Berry, "G");
+        UiKit.IconButton(menu, "PrizeBoxes", SpriteNames.Menus.PrizeBoxClosed, UiAnchor.BottomRight, 110f, new Vector2(-24f, -16f),
+            () => parts.KeysSlot.Open(), UiKit.Sun, "?");
+        parts.GarageSlot = SlotFor(menu, "GaragePanel", "garage");
+        parts.KeysSlot = SlotFor(menu, "KeysPanel", "prize box panel");
+        parts.ProgressSlot = SlotFor(menu, "ProgressPanel", "vehicle progress panel");
+    }
+
+    /// <summary>The slot sits on top of the menu, so a panel put in covers it.</summary>
+    private static PanelSlot SlotFor(GameObject menu, string name, string what)
+    {
+        var slot = UiKit.Slot(menu, name);
+        return slot.AddComponent<PanelSlot>(s => s.what = what);
+    }
+
+    private static AudioSource ClickSource(GameObject owner)
+    {
+        var source = owner.AddComponent<AudioSource>();
+        source.Clip = AudioSystem.Find()?.LoadClip(SoundPaths.Click(1));
+        return source;
+    }
+
+    private static Rgba LevelColor(int level) => (level % 4) switch
+    {
+        0 => new Rgba(255, 150, 40),
+        1 => new Rgba(80, 190, 90),
+        2 => new Rgba(70, 150, 240),
+        _ => new Rgba(210, 90, 200),
+    };
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
+using ZoomHills.Game.Gameplay.Flow;
+using Widgets = ZoomHills.Engine.UI.Ui;
+
+namespace ZoomHills.Game.Scenes.Gameplay.Ui;
+
+/// <summary>
+/// The panels over a stopped run: pause (play on, again, home), the crash panel and the
+/// endless out-of-fuel panel with its records. All pictures and numbers; the buttons are
+/// the pause menu's retry and exit.
+/// </summary>
+internal static class RunPanelsBuilder
+{
+    public const float BigButton = 150f;
+
+    public static GameObject BuildPause(GameObject canvas, Pause pause)
+    {
+        var veil = UiKit.Popup(canvas, "PauseMenu", new Vector2(700f, 380f), out var body);
+        body.AddComponent<ScaleInTween>(t => t.duration = 0.25f);
+        UiKit.Picture(body, "Sign", SpriteNames.Controls.Pause, UiAnchor.Top, new Vector2(110f), new Vector2(0f, -50f), UiKit.Berry, 55f);
+        UiKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 190f, new Vector2(0f, 40f), pause.Resume, UiKit.Grass, ">");
+        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-220f, 50f), pause.Retry, UiKit.Sun, "@");
+        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(220f, 50f), pause.Exit, UiKit.Sky, "H");
+        veil.SetActive(false);
+        return veil;
+    }
+
+    public static GameObject BuildLost(GameObject canvas, GameplayWorld world, Pause pause)
+    {
+        var veil = UiKit.Popup(canvas, "YouLost", new Vector2(720f, 460f), out var body);
+        body.AddComponent<ScaleInTween>();
+        UiKit.Picture(body, "Sad", SpriteNames.Icons.HeartEmpty, UiAnchor.Top, new Vector2(130f), new Vector2(0f, -60f), UiKit.Tomato, 65f);
+        world.Manager.gameFaildCoins = Row(body, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, new Vector2(-150f, -40f));
+        world.Manager.gameFaildDistance = Row(body, "Distance", SpriteNames.Race.FinishLine, Rgba.White, new Vector2(150f, -40f));
+        Buttons(body, pause);
+        veil.SetActive(false);
+        return veil;
+    }
+
+    public static GameObject BuildOutOfFuel(GameObject canvas, GameplayWorld world, Pause pause)
+    {
+        var manager = world.Manager;
+        var veil = UiKit.Popup(canvas, "OutOfFuel", new Vector2(760f, 560f), out var body);
+        body.AddComponent<ScaleInTween>();
+        UiKit.Picture(body, "EmptyTank", SpriteNames.Icons.UpgradeFuel, UiAnchor.Top, new Vector2(130f), new Vector2(0f, -60f), UiKit.Tomato, 30f);
+        manager.outoffFuelCoins = Row(body, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, new Vector2(-170f, -110f));
+        manager.outoffFuelDistance = Row(body, "Distance", SpriteNames.Race.FinishLine, Rgba.White, new Vector2(170f, -110f));
+
+        // The best row always shows its number; a crown marks an old record, a star a new one.
+        manager.bestdistanceText = Row(body, "Best", SpriteNames.Race.Crown, UiKit.Sun, new Vector2(-170f, 0f));
+        manager.highDistance = UiKit.Picture(body, "HighDistance", SpriteNames.Race.Crown, UiAnchor.Center, new Vector2(60f), new Vector2(-330f, 0f),
+            UiKit.Sun, 30f).GameObject;
+        manager.bestDistnce = UiKit.Picture(body, "NewBest", SpriteNames.Icons.StarBig, UiAnchor.Center, new Vector2(120f), new Vector2(60f, 0f),
+            UiKit.Sun, 60f).GameObject;
+        manager.bestDistnce.AddComponent<ScaleInTween>(t => t.duration = 0.5f);
+        var current = Widgets.Rect(body, "CurrentDistance", UiAnchor.Center, new Vector2(300f, 90f), new Vector2(170f, 0f));
+        manager.currentDistance = current;
+        manager.currentdistanceText = Row(current, "Current", SpriteNames.Icons.Endless, UiKit.Berry, Vector2.Zero);
+        foreach (var mark in new[] { manager.highDistance, manager.bestDistnce, manager.currentDistance }) mark.SetActive(false);
+
+        Buttons(body, pause);
+        veil.SetActive(false);
+        return veil;
+    }
+
+    private static void Buttons(GameObject body, Pause pause)
+    {
+        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Bottom, BigButton, new Vector2(-120f, -40f), pause.Retry, UiKit.Grass, "@");
+        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Bottom, BigButton, new Vector2(120f, -40f), pause.Exit, UiKit.Sky, "H");
+    }
+
+    /// <summary>An icon with a big number beside it; returns the number.</summary>
+    private static UiText Row(GameObject parent, string name, string icon, Rgba iconFallback, Vector2 position)
+    {
+        var row = Widgets.Panel(parent, name, UiAnchor.Center, new Vector2(290f, 84f), UiKit.Pill, position, 42f);
+        UiKit.Picture(row, "Icon", icon, UiAnchor.Left, new Vector2(80f), new Vector2(-6f, 0f), iconFallback, 40f);
+        return Widgets.Label(row, "Text", "0", 52f, Rgba.White, UiAnchor.Stretch, new Vector2(-110f, -12f), new Vector2(36f, 0f));
+    }
+}

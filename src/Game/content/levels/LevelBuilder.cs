@@ -38,6 +38,7 @@ public static class LevelBuilder
         var track = new GameObject($"Track {level.Index}", parent);
         BuildGround(ground, theme, track);
 
+        if (theme.Stands) AddStands(track, ground, level, theme);
         var items = new GameObject("Items", track);
         foreach (var x in level.Coins) AddScoreItem(items, ground, x, CoinLift, ScoreType.Coin);
         foreach (var x in level.FuelCans) AddScoreItem(items, ground, x, FuelLift, ScoreType.Fuel);
@@ -76,6 +77,25 @@ public static class LevelBuilder
 
         return groundObject;
     }
+
+    /// <summary>Distance between two grandstands along a circuit.</summary>
+    public const float StandSpacing = 150f;
+
+    /// <summary>Grandstands on level stretches from the start to the finish.</summary>
+    private static void AddStands(GameObject track, TerrainProfile ground, LevelDescription level, MapTheme theme)
+    {
+        var stands = new GameObject("Stands", track);
+        var random = new SeededRandom(level.TerrainSeed ^ 0x1F83D9AB);
+        for (var x = 30f; x < level.TargetDistance + 40f; x += StandSpacing * random.Range(0.8f, 1.2f))
+        {
+            var spot = x;
+            for (var tries = 0; tries < 40 && !Level(ground, spot); tries++) spot += 2f;
+            if (Level(ground, spot)) TrackLooks.AddStand(stands, spot, ground.HeightAt(spot), theme, level.TerrainSeed + (int)spot);
+        }
+    }
+
+    private static bool Level(TerrainProfile ground, float x) =>
+        MathF.Abs(ground.HeightAt(x - TrackLooks.StandWidth * 0.5f) - ground.HeightAt(x + TrackLooks.StandWidth * 0.5f)) < 0.8f;
 
     private static void AddScoreItem(GameObject parent, TerrainProfile ground, float x, float lift, ScoreType type)
     {

@@ -283,4 +283,27 @@ public sealed class CarDriveTests
         Assert.InRange(rivalBody.Transform.Position.X - rivalX, -0.2f, 0.2f);
         Assert.InRange(Angles.Signed(car.Transform.Rotation), -20f, 20f);
     }
+
+    [Fact]
+    public void The_speed_number_shows_seven_times_the_speed_and_the_needle_turns_four_degrees_per_unit()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Input.Gas();
+        scene.Harness.Step(1f);
+
+        var shown = int.Parse(scene.Input.SpeedText!.Text);
+        Assert.Equal((int)MathF.Round(7f * scene.Input.mspeed, MidpointRounding.AwayFromZero), shown);
+        Assert.InRange(shown, 60, 7 * 24);
+        var meter = scene.Input.SpeedMeter_Controller!;
+        Assert.Equal(-4f * meter.CheckSpeedo, meter.needleTransform!.LocalRotation, 3);
+        Assert.True(meter.PointsForward);
+
+        scene.Input.ReleaseGasBrake();
+        scene.Harness.Step(0.5f);
+        Assert.Equal((int)MathF.Round(7f * scene.Input.mspeed, MidpointRounding.AwayFromZero), int.Parse(scene.Input.SpeedText.Text));
+        Assert.InRange(scene.Input.mspeed - car.speed, -1f, 1f);
+        Assert.Equal(-4f * meter.CheckSpeedo, meter.needleTransform.LocalRotation, 3);
+    }
 }

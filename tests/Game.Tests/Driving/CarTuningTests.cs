@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Gameplay.Car;
 
@@ -95,6 +96,27 @@ public sealed class CarTuningTests
 
         Assert.True(finished, $"car {carIndex} reached only x = {car.Transform.Position.X}");
         watch.AssertUpright(carIndex, maxTilt: 45f);
+        Assert.False(scene.Manager.youLostMenu!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 90f)]
+    [InlineData(0, -90f)]
+    [InlineData(6, 95f)]
+    [InlineData(28, -95f)]
+    [InlineData(31, 90f)]
+    [InlineData(18, -90f)]
+    public void A_car_dropped_on_its_tail_or_nose_tips_back_onto_its_wheels(int carIndex, float degrees)
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn(carIndex);
+        var ground = TerrainGenerator.Generate(CityLevels.Get(0)).HeightAt(10f);
+        scene.PlaceBodies(new Vector2(10f, ground + 2.6f), degrees);
+
+        scene.Harness.Step(4f);
+
+        Assert.InRange(Angles.Signed(car.Transform.Rotation), -15f, 15f);
+        Assert.True(car.isGrounded);
         Assert.False(scene.Manager.youLostMenu!.ActiveSelf);
     }
 

@@ -35,6 +35,9 @@ public static class CarTuning
     /// <summary>The centre of mass sits this share of the wheel drop below the body's centre: low, near the axles.</summary>
     public const float CentreOfMassDrop = 1.4f;
 
+    /// <summary>The body shape's bottom corners are cut off by this share of the body's height (see CarAssembler).</summary>
+    public const float BottomCornerCut = 0.3f;
+
     /// <summary>The crash sensor covers the roof: this share of the body's length, this thick.</summary>
     public const float RoofSensorLengthShare = 0.7f;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Core;
@@ -267,7 +268,7 @@ public sealed class CarDriveTests
     }
 
     [Fact]
-    public void The_players_car_drives_through_a_computer_car_without_pushing_it()
+    public void The_players_car_drives_through_a_computer_car_without_pushing_it_and_draws_in_front()
     {
         using var scene = DriveScene.Open(level: 0);
         var car = scene.Spawn();
@@ -282,6 +283,10 @@ public sealed class CarDriveTests
         Assert.True(scene.Harness.StepPhysicsUntil(() => car.Transform.Position.X > rivalX + 10f, 4f), $"stuck at x = {car.Transform.Position.X}");
         Assert.InRange(rivalBody.Transform.Position.X - rivalX, -0.2f, 0.2f);
         Assert.InRange(Angles.Signed(car.Transform.Rotation), -20f, 20f);
+
+        var lowestOfPlayer = scene.Race.oldcar!.GetComponentsInChildren<WorldRenderer>(includeInactive: true).Min(r => r.OrderInLayer);
+        var highestOfRival = rival.GetComponentsInChildren<WorldRenderer>(includeInactive: true).Max(r => r.OrderInLayer);
+        Assert.True(lowestOfPlayer > highestOfRival, "the player's car draws in front of the car it drives through");
     }
 
     [Fact]

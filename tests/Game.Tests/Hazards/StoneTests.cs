@@ -8,11 +8,13 @@ namespace ZoomHills.Game.Tests.Hazards;
 
 public sealed class StoneTests
 {
-    [Fact]
-    public void A_stone_spins_only_until_its_first_contact_and_then_lies_at_its_authored_angle()
+    [Theory]
+    [InlineData(1.2f, 180f)]
+    [InlineData(0.8f, 0f)]
+    public void A_stone_spins_only_until_its_first_contact_and_then_lies_at_its_authored_angle(float size, float angle)
     {
         using var stage = HazardStage.Open();
-        var stone = GameObject.Instantiate(HazardTemplates.Stone(1.2f, 180f), new Vector3(0f, 6f, 0f));
+        var stone = GameObject.Instantiate(HazardTemplates.Stone(size, angle), new Vector3(0f, 6f, 0f));
         var handler = stone.GetComponent<Stone_Handler>()!;
         var body = stone.GetComponent<Rigidbody2D>()!;
         stage.Harness.StepFrames(1);
@@ -29,11 +31,11 @@ public sealed class StoneTests
 
         Assert.False(handler.isrigidTrue, "the stone never landed");
         Assert.True(spinningFrames > 30, "the stone landed at once");
-        Assert.Equal(180f, body.Rotation, 3);
+        Assert.Equal(angle, body.Rotation, 3);
         Assert.Equal(1, stage.Played(SoundPaths.StoneThump));
 
         stage.Harness.Step(2.0);
-        Assert.Equal(180f, body.Rotation, 0);
+        Assert.Equal(angle, body.Rotation, 0);
         Assert.True(handler.IsDestroyed);
         Assert.False(stone.IsDestroyed);
         Assert.NotNull(stone.GetComponent<Rigidbody2D>());

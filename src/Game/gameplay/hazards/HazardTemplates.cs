@@ -136,7 +136,7 @@ public static class HazardTemplates
                 c.Size = DrumSize + new Vector2(0.6f, 0.6f);
                 c.Offset = new Vector2(0f, DrumSize.Y * 0.5f);
             });
-            var picture = HazardParts.Picture(root, "Drum Picture", SpriteNames.Hazards.Drum, DrumSize);
+            var picture = HazardParts.Picture(root, "Drum Picture", SpriteNames.Hazards.Drum, DrumSize, layer: HazardParts.BehindCars);
             picture.Transform.LocalPosition = new Vector3(0f, DrumSize.Y * 0.5f, 0f);
             var fire = HazardEffects.AddDrumFire(root);
             fire.Transform.LocalPosition = new Vector3(0f, DrumSize.Y * 0.4f, 0f);
@@ -164,10 +164,10 @@ public static class HazardTemplates
                 c.Size = ParkedCarSize;
                 c.Offset = new Vector2(0f, ParkedCarSize.Y * 0.5f);
             });
-            var intact = HazardParts.Picture(root, "Car Intact", SpriteNames.Hazards.ParkedCar, ParkedCarSize);
+            var intact = HazardParts.Picture(root, "Car Intact", SpriteNames.Hazards.ParkedCar, ParkedCarSize, layer: HazardParts.BehindCars);
             intact.Transform.LocalPosition = new Vector3(0f, ParkedCarSize.Y * 0.5f, 0f);
             var flat = new Vector2(ParkedCarSize.X * 1.05f, ParkedCarSize.Y * 0.6f);
-            var smashed = HazardParts.Picture(root, "Car Smashed", SpriteNames.Hazards.ParkedCarSmashed, flat, active: false);
+            var smashed = HazardParts.Picture(root, "Car Smashed", SpriteNames.Hazards.ParkedCarSmashed, flat, active: false, layer: HazardParts.BehindCars);
             smashed.Transform.LocalPosition = new Vector3(0f, flat.Y * 0.5f, 0f);
             var smoke = HazardEffects.AddSmashSmoke(root);
             var crack = HazardParts.Sound(root, SoundPaths.CarSmash);

@@ -232,7 +232,8 @@ public static class HazardTemplates
             c.SharedMaterial = new PhysicsMaterial2D(0.9f, 0.15f);
         });
         var size = new Vector2(radius * 2f, radius * 2f);
-        HazardParts.Picture(rolling, "Picture", o.RollingSprite ?? (ball ? SpriteNames.Hazards.RollingBall : SpriteNames.Hazards.RollingLog), size);
+        var picture = HazardParts.Picture(rolling, "Picture", o.RollingSprite ?? (ball ? SpriteNames.Hazards.RollingBall : SpriteNames.Hazards.RollingLog), size);
+        picture.GameObject.AddComponent<PopIn>();
         var dust = HazardEffects.AddRollingDust(rolling, radius);
         rolling.AddComponent<Rolling_Controller>(r =>
         {

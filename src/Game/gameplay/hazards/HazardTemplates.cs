@@ -18,12 +18,12 @@ public static partial class HazardTemplates
     public const float RollingMass = 3f;
     public const float BallRadius = 0.9f;
     public const float LogRadius = 0.7f;
-    public const float CrateSize = 1.3f;
+    public const float CrateSize = 1.5f;
     public const float CrateMass = 1.2f;
     public const float BlockMass = 1f;
     public static readonly Vector2 BlockSize = new(0.7f, 1.6f);
-    public static readonly Vector2 DrumSize = new(1.1f, 1.4f);
-    public static readonly Vector2 ParkedCarSize = new(3.6f, 1.7f);
+    public static readonly Vector2 DrumSize = new(1.4f, 1.8f);
+    public static readonly Vector2 ParkedCarSize = new(4.4f, 2.05f);
 
     /// <summary>A drum that blows up in slow motion when the player's car reaches it.</summary>
     public static GameObject Drum(Vector2 ground, GameObject? parent = null, HazardOptions? options = null)

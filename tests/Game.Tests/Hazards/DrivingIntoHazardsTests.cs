@@ -43,7 +43,8 @@ public sealed class DrivingIntoHazardsTests
         using var scene = DriveScene.Open(level: 0);
         var car = scene.Spawn();
         var start = car.Transform.Position.X;
-        HazardTemplates.StoneDropper(OnGround(start + 25f), scene.SetUp.GameObject, new HazardOptions { GroundAt = GroundAt });
+        var options = new HazardOptions { GroundAt = GroundAt, Dropping = true };
+        HazardTemplates.StoneDropper(OnGround(start + 25f), scene.SetUp.GameObject, options);
         scene.Harness.Step(15.0);
         var lying = scene.Harness.FindObjectsOfType<Rigidbody2D>().Count(b => b.Name == "Stone" && !b.GameObject.IsDestroyed);
         Assert.True(lying >= 5, $"only {lying} stones lay on the road");

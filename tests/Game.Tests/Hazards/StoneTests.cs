@@ -46,7 +46,7 @@ public sealed class StoneTests
     public void The_dropper_lets_one_stone_fall_from_its_point_each_second_while_dropping_is_on()
     {
         using var stage = HazardStage.Open();
-        var dropper = HazardTemplates.StoneDropper(new Vector2(20f, 0f));
+        var dropper = HazardTemplates.StoneDropper(new Vector2(20f, 0f), options: new HazardOptions { Dropping = true });
         var controller = dropper.GetComponent<Stone_Controller>()!;
 
         stage.Harness.Step(1.1);
@@ -61,6 +61,28 @@ public sealed class StoneTests
         controller.IsStone = false;
         stage.Harness.Step(3.0);
         Assert.Equal(3, Stones(stage).Count);
+    }
+
+    [Fact]
+    public void Stones_fall_only_while_the_players_car_is_near_the_dropper()
+    {
+        using var stage = HazardStage.Open();
+        var options = new HazardOptions { DropZoneBefore = 20f, DropZoneAfter = 10f };
+        var controller = HazardTemplates.StoneDropper(new Vector2(30f, 0f), options: options).GetComponent<Stone_Controller>()!;
+        stage.Harness.Step(3.0);
+        Assert.False(controller.IsStone);
+        Assert.Empty(Stones(stage));
+
+        var collector = stage.Collector(new Vector2(5f, 1f), new Vector2(5f, 0f));
+        Assert.True(stage.Harness.StepUntil(() => controller.IsStone, 2.0), "the car's approach did not start the stones");
+        Assert.InRange(collector.Position.X, 9f, 11f);
+        Assert.True(stage.Harness.StepUntil(() => !controller.IsStone, 8.0), "the car's leaving did not stop the stones");
+        Assert.InRange(collector.Position.X, 39f, 41f);
+        var fallen = Stones(stage).Count;
+        Assert.InRange(fallen, 5, 6);
+
+        stage.Harness.Step(3.0);
+        Assert.Equal(fallen, Stones(stage).Count);
     }
 
     private static List<Rigidbody2D> Stones(HazardStage stage) =>

@@ -18,7 +18,7 @@ public static partial class HazardTemplates
             HazardParts.Place(dropper, ground);
             var point = new GameObject("Point", dropper);
             point.Transform.LocalPosition = new Vector3(0f, o.DropHeight, 0f);
-            dropper.AddComponent<Stone_Controller>(c =>
+            var controller = dropper.AddComponent<Stone_Controller>(c =>
             {
                 c.Point = point;
                 c.IsStone = o.Dropping;
@@ -29,7 +29,30 @@ public static partial class HazardTemplates
                     Stone(0.8f, 0f, o.StoneLifetime),
                 };
             });
+            if (!o.Dropping)
+            {
+                AddDropSwitch(dropper, controller, ground.X - o.DropZoneBefore, on: true, o);
+                AddDropSwitch(dropper, controller, ground.X + o.DropZoneAfter, on: false, o);
+            }
+
             return dropper;
+        });
+    }
+
+    /// <summary>A tall trigger across the road at <paramref name="x"/> that switches the dropper.</summary>
+    private static void AddDropSwitch(GameObject dropper, Stone_Controller controller, float x, bool on, HazardOptions o)
+    {
+        var zone = new GameObject(on ? "Stones On" : "Stones Off", dropper);
+        HazardParts.Place(zone, HazardParts.OnGround(o.GroundAt, x, dropper.Transform.Position2D));
+        zone.AddComponent<BoxCollider2D>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = new Vector2(1f, 12f);
+        });
+        zone.AddComponent<StoneDrop_Switch>(s =>
+        {
+            s.dropper = controller;
+            s.dropping = on;
         });
     }
 

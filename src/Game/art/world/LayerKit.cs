@@ -12,6 +12,9 @@ internal static class LayerKit
     public const int MidHeight = 384;
     public const int NearHeight = 384;
 
+    /// <summary>Stored pixels per painted pixel of a strip.</summary>
+    public const float Density = 0.5f;
+
     /// <summary>Far layers are flat colour with a soft light top; nearer ones get the cartoon outline.</summary>
     public static void PaintHill(Painter p, Hill hill, float bottom, Rgba colour, bool outline)
     {

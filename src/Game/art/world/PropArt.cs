@@ -24,6 +24,7 @@ internal static class PropArt
         switch (kind)
         {
             case "lamp": Lamp(p, x, groundY, h); break;
+            case "cone" when palette.Map == MapStyle.IceCream: SceneryPieces.IceCone(p, x, groundY, h * 0.95f, new Rgba(255, 160, 200)); break;
             case "cone": Cone(p, x, groundY, h * 0.45f); break;
             case "bench": Bench(p, x, groundY, h * 0.9f); break;
             case "haystack": Haystack(p, x, groundY, h * 0.8f); break;

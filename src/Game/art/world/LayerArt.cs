@@ -278,9 +278,7 @@ internal static class LayerArt
     /// <summary>Icing or snow poured over the top of a hill, with a few drips.</summary>
     private static void Drizzle(Painter p, Hill hill, Rgba colour)
     {
-        var body = hill.Body(hill.BaseY + 200);
-        var icing = body.Subtract(body.Translated(0, 16));
-        p.Fill(icing, colour);
+        LayerKit.FillTopBand(p, hill, 16, colour);
         LayerKit.Scatter(12, 99u, 0.3f, (x, r) =>
         {
             var top = hill.TopAt(x) + 10;

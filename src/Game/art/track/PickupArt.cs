@@ -93,7 +93,7 @@ internal static class PickupArt
         p.FillSoft(Shape.Circle(c + new Vector2(18, 20), 5), new Rgba(255, 255, 255, 180), 3);
     }
 
-    /// <summary>A friendly round helicopter facing right, without its blades (see <see cref="Rotor"/>); the mast top is at the picture's top middle.</summary>
+    /// <summary>A friendly round helicopter facing right, without its blades (see <see cref="Rotor"/>); the mast's hub is at (210, 14), see <see cref="SpriteNames.Pickups.HelicopterMast"/>.</summary>
     private static void Helicopter(Painter p)
     {
         var body = new Rgba(255, 190, 30);
@@ -117,7 +117,7 @@ internal static class PickupArt
         p.Fill(Shape.Rectangle(new RectF(152, 120, 116, 8)).Intersect(cabin), new Rgba(240, 70, 60));
         Toon.Part(p, Shape.RoundedRect(200, 18, 20, 34, 5), new Rgba(120, 126, 150), 3.5f, shade: false);
         Toon.Part(p, Shape.RoundedRect(180, 40, 60, 14, 7), body.Darken(0.1f), 3.5f, shade: false);
-        Toon.Part(p, Shape.Circle(210, 16, 10), new Rgba(90, 96, 120), 3, shade: false);
+        Toon.Part(p, Shape.Circle(210, 14, 10), new Rgba(90, 96, 120), 3, shade: false);
     }
 
     /// <summary>Two blades seen edge-on, blurred at the tips: the game squashes and turns it.</summary>

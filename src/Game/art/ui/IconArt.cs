@@ -18,10 +18,8 @@ internal static class IconArt
 
         Add(I.Lock, p =>
         {
-            var lockShape = Glyphs.Padlock(c, Size * 0.86f);
-            Toon.DropShadow(p, lockShape, 0, 4, 4, 0.3f);
-            Toon.Part(p, lockShape, UiKit.Gold, 4.5f, new Rgba(150, 92, 0));
-            p.Fill(Glyphs.Keyhole(c, Size * 0.86f), new Rgba(120, 70, 0));
+            Toon.DropShadow(p, Glyphs.Padlock(c, Size * 0.86f), 0, 4, 4, 0.3f);
+            UiKit.Padlock(p, c, Size * 0.86f);
         });
         Add(I.Tick, p =>
         {

@@ -55,9 +55,7 @@ internal static class MenuArt
         UiKit.Piece(p, tile, colour);
         if (!locked) return;
         var c = new Vector2(LevelButtonSize * 0.5f, LevelButtonSize * 0.5f - 4);
-        var lockShape = Glyphs.Padlock(c, 62);
-        Toon.Part(p, lockShape, UiKit.Gold, 3.5f, new Rgba(150, 92, 0));
-        p.Fill(Glyphs.Keyhole(c, 62), new Rgba(120, 70, 0));
+        UiKit.Padlock(p, c, 62, 3.5f);
     }
 
     /// <summary>Soft-edged alternating beams fading out from the centre, drawn light so a tint colours them.</summary>

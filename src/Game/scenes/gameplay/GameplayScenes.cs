@@ -17,6 +17,6 @@ public static class GameplayScenes
     private static void Build(int mapNumber)
     {
         var world = GameplaySceneBuilder.Build(mapNumber);
-        _ = world;
+        Ui.GameplayUiBuilder.Build(world);
     }
 }

@@ -21,6 +21,7 @@ public abstract class Collider2D : Component
     private float density = 1f;
     private Vector2 offset;
     private PhysicsMaterial2D? sharedMaterial;
+    private short collisionGroup;
 
     /// <summary>A trigger reports overlaps (trigger hooks) and never pushes anything.</summary>
     public bool IsTrigger
@@ -71,6 +72,20 @@ public abstract class Collider2D : Component
         {
             sharedMaterial = value;
             System?.ApplyMaterial(this);
+        }
+    }
+
+    /// <summary>
+    /// Colliders that share a negative group never touch one another (nor report triggers to
+    /// one another); a shared positive group always touches; 0, the default, follows the usual rules.
+    /// </summary>
+    public short CollisionGroup
+    {
+        get => collisionGroup;
+        set
+        {
+            collisionGroup = value;
+            foreach (var fixture in Fixtures) fixture.CollisionGroup = value;
         }
     }
 

@@ -275,6 +275,7 @@ public sealed class PhysicsSystem : IEngineSystem
             var fixture = body.CreateFixture(shape);
             fixture.Tag = collider;
             fixture.IsSensor = collider.IsTrigger;
+            fixture.CollisionGroup = collider.CollisionGroup;
             fixture.Friction = material?.Friction ?? PhysicsMaterial2D.DefaultFriction;
             fixture.Restitution = material?.Bounciness ?? 0f;
             collider.Fixtures.Add(fixture);

@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Game.Art.Cars;
+using ZoomHills.Game.Art.Track;
 using ZoomHills.Game.Art.Ui;
 
 namespace ZoomHills.Game.Art;
@@ -11,5 +12,6 @@ public static class GameArt
     {
         CarPainter.RegisterAll(library);
         UiArt.Register(library);
+        TrackArt.Register(library);
     }
 }

@@ -1,3 +1,4 @@
+using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Gameplay.Car;
 
 namespace ZoomHills.Game.Tests.Driving;
@@ -190,5 +191,74 @@ public sealed class CarDriveTests
         scene.Input.Gas();
         scene.Harness.Step(1f);
         Assert.Equal(authored, car.motorWheel!.Motor.MaxMotorTorque);
+    }
+
+    [Fact]
+    public void A_gas_pedal_held_through_the_countdown_drives_from_go_and_lifting_it_releases()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Harness.PointerDown(scene.GasPedal.GameObject);
+        scene.Harness.Step(1f);
+        Assert.Equal(0f, car.HoriTemp);
+
+        scene.Go();
+        scene.Harness.Step(1.5f);
+        Assert.Equal(1f, car.HoriTemp);
+        Assert.True(car.Transform.Position.X > 8f, $"x = {car.Transform.Position.X}");
+
+        scene.Harness.PointerUp(scene.GasPedal.GameObject);
+        scene.Harness.StepFrames(2);
+        Assert.Equal(0f, car.HoriTemp);
+        Assert.False(scene.Input.isSpeedUp);
+    }
+
+    [Fact]
+    public void A_held_brake_pedal_reverses_the_car_and_the_keyboard_left_key_does_too()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.PlaceCarAt(15f);
+        scene.Harness.PointerDown(scene.BrakePedal.GameObject);
+        scene.Harness.Step(1.5f);
+        Assert.True(car.Body!.Velocity.X < -2f, $"vx = {car.Body.Velocity.X}");
+        Assert.True(scene.Input.isSpeedDown);
+        scene.Harness.PointerUp(scene.BrakePedal.GameObject);
+
+        scene.PlaceCarAt(15f);
+        scene.Harness.KeyDown("Left");
+        scene.Harness.Step(1.5f);
+        Assert.True(car.HoriTemp < 0f);
+        Assert.True(car.Body.Velocity.X < -2f, $"vx = {car.Body.Velocity.X}");
+    }
+
+    [Fact]
+    public void Escape_pauses_the_drive_and_locks_the_controls_and_escape_again_resumes()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Harness.KeyDown("Right");
+        scene.Harness.Step(1f);
+
+        scene.Harness.KeyDown("Escape");
+        scene.Harness.StepFrames(1);
+        scene.Harness.KeyUp("Escape");
+        scene.Harness.StepFrames(1);
+        Assert.True(scene.PauseMenu.IsPaused);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.False(scene.Race.isRace);
+        var x = car.Transform.Position.X;
+        scene.Harness.Step(1f);
+        Assert.Equal(x, car.Transform.Position.X);
+
+        scene.Harness.KeyDown("Escape");
+        scene.Harness.StepFrames(1);
+        scene.Harness.KeyUp("Escape");
+        scene.Harness.Step(1f);
+        Assert.False(scene.PauseMenu.IsPaused);
+        Assert.True(scene.Race.isRace);
+        Assert.True(car.Transform.Position.X > x + 5f, "driving on with the key held");
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Tests.Core;
 
 namespace ZoomHills.Game.Tests.Driving;
 
@@ -36,6 +38,40 @@ public sealed class CarTemplateTests
             Assert.NotNull(car.smoke);
             GameObject.Destroy(root);
         }
+    }
+
+    [Fact]
+    public void Every_stored_car_from_0_to_59_spawns_through_the_race_controller()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        scene.Race.cars = [.. CarTemplates.All];
+        for (var index = 0; index < CarTemplates.All.Count; index++)
+        {
+            Progress.SetInt(Keys.SelectedCar, index);
+            scene.Race.SetCarIndex();
+            var car = scene.Race.playerCar!;
+            Assert.Equal(index, car.GetComponent<UpgradeLoader>()!.carID);
+            Assert.Same(scene.Race.oldcar, car.Transform.Parent!.GameObject);
+            GameObject.Destroy(scene.Race.oldcar!);
+            scene.Harness.StepFrames(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(60, 59)]
+    [InlineData(1000, 59)]
+    public void A_stored_car_outside_the_list_is_clamped_with_a_log_line(int stored, int driven)
+    {
+        using var scene = DriveScene.Open(level: 0, h => h.Store.SetInt(Keys.SelectedCar, stored));
+        scene.Race.cars = [.. CarTemplates.All];
+        using var log = new LogCapture();
+
+        scene.Race.SetCarIndex();
+
+        Assert.Equal(driven, scene.Race.playerCar!.GetComponent<UpgradeLoader>()!.carID);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(stored.ToString(), StringComparison.Ordinal));
+        Assert.Equal(driven, CarTemplates.ClampIndex(stored));
     }
 
     [Fact]

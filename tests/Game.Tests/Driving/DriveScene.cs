@@ -10,6 +10,7 @@ using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Camera;
 using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Gameplay.Race;
@@ -43,7 +44,13 @@ internal sealed class DriveScene : IDisposable
 
     public UiButton JumpButton { get; private set; } = null!;
 
+    public UiButton GasPedal { get; private set; } = null!;
+
+    public UiButton BrakePedal { get; private set; } = null!;
+
     public CarController Car { get; private set; } = null!;
+
+    public Pause PauseMenu { get; private set; } = null!;
 
     public Rigidbody2D Body => Car.Body!;
 
@@ -117,6 +124,18 @@ internal sealed class DriveScene : IDisposable
 
     public void Dispose() => Harness.Dispose();
 
+    private UiButton Pedal(GameObject canvas, string name, bool isGas)
+    {
+        var pedal = new GameObject(name, canvas);
+        var button = pedal.AddComponent<UiButton>();
+        pedal.AddComponent<CarPedal>(p =>
+        {
+            p.carInput = Input;
+            p.isGas = isGas;
+        });
+        return button;
+    }
+
     private void Build()
     {
         var cameraObject = new GameObject(SmoothFollow2D.CameraObjectName) { Tag = GameTags.MainCamera };
@@ -137,11 +156,25 @@ internal sealed class DriveScene : IDisposable
             m.youLostMenu = lost;
         });
 
+        var pausePanel = new GameObject("PausePanel", canvas);
+        pausePanel.SetActive(false);
+        var pauseButton = new GameObject("PauseButton", canvas).AddComponent<UiButton>();
+        var pauseObject = new GameObject("Pause");
+        PauseMenu = pauseObject.AddComponent<Pause>(p => p.PauseMen = pausePanel);
+        pauseObject.AddComponent<PauseKey>(k =>
+        {
+            k.pause = PauseMenu;
+            k.pauseButton = pauseButton;
+            k.blockers.Add(lost);
+        });
+
         var raceObject = new GameObject("Race");
         raceObject.Transform.Position = new Vector3(0f, 1.4f, 0f);
         Race = raceObject.AddComponent<MultiPlayer_Controller>();
 
         Input = new GameObject("CarInput").AddComponent<CarInput>();
+        GasPedal = Pedal(canvas, "GasPedal", isGas: true);
+        BrakePedal = Pedal(canvas, "BrakePedal", isGas: false);
 
         var levels = new GameObject("Levels");
         SetUp = levels.AddComponent<Switch_GamePlay>(s => s.gameManager = Manager);

@@ -1,6 +1,11 @@
+using System.Numerics;
+using ZoomHills.Engine.Physics;
+using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Finish;
+using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Gameplay.Race;
@@ -21,6 +26,9 @@ internal sealed class RaceScene : IDisposable
 
     /// <summary>The controls unlock and the computer cars drive.</summary>
     public const double GoAt = 10.0;
+
+    public const int FirstComputerNumber = 1111;
+    public const int SecondComputerNumber = 2222;
 
     private readonly double loadedAt;
 
@@ -51,12 +59,15 @@ internal sealed class RaceScene : IDisposable
     public Rank_Count FinishLine =>
         Harness.FindObjectsOfType<Rank_Count>().Single(r => r.GameObject.ActiveInHierarchy);
 
-    public static RaceScene Open(int level = 0, int car = 0, Action<GameHarness>? beforeLoad = null)
+    public static RaceScene Open(int level = 0, int car = 0, bool nextGamePlay = true, Action<GameHarness>? beforeLoad = null)
     {
         var harness = GameHarness.CreateFresh();
         harness.Store.SetInt(Keys.SelectedLevel, level);
         harness.Store.SetInt(Keys.SelectedCar, car);
-        harness.Store.SetInt(Keys.NextGamePlay, 1);
+        harness.Store.SetInt(Keys.NextGamePlay, nextGamePlay ? 1 : 0);
+        // As if the connecting screen had drawn the opponents' racing numbers earlier.
+        Connected_Player.nameCountai1 = FirstComputerNumber;
+        Connected_Player.nameCountai2 = SecondComputerNumber;
         beforeLoad?.Invoke(harness);
         harness.LoadScene(SceneName);
         var scene = new RaceScene(harness, harness.Runtime.Time.GameTime);
@@ -75,6 +86,50 @@ internal sealed class RaceScene : IDisposable
     public void HoldGas() => Harness.KeyDown("Right");
 
     public void ReleaseGas() => Harness.KeyUp("Right");
+
+    /// <summary>
+    /// Moves a whole car (every body of <paramref name="car"/>'s root) so that it stands at
+    /// <paramref name="x"/> as high above the ground as it stood before, rolling forward at
+    /// <paramref name="speed"/>. The run-up to the finish is flat, so it lands on its wheels.
+    /// </summary>
+    public void PlaceCar(CarController car, float x, float speed)
+    {
+        var ground = TerrainGenerator.Generate(MapLevels.Get(MapStyle.City, SetUp.starValue));
+        var body = car.Body!;
+        var from = body.Position;
+        var lift = from.Y - ground.HeightAt(from.X);
+        var to = new Vector2(x, ground.HeightAt(x) + lift + 0.05f);
+        foreach (var rb in car.Transform.Parent!.GameObject.GetComponentsInChildren<Rigidbody2D>())
+        {
+            var offset = rb.Position - from;
+            rb.Position = to + new Vector2(offset.X, offset.Y);
+            rb.Rotation = 0f;
+            rb.Transform.Position = new Vector3(rb.Position, 0f);
+            rb.Transform.Rotation = 0f;
+            rb.Velocity = new Vector2(speed, 0f);
+            rb.AngularVelocity = 0f;
+        }
+    }
+
+    /// <summary>Puts <paramref name="car"/> just before the finish line, rolling, and steps until its pickup collector has crossed.</summary>
+    public void Cross(CarController car)
+    {
+        var collector = car.Transform.GetChild(MultiPlayer_Controller.CollectorChild).GameObject;
+        PlaceCar(car, TargetDistance - 8f, 14f);
+        Assert.True(StepUntil(() => !collector.ActiveSelf, 4), $"{car.Tag} did not cross the finish line; it is at {car.Transform.Position.X}");
+    }
+
+    /// <summary>Results row <paramref name="row"/> of the level-complete screen: name and time.</summary>
+    public (string Name, string Time) Row(int row)
+    {
+        var complete = LevelComplete_Controller.instance!;
+        return (complete.playerName[row].Text, complete.playerTime[row].Text);
+    }
+
+    public string NameOf(CarController car) => car.GetComponentInChildren<Race_Manager>()!.nameText!.Text;
+
+    /// <summary>Steps until <paramref name="done"/> holds, at most <paramref name="maxSeconds"/>; true if it held.</summary>
+    public bool StepUntil(Func<bool> done, double maxSeconds) => Harness.StepUntil(done, maxSeconds);
 
     public void Dispose() => Harness.Dispose();
 }

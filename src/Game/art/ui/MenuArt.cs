@@ -31,8 +31,8 @@ internal static class MenuArt
         library.Register(ArtSprites.Ui(M.PrizeBoxClosed, 160, 160, p => UiKit.GiftBox(p, new RectF(22, 34, 116, 112), new Rgba(150, 90, 240), UiKit.Gold)));
         library.Register(ArtSprites.Ui(M.PrizeBoxOpen, 160, 160, p =>
         {
-            p.FillSoft(Shape.Circle(80, 70, 50), new Rgba(255, 246, 170).WithAlpha(0.85f), 34);
-            UiKit.GiftBox(p, new RectF(22, 40, 116, 106), new Rgba(150, 90, 240), UiKit.Gold, lidLift: 22, lidTurn: 0.35f);
+            p.FillSoft(Shape.Circle(80, 78, 48), new Rgba(255, 246, 170).WithAlpha(0.85f), 34);
+            UiKit.GiftBox(p, new RectF(22, 58, 116, 92), new Rgba(150, 90, 240), UiKit.Gold, lidLift: 26, lidTurn: -0.22f);
         }));
         library.Register(ArtSprites.Ui(M.Gift, 128, 128, p => UiKit.GiftBox(p, new RectF(16, 26, 96, 92), new Rgba(255, 84, 110), new Rgba(255, 226, 80))));
         library.Register(ArtSprites.Ui(M.Rays, 512, 512, Rays));
@@ -46,7 +46,7 @@ internal static class MenuArt
         var dy = pressed ? UiKit.PressDepth : 0;
         var window = Shape.RoundedRect(28, 26 + dy, MapButtonWidth - 56, MapButtonHeight - 82, 22);
         p.Fill(window.Offset(4), colour.Darken(0.35f));
-        p.Fill(window, Brush.Vertical(new RectF(0, 26 + dy, 1, MapButtonHeight - 82), new Rgba(255, 255, 255, 110), new Rgba(255, 255, 255, 40)));
+        p.Fill(window, Brush.Vertical(new RectF(0, 26 + dy, 1, MapButtonHeight - 82), colour.Lighten(0.75f), colour.Lighten(0.5f)));
     }
 
     private static void LevelButton(Painter p, Rgba colour, bool locked)

@@ -99,10 +99,10 @@ internal static class UiKit
         p.Fill(Shape.Rectangle(new RectF(box.X, box.Y + lidHeight, box.Width, box.Height * 0.08f)).Intersect(body), colour.Darken(0.2f));
         using (p.Save())
         {
-            var hinge = new Vector2(box.Right, box.Y + lidHeight);
-            p.Translate(hinge);
+            var middle = new Vector2(box.Centre.X, box.Y + lidHeight * 0.5f);
+            p.Translate(middle.X, middle.Y - lidLift);
             p.Rotate(lidTurn);
-            p.Translate(-hinge.X, -hinge.Y - lidLift);
+            p.Translate(-middle.X, -middle.Y);
             var lid = Shape.RoundedRect(box.X, box.Y + box.Height * 0.04f, box.Width, lidHeight, 7);
             Toon.Part(p, lid, colour.Lighten(0.08f), 4);
             p.Fill(Shape.Rectangle(new RectF(box.Centre.X - box.Width * 0.09f, box.Y, box.Width * 0.18f, lidHeight + 4)).Intersect(lid), ribbon);

@@ -28,7 +28,7 @@ public static class TerrainGenerator
         var spacing = TrackLayout.VertexSpacing;
         var count = (int)MathF.Ceiling((end - start) / spacing) + 1;
 
-        var hills = HillWaves(level, count, start, spacing);
+        var hills = HillWaves(level.TerrainSeed, level.Character, count, start, spacing, x => HillEnvelope(level.TargetDistance, x));
         for (var i = 0; i < count; i++) hills[i] *= RampCalmFactor(level.Ramps, start + i * spacing);
         LimitSlope(hills, spacing, Math.Clamp(level.Character.MaxSlope, 0.1f, SteepestAllowed));
 
@@ -42,11 +42,34 @@ public static class TerrainGenerator
         return new TerrainProfile(start, spacing, heights);
     }
 
-    /// <summary>Hill height at every sample, already faded to zero on the flat parts.</summary>
-    private static float[] HillWaves(LevelDescription level, int count, float start, float spacing)
+    /// <summary>
+    /// A reusable piece of endless track from x = 0 to <paramref name="length"/>: flat at both ends,
+    /// so any piece joins any other at height 0.
+    /// </summary>
+    public static TerrainProfile GeneratePiece(int seed, TerrainCharacter character, IReadOnlyList<RampPlacement> ramps, float length)
     {
-        var random = new SeededRandom(level.TerrainSeed);
-        var character = level.Character;
+        var spacing = TrackLayout.VertexSpacing;
+        var count = (int)MathF.Round(length / spacing) + 1;
+        var hills = HillWaves(seed, character, count, 0f, spacing, x => PieceEnvelope(length, x));
+        for (var i = 0; i < count; i++) hills[i] *= RampCalmFactor(ramps, i * spacing);
+        LimitSlope(hills, spacing, Math.Clamp(character.MaxSlope, 0.1f, SteepestAllowed));
+        var heights = new float[count];
+        for (var i = 0; i < count; i++) heights[i] = hills[i] + Ramps(ramps, i * spacing);
+        heights[0] = 0f;
+        heights[^1] = 0f;
+        return new TerrainProfile(0f, spacing, heights);
+    }
+
+    /// <summary>Flat joint at each end of an endless piece.</summary>
+    public const float PieceJointFlat = 8f;
+
+    private static float PieceEnvelope(float length, float x) =>
+        SmoothStep((x - PieceJointFlat) / 20f) * SmoothStep((length - PieceJointFlat - x) / 20f);
+
+    /// <summary>Hill height at every sample, already faded to zero where the envelope is.</summary>
+    private static float[] HillWaves(int seed, TerrainCharacter character, int count, float start, float spacing, Func<float, float> envelope)
+    {
+        var random = new SeededRandom(seed);
         var wavelength = Math.Max(character.Wavelength, 12f);
         var roughness = Math.Clamp(character.Roughness, 0f, 1f);
 
@@ -78,7 +101,7 @@ public static class TerrainGenerator
                 sum += weight[w] * MathF.Sin(angle + skew * MathF.Sin(angle));
             }
 
-            hills[i] = character.Amplitude * Bend(character.Shape, sum / total) * HillEnvelope(level.TargetDistance, x);
+            hills[i] = character.Amplitude * Bend(character.Shape, sum / total) * envelope(x);
         }
 
         return hills;

@@ -14,7 +14,7 @@ public sealed class FireworkShow : Component
     public List<ParticleEmitter> shells = new();
     public Vector2 area = new(16f, 7f);
     public float interval = 0.32f;
-    public int sparks = 46;
+    public int sparks = 60;
 
     private float wait;
     private int next;

@@ -170,7 +170,10 @@ public sealed class Rank_Count : Component
     {
         foreach (var balloon in bloon)
         {
-            if (balloon?.GetComponent<Rigidbody2D>() is { } body) body.GravityScale = BalloonGravity;
+            if (balloon?.GetComponent<Rigidbody2D>() is not { } body) continue;
+            body.GravityScale = BalloonGravity;
+            // A balloon that has hung still is asleep, and a sleeping body feels no gravity.
+            body.WakeUp();
         }
     }
 

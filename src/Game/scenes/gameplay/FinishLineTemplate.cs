@@ -16,7 +16,7 @@ namespace ZoomHills.Game.Scenes.Gameplay;
 internal static class FinishLineTemplate
 {
     public const string Name = "Finish Line";
-    public const float PostGap = 2.6f;
+    public const float PostGap = 3.2f;
     public const float ArchHeight = 6.4f;
     public const float TriggerHeight = 16f;
 
@@ -49,7 +49,7 @@ internal static class FinishLineTemplate
         label.AddComponent<TextRenderer>(t =>
         {
             t.Text = "FINISH";
-            t.Height = 0.75f;
+            t.Height = 0.7f;
             t.Color = Rgba.White;
             t.OutlineColor = Dark;
             t.SortingLayer = "Default";

@@ -41,8 +41,8 @@ internal static class Fireworks
         {
             e.Rate = 0f;
             e.StartLifetime = new FloatRange(0.9f, 1.5f);
-            e.StartSpeed = new FloatRange(3f, 6.5f);
-            e.StartSize = new FloatRange(0.18f, 0.32f);
+            e.StartSpeed = new FloatRange(4f, 8f);
+            e.StartSize = new FloatRange(0.55f, 0.9f);
             e.EndSizeFactor = 0.4f;
             e.Direction = 90f;
             e.SpreadAngle = 360f;
@@ -51,7 +51,7 @@ internal static class Fireworks
             e.StartColor = colour;
             e.EndColor = new Rgba(colour.R, colour.G, colour.B, 0);
             e.SpriteName = SpriteNames.Effects.Sparkle;
-            e.MaxParticles = 140;
+            e.MaxParticles = 180;
             e.SortingLayer = "Effects";
         });
 }

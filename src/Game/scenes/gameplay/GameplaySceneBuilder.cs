@@ -34,12 +34,15 @@ public static class GameplaySceneBuilder
 
     public static readonly int[] SecondComputerCars = [2, 4, 6, 8, 10, 0];
 
+    public const float EndlessBackdropLength = 8000f;
+
     public static GameplayWorld Build(int mapNumber)
     {
         var theme = MapThemes.ForMapNumber(mapNumber);
         var levels = MapLevels.ForMapNumber(mapNumber);
         var sceneName = MapTable.GameplayScene(mapNumber) ?? SceneNames.CityGamePlay;
-        var longest = levels.Count == 0 ? 0 : levels.Max(l => l.TargetDistance);
+        // An endless road has no end; its backdrop reaches farther than any child drives.
+        var backdropEnd = GameManager.IsEndless ? EndlessBackdropLength : (levels.Count == 0 ? 0 : levels.Max(l => l.TargetDistance)) + TrackLayout.RunOutLength;
 
         var cameraObject = new GameObject(SmoothFollow2D.CameraObjectName) { Tag = GameTags.MainCamera };
         cameraObject.Transform.Position = CameraStart;
@@ -49,7 +52,7 @@ public static class GameplaySceneBuilder
             c.BackgroundColor = theme.Palette.SkyBottom;
         });
         var follow = cameraObject.AddComponent<SmoothFollow2D>(f => f.position = FollowPoint);
-        WorldBackdrop.Build(cameraObject, theme.Palette, longest + TrackLayout.RunOutLength);
+        WorldBackdrop.Build(cameraObject, theme.Palette, backdropEnd);
 
         var audio = GameplayAudio.Build(mapNumber);
 
@@ -64,7 +67,7 @@ public static class GameplaySceneBuilder
         });
 
         var world = new GameObject("World");
-        var setUp = BuildLevels(world, manager, levels, theme);
+        var setUp = BuildLevels(world, manager, mapNumber, levels);
         var start = StartLine.Build(world, 0f);
         StartLine.Fill(audio.Countdown, start, levels.Count);
 
@@ -90,11 +93,12 @@ public static class GameplaySceneBuilder
         };
     }
 
-    private static Switch_GamePlay BuildLevels(GameObject world, GameManager manager, IReadOnlyList<LevelDescription> levels, MapTheme theme)
+    private static Switch_GamePlay BuildLevels(GameObject world, GameManager manager, int mapNumber, IReadOnlyList<LevelDescription> levels)
     {
         var holder = new GameObject("Levels", world);
         var setUp = holder.AddComponent<Switch_GamePlay>(s => s.gameManager = manager);
-        LevelSet.Fill(setUp, levels, theme, holder);
+        var theme = LevelSet.FillMap(setUp, mapNumber, holder);
+        if (GameManager.IsEndless) return setUp;
         var finishLine = FinishLineTemplate.Create();
         foreach (var level in levels)
         {

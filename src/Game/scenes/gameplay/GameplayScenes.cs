@@ -1,4 +1,5 @@
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Scenes.Gameplay.Ui;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
 
@@ -16,7 +17,6 @@ public static class GameplayScenes
 
     private static void Build(int mapNumber)
     {
-        var world = GameplaySceneBuilder.Build(mapNumber);
-        Ui.GameplayUiBuilder.Build(world);
+        GameplayUiBuilder.Build(GameplaySceneBuilder.Build(mapNumber));
     }
 }

@@ -1,0 +1,200 @@
+using System.Globalization;
+using System.Numerics;
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Content.Levels;
+
+namespace ZoomHills.Game.Tools;
+
+/// <summary>
+/// A picture of a whole level for looking over its layout: the track profile cut into strips
+/// stacked top to bottom, with the coins, fuel cans, boosters, bubbles, obstacles, ramps and
+/// the finish drawn where the level puts them. Drawn in software, so it needs no window.
+/// </summary>
+public static class LevelPreview
+{
+    public const int PixelsPerUnit = 4;
+
+    /// <summary>Track length shown in one strip.</summary>
+    public const float StripLength = 300f;
+
+    private const int Margin = 16;
+    private const int HeaderHeight = 34;
+    private const float SkyAbove = 9f;
+    private const float EarthBelow = 4f;
+
+    /// <summary>Draws level <paramref name="level"/> (0-based) of map <paramref name="map"/> (1 … 9) and saves it; false (logged) when it cannot be saved.</summary>
+    public static bool Write(int map, int level, string path)
+    {
+        var image = Draw(map, level);
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            File.WriteAllBytes(path, image.EncodePng());
+            Log.Info($"Level preview of map {map} level {level} saved to {path}.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"Could not save the level preview to '{path}': {e.Message}");
+            return false;
+        }
+    }
+
+    public static PixelImage Draw(int map, int level)
+    {
+        var theme = MapThemes.ForMapNumber(map);
+        var description = MapLevels.Get(theme.Map, level);
+        var ground = TerrainGenerator.Generate(description);
+
+        var low = float.MaxValue;
+        var high = float.MinValue;
+        for (var i = 0; i < ground.Count; i++)
+        {
+            var x = ground.XAt(i);
+            if (x < TrackLayout.BackWallX || x > description.TargetDistance + TrackLayout.RunOutLength) continue;
+            low = Math.Min(low, ground[i]);
+            high = Math.Max(high, ground[i]);
+        }
+
+        var from = TrackLayout.BackWallX;
+        var to = description.TargetDistance + TrackLayout.RunOutLength;
+        var strips = (int)MathF.Ceiling((to - from) / StripLength);
+        var stripHeight = (int)MathF.Ceiling((high - low + SkyAbove + EarthBelow) * PixelsPerUnit);
+        var width = (int)(StripLength * PixelsPerUnit) + Margin * 2;
+        var height = HeaderHeight + strips * (stripHeight + Margin) + Margin;
+        var image = new PixelImage(width, height);
+        var painter = new Painter(image);
+        painter.Clear(theme.Palette.SkyBottom.Lighten(0.5f));
+        var title = string.Create(CultureInfo.InvariantCulture,
+            $"{theme.Name} level {description.Index}  target {description.TargetDistance}  {description.Character.Shape}");
+        PixelFont.DrawText(image, Margin, 10, title, new Rgba(40, 44, 60), 2);
+
+        for (var s = 0; s < strips; s++)
+        {
+            var strip = new Strip(from + s * StripLength, HeaderHeight + s * (stripHeight + Margin), stripHeight, high + SkyAbove);
+            DrawStrip(painter, strip, ground, description, theme);
+        }
+
+        return image;
+    }
+
+    /// <summary>One strip: world x from <see cref="StartX"/>, top row <see cref="Top"/>, world y <see cref="TopY"/> at the top.</summary>
+    private readonly record struct Strip(float StartX, int Top, int Height, float TopY)
+    {
+        public float EndX => StartX + StripLength;
+
+        public Vector2 ToPixel(float x, float y) =>
+            new(Margin + (x - StartX) * PixelsPerUnit, Top + (TopY - y) * PixelsPerUnit);
+
+        public bool Holds(float x) => x >= StartX && x < EndX;
+    }
+
+    private static void DrawStrip(Painter painter, Strip strip, TerrainProfile ground, LevelDescription level, MapTheme theme)
+    {
+        var area = new RectF(Margin, strip.Top, StripLength * PixelsPerUnit, strip.Height);
+        painter.Save();
+        painter.ClipTo(Shape.Rectangle(area));
+        painter.Fill(Shape.Rectangle(area), Brush.Vertical(area, theme.Palette.SkyTop, theme.Palette.SkyBottom));
+
+        var surface = new List<Vector2>();
+        for (var x = strip.StartX - 1f; x <= strip.EndX + 1f; x += ground.Spacing) surface.Add(strip.ToPixel(x, ground.HeightAt(x)));
+        var earth = new List<Vector2>(surface) { new(surface[^1].X, area.Bottom + 4), new(surface[0].X, area.Bottom + 4) };
+        painter.Fill(Shape.Polygon(earth.ToArray()), Brush.Vertical(area, theme.Fill, theme.FillDeep));
+        painter.Fill(Shape.Polyline(surface, theme.SurfaceDepth * PixelsPerUnit), theme.Surface);
+        painter.Fill(Shape.Polyline(surface, 2f), theme.KerbDark);
+
+        foreach (var ramp in level.Ramps)
+            if (strip.Holds(ramp.X)) Marker(painter, strip, ramp.X, ground.HeightAt(ramp.X) + 1.2f, new Rgba(255, 255, 255), 3f);
+        foreach (var row in level.CoinRows)
+        {
+            for (var i = 0; i < row.Count; i++)
+            {
+                var x = row.X + i * LevelBuilder.CoinSpacing;
+                var t = row.Count == 1 ? 0.5f : i / (float)(row.Count - 1);
+                if (strip.Holds(x)) Coin(painter, strip.ToPixel(x, ground.HeightAt(x) + LevelBuilder.RowCoinLift + row.Arch * MathF.Sin(MathF.PI * t)));
+            }
+        }
+
+        foreach (var x in level.Coins)
+            if (strip.Holds(x)) Coin(painter, strip.ToPixel(x, ground.HeightAt(x) + LevelBuilder.CoinLift));
+        foreach (var x in level.FuelCans)
+            if (strip.Holds(x)) FuelCan(painter, strip.ToPixel(x, ground.HeightAt(x) + LevelBuilder.FuelLift));
+        foreach (var booster in level.Boosters)
+            if (strip.Holds(booster.X)) Booster(painter, strip.ToPixel(booster.X, ground.HeightAt(booster.X)), booster.Strength);
+        foreach (var x in level.Bubbles)
+            if (strip.Holds(x)) painter.Fill(Shape.Ring(strip.ToPixel(x, ground.HeightAt(x) + LevelBuilder.BubbleLift), 2.5f, 4f), new Rgba(90, 170, 240));
+        foreach (var hazard in level.HazardList)
+            if (strip.Holds(hazard.X)) Hazard(painter, strip.ToPixel(hazard.X, ground.HeightAt(hazard.X)), hazard.Kind);
+
+        var finish = level.TargetDistance + TrackLayout.FinishLineOffset;
+        if (strip.Holds(finish)) Finish(painter, strip.ToPixel(finish, ground.HeightAt(finish)));
+        if (strip.Holds(level.TargetDistance))
+        {
+            var top = strip.ToPixel(level.TargetDistance, strip.TopY);
+            var foot = strip.ToPixel(level.TargetDistance, ground.HeightAt(level.TargetDistance));
+            painter.Fill(Shape.Line(top, foot, 1f), new Rgba(255, 255, 255, 160));
+        }
+
+        painter.Restore();
+        var label = ((int)strip.StartX).ToString(CultureInfo.InvariantCulture);
+        PixelFont.DrawText(painter.Target, Margin + 3, strip.Top + 3, label, new Rgba(255, 255, 255), 1);
+    }
+
+    private static void Marker(Painter painter, Strip strip, float x, float y, Rgba colour, float size)
+    {
+        var p = strip.ToPixel(x, y);
+        painter.Fill(Shape.Polygon(new Vector2(p.X - size, p.Y - size * 2), new Vector2(p.X + size, p.Y - size * 2), p), colour);
+    }
+
+    private static void Coin(Painter painter, Vector2 at)
+    {
+        painter.Fill(Shape.Circle(at, 2.4f), new Rgba(214, 140, 20));
+        painter.Fill(Shape.Circle(at, 1.7f), new Rgba(255, 206, 40));
+    }
+
+    private static void FuelCan(Painter painter, Vector2 at) =>
+        painter.Fill(Shape.RoundedRect(at.X - 3f, at.Y - 4f, 6f, 8f, CornerRadii.All(1f)), new Rgba(230, 50, 50));
+
+    private static void Booster(Painter painter, Vector2 at, BoosterStrength strength)
+    {
+        var size = strength == BoosterStrength.Big ? 7f : 5f;
+        painter.Fill(Shape.Polygon(new Vector2(at.X - size, at.Y), new Vector2(at.X + size, at.Y - size), new Vector2(at.X - size, at.Y - size * 2)),
+            new Rgba(255, 140, 20));
+    }
+
+    private static void Hazard(Painter painter, Vector2 at, HazardKind kind)
+    {
+        var colour = kind switch
+        {
+            HazardKind.FallingStones => new Rgba(120, 120, 130),
+            HazardKind.RollingLog => new Rgba(139, 90, 52),
+            HazardKind.RollingBall => new Rgba(250, 90, 200),
+            HazardKind.Drum => new Rgba(220, 40, 40),
+            HazardKind.Crate => new Rgba(200, 150, 80),
+            _ => new Rgba(60, 130, 230),
+        };
+        var body = kind switch
+        {
+            HazardKind.FallingStones => Shape.Circle(at.X, at.Y - 26f, 5f).Union(Shape.Line(at.X, at.Y - 20f, at.X, at.Y, 1.5f)),
+            HazardKind.RollingLog or HazardKind.RollingBall => Shape.Circle(at.X, at.Y - 6f, 6f),
+            HazardKind.ParkedCar => Shape.RoundedRect(at.X - 9f, at.Y - 8f, 18f, 8f, CornerRadii.All(3f)),
+            _ => Shape.Rectangle(new RectF(at.X - 5f, at.Y - 10f, 10f, 10f)),
+        };
+        painter.Fill(body.Offset(1.5f), new Rgba(30, 30, 40));
+        painter.Fill(body, colour);
+    }
+
+    private static void Finish(Painter painter, Vector2 foot)
+    {
+        painter.Fill(Shape.Line(foot, foot - new Vector2(0f, 40f), 2f), new Rgba(40, 40, 40));
+        for (var row = 0; row < 3; row++)
+        for (var col = 0; col < 4; col++)
+        {
+            var colour = ((row + col) & 1) == 0 ? new Rgba(255, 255, 255) : new Rgba(20, 20, 20);
+            painter.Fill(Shape.Rectangle(new RectF(foot.X + 1f + col * 4f, foot.Y - 40f + row * 4f, 4f, 4f)), colour);
+        }
+    }
+}

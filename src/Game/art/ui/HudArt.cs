@@ -13,6 +13,7 @@ internal static class HudArt
     public const int CounterHeight = 80;
     public const int DialSize = 170;
     public const int NeedleLength = 64;
+    public const int FuelGaugeHeight = DialSize / 2 + 40;
 
     public static void Register(SpriteLibrary library)
     {
@@ -26,7 +27,7 @@ internal static class HudArt
             Pill(p);
             UiKit.Key(p, new Vector2(46, 38), 62);
         }));
-        library.Register(ArtSprites.Ui(H.FuelGauge, DialSize, DialSize / 2 + 40, FuelGauge));
+        library.Register(ArtSprites.Ui(H.FuelGauge, DialSize, FuelGaugeHeight, FuelGauge));
         library.Register(ArtSprites.Ui(H.FuelNeedle, 24, NeedleLength * 2, Needle));
         library.Register(ArtSprites.Ui(H.Speedometer, DialSize, DialSize, Speedometer));
         library.Register(ArtSprites.Ui(H.SpeedNeedle, 24, NeedleLength * 2, Needle));
@@ -41,10 +42,10 @@ internal static class HudArt
         p.Fill(pill, new Rgba(40, 36, 80).WithAlpha(0.78f));
     }
 
-    /// <summary>A half dial, red on the left (empty) through yellow to green (full), with the fuel can at the bottom; the needle's hub sits at the middle of the bottom edge less 40 px.</summary>
+    /// <summary>A half dial, red on the left (empty) through yellow to green (full), with the fuel can over the hub.</summary>
     private static void FuelGauge(Painter p)
     {
-        var hub = new Vector2(DialSize * 0.5f, DialSize * 0.5f + 6);
+        var hub = new Vector2(DialSize * 0.5f, FuelGaugeHeight * 0.5f + SpriteNames.Hud.FuelGaugeHubBelowCentre);
         var face = Shape.Circle(hub, DialSize * 0.46f).Intersect(Shape.Rectangle(new RectF(0, 0, DialSize, hub.Y + 28)));
         p.Fill(face.Offset(5), new Rgba(40, 36, 80));
         p.Fill(face, Brush.Vertical(face.Bounds, new Rgba(255, 255, 255), new Rgba(226, 232, 246)));

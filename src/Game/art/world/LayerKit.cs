@@ -12,6 +12,9 @@ internal static class LayerKit
     public const int MidHeight = 384;
     public const int NearHeight = 384;
 
+    /// <summary>Stored pixels per painted pixel of a strip.</summary>
+    public const float Density = 0.5f;
+
     /// <summary>Far layers are flat colour with a soft light top; nearer ones get the cartoon outline.</summary>
     public static void PaintHill(Painter p, Hill hill, float bottom, Rgba colour, bool outline)
     {
@@ -20,7 +23,32 @@ internal static class LayerKit
         var top = hill.BaseY - 60;
         p.Fill(body, Brush.Linear(new Vector2(0, top), new Vector2(0, bottom),
             new GradientStop(0f, colour.Lighten(0.16f)), new GradientStop(0.45f, colour), new GradientStop(1f, colour.Darken(0.08f))));
-        Toon.Highlight(p, body, 60, outline ? 0.38f : 0.22f);
+        TopLight(p, hill, outline ? 0.38f : 0.22f);
+    }
+
+    /// <summary>
+    /// The soft light band just under a hill's top line. Painted in short pieces, each cut to
+    /// its own slice of the strip, because one soft fill of the whole hill outline costs a third
+    /// of all the painting of the world.
+    /// </summary>
+    private static void TopLight(Painter p, Hill hill, float strength)
+    {
+        const int pieces = 16;
+        const float lift = 9.6f;
+        var step = hill.Width / pieces;
+        var brush = Rgba.White.WithAlpha(strength);
+        for (var i = 0; i < pieces; i++)
+        {
+            var x0 = i * step;
+            var points = new Vector2[9];
+            for (var k = 0; k < points.Length; k++)
+            {
+                var x = x0 - step * 0.25f + k * step * 1.5f / (points.Length - 1);
+                points[k] = new Vector2(x, hill.TopAt(x) + lift * 0.72f);
+            }
+            var band = Shape.Polyline(points, lift * 0.55f).Intersect(Shape.Rectangle(RectF.FromEdges(x0, -1000, x0 + step, 4000)));
+            p.FillSoft(band, brush, lift * 0.6f);
+        }
     }
 
     /// <summary>A hill's colour blended toward the sky: what distance does to colours.</summary>

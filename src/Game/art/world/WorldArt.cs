@@ -1,0 +1,59 @@
+using System.Numerics;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Game.Art.Painting;
+using ZoomHills.Game.Art.Palettes;
+
+namespace ZoomHills.Game.Art.World;
+
+/// <summary>Registers every map's sky, sun or moon, clouds, layers, ground, props and picture.</summary>
+internal static class WorldArt
+{
+    public static void Register(SpriteLibrary library)
+    {
+        foreach (var palette in MapPalettes.All) Register(library, palette, SpriteNames.Maps.For(palette.Map));
+    }
+
+    private static void Register(SpriteLibrary library, MapPalette palette, MapSprites names)
+    {
+        const float ppu = ArtSprites.WorldPixelsPerUnit;
+        library.Register(ArtSprites.Centred(names.Sky, SkyArt.SkyWidth, SkyArt.SkyHeight, p => SkyArt.Sky(p, palette)));
+        library.Register(ArtSprites.Centred(names.SkyBody, SkyArt.BodySize, SkyArt.BodySize,
+            p => SkyArt.Body(p, palette, new Vector2(SkyArt.BodySize * 0.5f, SkyArt.BodySize * 0.5f), SkyArt.BodySize)));
+        for (var i = 0; i < names.Clouds.Count; i++)
+        {
+            var index = i;
+            var (w, h) = SkyArt.CloudSizes[i % SkyArt.CloudSizes.Length];
+            library.Register(ArtSprites.Centred(names.Clouds[i], w, h, p => SkyArt.Cloud(p, palette, index)));
+        }
+        library.Register(Layer(names.FarLayer, LayerKit.FarHeight, p => LayerArt.Far(p, palette)));
+        library.Register(Layer(names.MidLayer, LayerKit.MidHeight, p => LayerArt.Mid(p, palette)));
+        library.Register(Layer(names.NearLayer, LayerKit.NearHeight, p => LayerArt.Near(p, palette)));
+        library.Register(new SpriteDefinition(names.GroundEdge, GroundArt.EdgeWidth, GroundArt.EdgeHeight, new Vector2(0.5f, GroundArt.EdgePivotY), ppu,
+            p => GroundArt.Edge(p, palette)));
+        library.Register(ArtSprites.Centred(names.GroundFill, GroundArt.FillSize, GroundArt.FillSize, p => GroundArt.Fill(p, palette)));
+        var kinds = SpriteNames.Maps.PropKinds(palette.Map);
+        for (var i = 0; i < names.Props.Count; i++)
+        {
+            var kind = kinds[i];
+            library.Register(ArtSprites.Standing(names.Props[i], PropArt.Width, PropArt.Height,
+                p => PropArt.Paint(p, kind, palette, PropArt.Width * 0.5f, PropArt.Height - 6, PropArt.Height - 14)));
+        }
+        library.Register(ArtSprites.Ui(names.Picture, MapPictureArt.Width, MapPictureArt.Height, p => MapPictureArt.Paint(p, palette)));
+    }
+
+    /// <summary>
+    /// A parallax strip, drawn in the layer's full-size frame but stored at <see cref="LayerKit.Density"/>:
+    /// the strips sit behind the track, soft enough that a quarter of the pixels does, and the
+    /// world size stays the same.
+    /// </summary>
+    private static SpriteDefinition Layer(string name, int height, Action<Painter> paint)
+    {
+        var density = LayerKit.Density;
+        return new SpriteDefinition(name, (int)(LayerKit.Width * density), (int)(height * density), new Vector2(0.5f, 1f), ArtSprites.WorldPixelsPerUnit * density, p =>
+        {
+            p.Scale(density);
+            paint(p);
+        });
+    }
+}

@@ -91,20 +91,6 @@ public abstract class Collider2D : Component
         }
     }
 
-    /// <summary>
-    /// Colliders that share a negative group never touch one another (nor report triggers to
-    /// one another); a shared positive group always touches; 0, the default, follows the usual rules.
-    /// </summary>
-    public short CollisionGroup
-    {
-        get => collisionGroup;
-        set
-        {
-            collisionGroup = value;
-            foreach (var fixture in Fixtures) fixture.CollisionGroup = value;
-        }
-    }
-
     /// <summary>The body this collider is part of, or null for a static collider.</summary>
     public Rigidbody2D? AttachedRigidbody { get; internal set; }
 

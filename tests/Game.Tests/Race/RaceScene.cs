@@ -5,6 +5,7 @@ using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Finish;
+using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Gameplay.Race;
@@ -25,6 +26,9 @@ internal sealed class RaceScene : IDisposable
 
     /// <summary>The controls unlock and the computer cars drive.</summary>
     public const double GoAt = 10.0;
+
+    public const int FirstComputerNumber = 1111;
+    public const int SecondComputerNumber = 2222;
 
     private readonly double loadedAt;
 
@@ -61,6 +65,9 @@ internal sealed class RaceScene : IDisposable
         harness.Store.SetInt(Keys.SelectedLevel, level);
         harness.Store.SetInt(Keys.SelectedCar, car);
         harness.Store.SetInt(Keys.NextGamePlay, nextGamePlay ? 1 : 0);
+        // As if the connecting screen had drawn the opponents' racing numbers earlier.
+        Connected_Player.nameCountai1 = FirstComputerNumber;
+        Connected_Player.nameCountai2 = SecondComputerNumber;
         beforeLoad?.Invoke(harness);
         harness.LoadScene(SceneName);
         var scene = new RaceScene(harness, harness.Runtime.Time.GameTime);
@@ -103,6 +110,23 @@ internal sealed class RaceScene : IDisposable
             rb.AngularVelocity = 0f;
         }
     }
+
+    /// <summary>Puts <paramref name="car"/> just before the finish line, rolling, and steps until its pickup collector has crossed.</summary>
+    public void Cross(CarController car)
+    {
+        var collector = car.Transform.GetChild(MultiPlayer_Controller.CollectorChild).GameObject;
+        PlaceCar(car, TargetDistance - 8f, 14f);
+        Assert.True(StepUntil(() => !collector.ActiveSelf, 4), $"{car.Tag} did not cross the finish line; it is at {car.Transform.Position.X}");
+    }
+
+    /// <summary>Results row <paramref name="row"/> of the level-complete screen: name and time.</summary>
+    public (string Name, string Time) Row(int row)
+    {
+        var complete = LevelComplete_Controller.instance!;
+        return (complete.playerName[row].Text, complete.playerTime[row].Text);
+    }
+
+    public string NameOf(CarController car) => car.GetComponentInChildren<Race_Manager>()!.nameText!.Text;
 
     /// <summary>Steps until <paramref name="done"/> holds, at most <paramref name="maxSeconds"/>; true if it held.</summary>
     public bool StepUntil(Func<bool> done, double maxSeconds) => Harness.StepUntil(done, maxSeconds);

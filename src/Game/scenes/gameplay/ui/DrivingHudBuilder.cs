@@ -3,6 +3,8 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Content.Cars;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
@@ -90,12 +92,22 @@ internal static class DrivingHudBuilder
 
     private static void BuildDistance(GameObject parent, GameplayWorld world)
     {
-        var bar = Gauge(parent, "DistanceBar", UiAnchor.Top, new Vector2(520f, 34f), new Vector2(0f, 30f), UiKit.Sun, world.LevelSetUp.LevelDistance.FirstOrDefault(100));
+        var bar = Gauge(parent, "DistanceBar", UiAnchor.Top, new Vector2(380f, 30f), new Vector2(60f, 34f), UiKit.Sun,
+            world.LevelSetUp.LevelDistance.FirstOrDefault(100));
         bar.SetValueWithoutNotify(0f);
         world.Manager.DitanceSlider = bar;
-        UiKit.Picture(bar.GameObject, "Start", SpriteNames.Icons.StarEmpty, UiAnchor.Left, new Vector2(44f), new Vector2(-26f, 0f), UiKit.Grass, 22f);
-        UiKit.Picture(bar.GameObject, "Finish", SpriteNames.Race.FinishLine, UiAnchor.Right, new Vector2(44f, 56f), new Vector2(30f, 0f), Rgba.White, 8f);
-        world.Manager.DistanceTXT = Widgets.Label(parent, "DistanceText", "0", 34f, Rgba.White, UiAnchor.Top, new Vector2(200f, 44f), new Vector2(0f, 70f));
+        UiKit.CheckeredFlag(bar.GameObject, "Finish", UiAnchor.Right, 14f, new Vector2(46f, 0f));
+
+        var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
+        var marker = UiKit.Picture(bar.GameObject, "Marker", car.ButtonSprite, UiAnchor.Left, new Vector2(84f, 60f), new Vector2(0f, -4f), UiKit.Tomato, 20f);
+        marker.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        marker.RaycastTarget = false;
+        bar.GameObject.AddComponent<SliderMarker>(m =>
+        {
+            m.slider = bar;
+            m.marker = marker.Rect;
+        });
+        world.Manager.DistanceTXT = Widgets.Label(parent, "DistanceText", "0", 34f, Rgba.White, UiAnchor.Top, new Vector2(200f, 44f), new Vector2(60f, 70f));
     }
 
     private static void BuildFuel(GameObject parent, GameplayWorld world)
@@ -122,22 +134,28 @@ internal static class DrivingHudBuilder
         display.cointText1 = Widgets.Label(rows, "Text", "0", 32f, Rgba.White, UiAnchor.Stretch, new Vector2(-70f, -8f), new Vector2(28f, 0f));
     }
 
+    /// <summary>Degrees the resting needle is turned from pointing left: down to the dial's first mark.</summary>
+    public const float NeedleRestDegrees = 40f;
+
     private static void BuildSpeedometer(GameObject parent, GameplayWorld world)
     {
-        var dial = UiKit.Picture(parent, "Speedometer", SpriteNames.Hud.Speedometer, UiAnchor.Bottom, new Vector2(230f, 150f), new Vector2(0f, -16f),
-            UiKit.Pill, 70f);
+        var dial = UiKit.Picture(parent, "Speedometer", SpriteNames.Hud.Speedometer, UiAnchor.Bottom, new Vector2(176f), new Vector2(0f, -14f),
+            UiKit.Pill, 88f);
         dial.RaycastTarget = false;
-        var hub = Widgets.Rect(dial.GameObject, "Hub", UiAnchor.At(0.5f, 0.8f), new Vector2(10f));
+        var hub = Widgets.Rect(dial.GameObject, "Hub", UiAnchor.Center, new Vector2(10f));
+        hub.Transform.LocalRotation = NeedleRestDegrees;
         var needle = UiKit.HasSprite(SpriteNames.Hud.SpeedNeedle)
-            ? Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(100f, 20f))
-            : Widgets.Image(hub, "Needle", null, UiAnchor.Center, new Vector2(96f, 12f), default, UiKit.Tomato);
-        needle.CornerRadius = 6f;
+            ? Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(78f, 18f))
+            : Widgets.Image(hub, "Needle", null, UiAnchor.Center, new Vector2(72f, 10f), default, UiKit.Tomato);
+        needle.CornerRadius = 5f;
         needle.RaycastTarget = false;
-        // The needle points left at rest and turns clockwise about its hub end.
+        // The needle turns clockwise about its hub end as the car speeds up.
         needle.Rect.Pivot = new Vector2(1f, 0.5f);
-        var cap = Widgets.Image(hub, "Cap", null, UiAnchor.Center, new Vector2(26f), default, Rgba.White);
-        cap.CornerRadius = 13f;
-        world.Input.SpeedText = Widgets.Label(dial.GameObject, "SpeedText", "0", 40f, Rgba.White, UiAnchor.Bottom, new Vector2(120f, 46f), new Vector2(0f, 4f));
+        var cap = Widgets.Image(dial.GameObject, "Cap", null, UiAnchor.Center, new Vector2(22f), default, UiKit.Ink);
+        cap.CornerRadius = 11f;
+        cap.RaycastTarget = false;
+        world.Input.SpeedText = Widgets.Label(dial.GameObject, "SpeedText", "0", 38f, UiKit.Ink, UiAnchor.Bottom, new Vector2(90f, 44f), new Vector2(0f, -20f));
+        world.Input.SpeedText.OutlineColor = Rgba.White;
         world.Input.SpeedMeter_Controller = dial.GameObject.AddComponent<SpeedMeter_Controller>(s => s.needleTransform = needle.Transform);
     }
 

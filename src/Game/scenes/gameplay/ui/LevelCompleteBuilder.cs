@@ -30,7 +30,7 @@ internal static class LevelCompleteBuilder
 
     public static GameObject Build(GameObject canvas, LevelComplete_Controller complete, BubbleLoad display, Active_Level flow)
     {
-        var screen = Widgets.Panel(canvas, "LevelComplete", UiAnchor.Stretch, Vector2.Zero, new Rgba(60, 150, 240, 230));
+        var screen = Widgets.Panel(canvas, "LevelComplete", UiAnchor.Stretch, Vector2.Zero, new Rgba(70, 160, 245, 250));
         display.Win_menu = screen;
         display.CheckColor = BubbleColors.ToList();
 
@@ -44,13 +44,11 @@ internal static class LevelCompleteBuilder
         complete.PlayerEffect.Add(rays.GameObject);
 
         BuildStars(screen, -250f);
-        var ribbon = UiKit.Picture(screen, "Trophy", SpriteNames.Race.Crown, UiAnchor.Top, new Vector2(150f, 110f), new Vector2(-250f, 230f), UiKit.Sun, 30f);
-        ribbon.RaycastTarget = false;
-        ribbon.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.4f);
-        complete.PlayerEffect.Add(ribbon.GameObject);
+        var results = BuildResults(screen, complete);
+        results.AddComponent<ScaleInTween>(t => t.duration = 0.4f);
+        results.SetActive(false);
+        complete.PlayerEffect.Add(results);
         complete.PlayerEffect.Add(BuildSparkles(screen));
-
-        BuildResults(screen, complete);
 
         var coins = Widgets.Panel(screen, "RunCoins", UiAnchor.Top, new Vector2(300f, 100f), UiKit.Pill, new Vector2(-250f, 360f), 50f);
         UiKit.Picture(coins, "Icon", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(100f), new Vector2(-10f, 0f), UiKit.Sun, 50f);
@@ -59,9 +57,9 @@ internal static class LevelCompleteBuilder
         complete.coinObj = coins;
 
         var extras = Widgets.Rect(screen, "Extras", UiAnchor.Stretch, Vector2.Zero);
-        complete.keytext = UiKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.TopRight, new Vector2(170f, 64f), new Vector2(-24f, 20f));
-        complete.WatchVideoAddCoin.Add(Offer(extras, "DoubleCoins", "x2", new Vector2(-250f, -190f), 170f));
-        complete.WatchVideoAddCoin.Add(Offer(extras, "MoreCoins", "+", new Vector2(-250f, -190f), 130f));
+        complete.keytext = UiKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.BottomLeft, new Vector2(170f, 64f), new Vector2(40f, -40f));
+        complete.WatchVideoAddCoin.Add(Offer(extras, "DoubleCoins", "x2", new Vector2(-150f, -30f), 170f));
+        complete.WatchVideoAddCoin.Add(Offer(extras, "MoreCoins", "+", new Vector2(-150f, -40f), 130f));
         complete.ComleteBtn.Add(extras);
 
         complete.next = UiKit.IconButton(screen, "Next", SpriteNames.Buttons.Next, UiAnchor.BottomRight, 170f, new Vector2(-60f, -40f),
@@ -159,7 +157,7 @@ internal static class LevelCompleteBuilder
         return sparkles;
     }
 
-    private static void BuildResults(GameObject screen, LevelComplete_Controller complete)
+    private static GameObject BuildResults(GameObject screen, LevelComplete_Controller complete)
     {
         var table = Widgets.Panel(screen, "Results", UiAnchor.TopRight, new Vector2(560f, 360f), UiKit.Cream, new Vector2(-40f, 60f), 40f);
         for (var place = 0; place < 3; place++)
@@ -179,6 +177,8 @@ internal static class LevelCompleteBuilder
             complete.playerTime.Add(Widgets.Label(row, "Time", "", 34f, UiKit.Tomato, UiAnchor.Right, new Vector2(150f, 60f), new Vector2(-16f, 0f),
                 UiTextAlignment.MiddleRight));
         }
+
+        return table;
     }
 
     private static GameObject Offer(GameObject parent, string name, string caption, Vector2 position, float size)

@@ -84,7 +84,7 @@ internal static class LevelMenuBuilder
         var tick = UiKit.Picture(cell, "Tick", SpriteNames.Icons.Tick, UiAnchor.TopRight, new Vector2(84f), new Vector2(-10f, 0f), UiKit.Grass, 42f);
         tick.RaycastTarget = false;
         tick.GameObject.SetActive(false);
-        var locked = UiKit.Picture(cell, "Lock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(120f), new Vector2(0f, 70f), new Rgba(90, 90, 110), 24f);
+        var locked = UiKit.Picture(cell, "Lock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(170f), new Vector2(0f, 40f), new Rgba(90, 90, 110), 24f);
         locked.RaycastTarget = false;
 
         list.UnlockButton.Add(button);
@@ -100,7 +100,7 @@ internal static class LevelMenuBuilder
         back.PlaysClickSound = false;
 
         list.keyText = UiKit.Counter(menu, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.TopRight, new Vector2(170f, 64f), new Vector2(-24f, 30f));
-        var coins = UiKit.Counter(menu, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, UiAnchor.TopRight, new Vector2(230f, 64f), new Vector2(-214f, 30f));
+        var coins = UiKit.Counter(menu, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, UiAnchor.TopRight, new Vector2(230f, 64f), new Vector2(-240f, 30f));
         coins.GameObject.AddComponent<Coin_Update>(c => c.Coin_Text = coins);
 
         UiKit.IconButton(menu, "Garage", SpriteNames.Buttons.Garage, UiAnchor.BottomLeft, 110f, new Vector2(24f, -16f), () => parts.GarageSlot.Open(),

@@ -15,16 +15,16 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 /// </summary>
 internal static class RunPanelsBuilder
 {
-    public const float BigButton = 150f;
+    public const float BigButton = 190f;
 
     public static GameObject BuildPause(GameObject canvas, Pause pause)
     {
         var veil = UiKit.Popup(canvas, "PauseMenu", new Vector2(700f, 380f), out var body);
         body.AddComponent<ScaleInTween>(t => t.duration = 0.25f);
         UiKit.Picture(body, "Sign", SpriteNames.Controls.Pause, UiAnchor.Top, new Vector2(110f), new Vector2(0f, -50f), UiKit.Berry, 55f);
-        UiKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 190f, new Vector2(0f, 40f), pause.Resume, UiKit.Grass, ">");
-        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-220f, 50f), pause.Retry, UiKit.Sun, "@");
-        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(220f, 50f), pause.Exit, UiKit.Sky, "H");
+        UiKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, UiKit.Grass, ">");
+        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, UiKit.Sun, "@");
+        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(230f, 50f), pause.Exit, UiKit.Sky, "H");
         veil.SetActive(false);
         return veil;
     }
@@ -35,7 +35,7 @@ internal static class RunPanelsBuilder
         body.AddComponent<ScaleInTween>();
         UiKit.Picture(body, "Sad", SpriteNames.Icons.HeartEmpty, UiAnchor.Top, new Vector2(130f), new Vector2(0f, -60f), UiKit.Tomato, 65f);
         world.Manager.gameFaildCoins = Row(body, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, new Vector2(-150f, -40f));
-        world.Manager.gameFaildDistance = Row(body, "Distance", SpriteNames.Race.FinishLine, Rgba.White, new Vector2(150f, -40f));
+        world.Manager.gameFaildDistance = DistanceRow(body, "Distance", new Vector2(150f, -40f));
         Buttons(body, pause);
         veil.SetActive(false);
         return veil;
@@ -48,7 +48,7 @@ internal static class RunPanelsBuilder
         body.AddComponent<ScaleInTween>();
         UiKit.Picture(body, "EmptyTank", SpriteNames.Icons.UpgradeFuel, UiAnchor.Top, new Vector2(130f), new Vector2(0f, -60f), UiKit.Tomato, 30f);
         manager.outoffFuelCoins = Row(body, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, new Vector2(-170f, -110f));
-        manager.outoffFuelDistance = Row(body, "Distance", SpriteNames.Race.FinishLine, Rgba.White, new Vector2(170f, -110f));
+        manager.outoffFuelDistance = DistanceRow(body, "Distance", new Vector2(170f, -110f));
 
         // The best row always shows its number; a crown marks an old record, a star a new one.
         manager.bestdistanceText = Row(body, "Best", SpriteNames.Race.Crown, UiKit.Sun, new Vector2(-170f, 0f));
@@ -73,11 +73,18 @@ internal static class RunPanelsBuilder
         UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Bottom, BigButton, new Vector2(120f, -40f), pause.Exit, UiKit.Sky, "H");
     }
 
+    private static UiText DistanceRow(GameObject parent, string name, Vector2 position)
+    {
+        var text = Row(parent, name, null, Rgba.White, position);
+        UiKit.CheckeredFlag(text.GameObject.Parent!, "Flag", UiAnchor.Left, 18f, new Vector2(22f, 0f));
+        return text;
+    }
+
     /// <summary>An icon with a big number beside it; returns the number.</summary>
-    private static UiText Row(GameObject parent, string name, string icon, Rgba iconFallback, Vector2 position)
+    private static UiText Row(GameObject parent, string name, string? icon, Rgba iconFallback, Vector2 position)
     {
         var row = Widgets.Panel(parent, name, UiAnchor.Center, new Vector2(290f, 84f), UiKit.Pill, position, 42f);
-        UiKit.Picture(row, "Icon", icon, UiAnchor.Left, new Vector2(80f), new Vector2(-6f, 0f), iconFallback, 40f);
+        if (icon is not null) UiKit.Picture(row, "Icon", icon, UiAnchor.Left, new Vector2(80f), new Vector2(-6f, 0f), iconFallback, 40f);
         return Widgets.Label(row, "Text", "0", 52f, Rgba.White, UiAnchor.Stretch, new Vector2(-110f, -12f), new Vector2(36f, 0f));
     }
 }

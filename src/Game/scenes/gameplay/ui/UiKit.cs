@@ -100,6 +100,25 @@ internal static class UiKit
         return slot;
     }
 
+    /// <summary>A little chequered flag on a pole: the finish, or a distance.</summary>
+    public static GameObject CheckeredFlag(GameObject parent, string name, UiAnchor anchor, float square, Vector2 position)
+    {
+        var flag = Widgets.Rect(parent, name, anchor, new Vector2(square * 3f), position);
+        Widgets.Image(flag, "Pole", null, UiAnchor.Left, new Vector2(square * 0.45f, square * 4.3f), new Vector2(-square * 0.45f, square * 0.6f), Ink)
+            .CornerRadius = square * 0.2f;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var white = (row + column) % 2 == 0;
+                Widgets.Image(flag, $"Square{row}{column}", null, UiAnchor.TopLeft, new Vector2(square), new Vector2(column * square, row * square),
+                    white ? Rgba.White : Ink).RaycastTarget = false;
+            }
+        }
+
+        return flag;
+    }
+
     public static GameObject Hidden(GameObject item)
     {
         item.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -117,6 +118,8 @@ public sealed class Painter
     public void FillRoundedRect(RectF rect, CornerRadii radii, Brush brush) => Fill(Shape.RoundedRect(rect, radii), brush);
 
     public void DrawLine(float x0, float y0, float x1, float y1, float width, Brush brush) => Fill(Shape.Line(x0, y0, x1, y1, width), brush);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
 
     private PixelBox Rasterize<TSink>(Shape shape, float softness, TSink sink)
         where TSink : struct, ICoverageSink

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -25,6 +26,8 @@ internal sealed class PolylineShape : Shape
     }
 
     public override RectF Bounds => bounds;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
 
     public override float Distance(Vector2 point)
     {

@@ -14,7 +14,7 @@ internal static class CarButtonArt
     private static readonly Rgba ShadowTop = Rgba.FromHex("#4A5878");
     private static readonly Rgba ShadowBottom = Rgba.FromHex("#323C55");
 
-    public static void PaintButton(Painter p, CarInfo car, RectF extent)
+    public static void PaintButton(Painter p, CarInfo car, PixelImage cutout)
     {
         var card = Shape.RoundedRect(RectF.FromEdges(CardInset, CardInset, Width - CardInset, Height - CardInset), 24f);
         var tint = car.Look.Paint;
@@ -30,23 +30,25 @@ internal static class CarButtonArt
         var target = CarArea();
         var ground = target.Bottom - 2f;
         p.FillSoft(Shape.Ellipse(Width * 0.5f, ground, target.Width * 0.42f, 7f), Rgba.FromHex("#1B2340").WithAlpha(0.22f), 8f);
-        using (p.Save())
-        {
-            CarComposite.FitInto(p, extent, target);
-            CarComposite.Paint(p, car);
-        }
+        p.Target.Blit(cutout, 0, 0);
     }
 
-    /// <summary>The same car, placed exactly as on the button, as a dark blue-grey silhouette with no card.</summary>
-    public static void PaintShadow(Painter p, CarInfo car, RectF extent)
+    /// <summary>The car alone, placed as on the button, on a transparent picture of the button's size.</summary>
+    public static PixelImage PaintCutout(CarInfo car)
     {
-        using (p.Save())
-        {
-            CarComposite.FitInto(p, extent, CarArea());
-            CarComposite.Paint(p, car);
-        }
+        var image = new PixelImage(Width, Height);
+        var p = new Painter(image);
+        CarComposite.FitInto(p, CarComposite.Measure(car), CarArea());
+        CarComposite.Paint(p, car);
+        return image;
+    }
+
+    /// <summary>The car of the button, in the same place, as a dark blue-grey silhouette with no card.</summary>
+    public static void PaintShadow(Painter p, PixelImage cutout)
+    {
         var image = p.Target;
         var pixels = image.Pixels;
+        var source = cutout.Pixels;
         for (var y = 0; y < image.Height; y++)
         {
             var colour = Rgba.Lerp(ShadowTop, ShadowBottom, y / (float)image.Height);
@@ -56,6 +58,7 @@ internal static class CarButtonArt
                 pixels[i] = colour.R;
                 pixels[i + 1] = colour.G;
                 pixels[i + 2] = colour.B;
+                pixels[i + 3] = source[i + 3];
             }
         }
     }

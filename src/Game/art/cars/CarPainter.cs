@@ -36,12 +36,13 @@ public static class CarPainter
         library.Register(WheelSprite(car, car.Build.FrontWheelRadius, car.WheelSprite));
         if (MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f)
             library.Register(WheelSprite(car, car.Build.RearWheelRadius, RearWheelSprite(car)));
-        // The button and the shadow share one measured placement, so a holder can swap them.
-        var extent = new Lazy<RectF>(() => CarComposite.Measure(car), LazyThreadSafetyMode.ExecutionAndPublication);
+        // The button and the shadow are the same painted car, once on its card and once as a
+        // silhouette: paint it once and let whichever of the two comes first do the work.
+        var cutout = new Lazy<PixelImage>(() => CarButtonArt.PaintCutout(car), LazyThreadSafetyMode.ExecutionAndPublication);
         library.Register(new SpriteDefinition(car.ButtonSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
-            p => CarButtonArt.PaintButton(p, car, extent.Value)));
+            p => CarButtonArt.PaintButton(p, car, cutout.Value)));
         library.Register(new SpriteDefinition(car.ShadowSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
-            p => CarButtonArt.PaintShadow(p, car, extent.Value)));
+            p => CarButtonArt.PaintShadow(p, cutout.Value)));
     }
 
     /// <summary>Rear and front axle positions relative to the body sprite's pivot, world units, y up.</summary>

@@ -97,7 +97,8 @@ internal sealed class PolygonShape : Shape
                 }
                 if (count)
                 {
-                    var nextY = v.Y + e.Y;
+                    // The stored next vertex, not v + e, so the test agrees with the run boxes exactly.
+                    var nextY = vertices[i + 1 == vertices.Length ? 0 : i + 1].Y;
                     if ((v.Y > point.Y) != (nextY > point.Y))
                     {
                         var crossX = v.X + (point.Y - v.Y) * e.X / e.Y;

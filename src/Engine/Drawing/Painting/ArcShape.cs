@@ -33,7 +33,6 @@ internal sealed class ArcShape : Shape
     public override RectF Bounds => RectF.FromCentre(centre, (radius + halfWidth) * 2, (radius + halfWidth) * 2);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public override float Distance(Vector2 point)
     {
         var d = point - centre;

@@ -9,7 +9,6 @@ internal sealed class CapsuleShape(Vector2 from, Vector2 to, float radius) : Sha
     private readonly float inverseLengthSquared = (to - from).LengthSquared() > 1e-12f ? 1f / (to - from).LengthSquared() : 0f;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public override float Distance(Vector2 point)
     {
         var w = point - from;

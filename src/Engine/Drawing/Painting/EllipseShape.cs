@@ -25,7 +25,6 @@ internal sealed class EllipseShape : Shape
     public override RectF Bounds => RectF.FromCentre(centre, a * 2, b * 2);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public override float Distance(Vector2 point)
     {
         var px = MathF.Abs(point.X - centre.X);

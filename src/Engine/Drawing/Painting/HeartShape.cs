@@ -20,7 +20,6 @@ internal sealed class HeartShape : Shape
     public override RectF Bounds => RectF.FromCentre(centre, UnitWidth * scale, UnitHeight * scale);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public override float Distance(Vector2 point)
     {
         var x = MathF.Abs(point.X - centre.X) / scale;

@@ -10,7 +10,6 @@ internal readonly struct PaintSink(byte[] pixels, Brush brush, float[]? mask, fl
     private readonly Vector4 colour = brush.Sample(Vector2.Zero);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public void Apply(int index, float coverage, Vector2 local)
     {
         if (mask is not null)

@@ -120,7 +120,6 @@ public sealed class Painter
     public void DrawLine(float x0, float y0, float x1, float y1, float width, Brush brush) => Fill(Shape.Line(x0, y0, x1, y1, width), brush);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     private PixelBox Rasterize<TSink>(Shape shape, float softness, TSink sink)
         where TSink : struct, ICoverageSink
     {

@@ -57,7 +57,6 @@ internal sealed class PolygonShape : Shape
     public override RectF Bounds => bounds;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public override float Distance(Vector2 point)
     {
         var runs = runBoxes.Length;

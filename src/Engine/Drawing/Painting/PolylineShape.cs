@@ -28,7 +28,6 @@ internal sealed class PolylineShape : Shape
     public override RectF Bounds => bounds;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public override float Distance(Vector2 point)
     {
         var best = (point - points[0]).LengthSquared();

@@ -25,7 +25,6 @@ internal sealed class RoundedRectShape : Shape
     public override RectF Bounds => rect;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public override float Distance(Vector2 point)
     {
         var p = point - centre;

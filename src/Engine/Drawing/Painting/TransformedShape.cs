@@ -27,7 +27,6 @@ internal sealed class TransformedShape : Shape
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
     public override float Distance(Vector2 point) => inner.Distance(Vector2.Transform(point, inverse)) * scale;
 
     public override RectF Bounds => inner.Bounds.Transform(transform);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Game.Content.Cars;
 
 namespace ZoomHills.Game.Art.Cars;
@@ -33,13 +34,23 @@ internal static class CarButtonArt
         p.Target.Blit(cutout, 0, 0);
     }
 
-    /// <summary>The car alone, placed as on the button, on a transparent picture of the button's size.</summary>
-    public static PixelImage PaintCutout(CarInfo car)
+    /// <summary>
+    /// The car alone, fitted into the button's car area on a transparent picture of the button's
+    /// size: the body picture shrunk, then each wheel picture centred on its axle (given in body
+    /// picture pixels; wheels share the body's pixels per unit).
+    /// </summary>
+    public static PixelImage PaintCutout(SpriteDefinition bodySprite, PixelImage body, IReadOnlyList<(PixelImage Wheel, Vector2 Axle)> wheels)
     {
+        var bodyBox = PaintedBounds.Of(body, 8) ?? new RectF(0, 0, body.Width, body.Height);
+        var extent = bodyBox;
+        foreach (var (wheel, axle) in wheels) extent = extent.Union(RectF.FromCentre(axle, wheel.Width, wheel.Height));
+        var area = CarArea();
+        var scale = MathF.Min(area.Width / extent.Width, area.Height / extent.Height);
+        RectF Place(RectF box) => RectF.FromCentre(area.Centre + (box.Centre - extent.Centre) * scale, box.Width * scale, box.Height * scale);
+
         var image = new PixelImage(Width, Height);
-        var p = new Painter(image);
-        CarComposite.FitInto(p, CarComposite.Measure(car), CarArea());
-        CarComposite.Paint(p, car);
+        image.DrawScaled(body, Place(new RectF(0, 0, bodySprite.Width, bodySprite.Height)));
+        foreach (var (wheel, axle) in wheels) image.DrawScaled(wheel, Place(RectF.FromCentre(axle, wheel.Width, wheel.Height)));
         return image;
     }
 

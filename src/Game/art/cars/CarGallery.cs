@@ -10,21 +10,24 @@ namespace ZoomHills.Game.Art.Cars;
 public static class CarGallery
 {
     /// <summary>
-    /// Writes "cars.png" (body with wheels), "car_buttons.png" and "car_shadows.png" into
+    /// Writes "cars.png" (body with wheels, at sprite size), "car_buttons.png" and "car_shadows.png" into
     /// <paramref name="folder"/>; returns the paths written.
     /// </summary>
     public static IReadOnlyList<string> WriteContactSheets(string folder)
     {
         var library = new SpriteLibrary();
         CarPainter.RegisterAll(library);
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
         var images = library.PaintAll();
         watch.Stop();
+        process.Refresh();
+        var cpu = process.TotalProcessorTime - cpuBefore;
         var bytes = images.Values.Sum(i => (long)i.ByteCount);
-        Log.Info($"Painted {images.Count} car sprites in {watch.Elapsed.TotalMilliseconds:F0} ms, {bytes / 1024.0 / 1024.0:F1} MiB of pixels.");
+        Log.Info($"Painted {images.Count} car sprites in {watch.Elapsed.TotalMilliseconds:F0} ms on {Environment.ProcessorCount} cores " +
+            $"({cpu.TotalMilliseconds:F0} ms of processor time, first use of the code included), {bytes / 1024.0 / 1024.0:F1} MiB of pixels.");
 
-        var composites = new PixelImage[CarCatalogue.Count];
-        Parallel.For(0, CarCatalogue.Count, i => composites[i] = CarPainter.PaintComposite(CarCatalogue.All[i], 48f));
 
         var cars = new ContactSheet(6, Rgba.FromHex("#DDEFFC"));
         var buttons = new ContactSheet(8);
@@ -32,7 +35,7 @@ public static class CarGallery
         foreach (var car in CarCatalogue.All)
         {
             var label = $"{car.Index} {car.Name}";
-            cars.Add(label, composites[car.Index]);
+            cars.Add(label, Assemble(library, images, car));
             buttons.Add(label, images[car.ButtonSprite]);
             shadows.Add(label, images[car.ShadowSprite]);
         }
@@ -41,5 +44,20 @@ public static class CarGallery
         buttons.Save(paths[1]);
         shadows.Save(paths[2]);
         return paths;
+    }
+
+    /// <summary>The body sprite with its wheel sprites on the axles, as the game puts them together.</summary>
+    private static PixelImage Assemble(SpriteLibrary library, IReadOnlyDictionary<string, PixelImage> images, CarInfo car)
+    {
+        var body = library.Get(car.BodySprite)!;
+        var (rearAxle, frontAxle) = CarPainter.WheelPositions(car);
+        var wheels = new[] { (images[CarPainter.RearWheelSprite(car)], body.WorldToPixel(rearAxle)), (images[car.WheelSprite], body.WorldToPixel(frontAxle)) };
+        var extent = new RectF(0, 0, body.Width, body.Height);
+        foreach (var (wheel, axle) in wheels) extent = extent.Union(RectF.FromCentre(axle, wheel.Width, wheel.Height));
+        var image = new PixelImage((int)MathF.Ceiling(extent.Width), (int)MathF.Ceiling(extent.Height));
+        image.Blit(images[car.BodySprite], (int)-extent.Left, (int)-extent.Top);
+        foreach (var (wheel, axle) in wheels)
+            image.Blit(wheel, (int)MathF.Round(axle.X - wheel.Width * 0.5f - extent.Left), (int)MathF.Round(axle.Y - wheel.Height * 0.5f - extent.Top));
+        return image;
     }
 }

@@ -22,7 +22,7 @@ public static class CarPainter
     // Room round the body box for outlines, ears, spoilers, signs and capes.
     private const float MarginRear = 0.55f;
     private const float MarginFront = 0.35f;
-    private const float MarginTop = 0.75f;
+    private const float MarginTop = 1.0f;
     private const float MarginBottom = 0.3f;
 
     public static void RegisterAll(SpriteLibrary library)
@@ -32,17 +32,35 @@ public static class CarPainter
 
     public static void Register(SpriteLibrary library, CarInfo car)
     {
-        library.Register(BodySprite(car));
-        library.Register(WheelSprite(car, car.Build.FrontWheelRadius, car.WheelSprite));
-        if (MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f)
-            library.Register(WheelSprite(car, car.Build.RearWheelRadius, RearWheelSprite(car)));
-        // The button and the shadow are the same painted car, once on its card and once as a
-        // silhouette: paint it once and let whichever of the two comes first do the work.
-        var cutout = new Lazy<PixelImage>(() => CarButtonArt.PaintCutout(car), LazyThreadSafetyMode.ExecutionAndPublication);
+        // The button and the shadow are made from the painted body and wheels, shrunk, so each
+        // car is painted once. Whichever callback needs a part first paints it; the others wait.
+        var body = Shared(BodySprite(car));
+        var front = Shared(WheelSprite(car, car.Build.FrontWheelRadius, car.WheelSprite));
+        var rear = MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f
+            ? Shared(WheelSprite(car, car.Build.RearWheelRadius, RearWheelSprite(car)))
+            : front;
+        library.Register(body.Definition);
+        library.Register(front.Definition);
+        if (!ReferenceEquals(rear, front)) library.Register(rear.Definition);
+
+        var (rearAxle, frontAxle) = WheelPositions(car);
+        var cutout = new Lazy<PixelImage>(() => CarButtonArt.PaintCutout(
+            body.Source, body.Image.Value,
+            [(rear.Image.Value, body.Source.WorldToPixel(rearAxle)), (front.Image.Value, body.Source.WorldToPixel(frontAxle))]),
+            LazyThreadSafetyMode.ExecutionAndPublication);
         library.Register(new SpriteDefinition(car.ButtonSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
             p => CarButtonArt.PaintButton(p, car, cutout.Value)));
         library.Register(new SpriteDefinition(car.ShadowSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
             p => CarButtonArt.PaintShadow(p, cutout.Value)));
+    }
+
+    /// <summary>A sprite painted once into a picture that its own registration copies and other sprites may read.</summary>
+    private sealed record SharedPart(SpriteDefinition Source, Lazy<PixelImage> Image, SpriteDefinition Definition);
+
+    private static SharedPart Shared(SpriteDefinition source)
+    {
+        var image = new Lazy<PixelImage>(() => SpriteLibrary.PaintOne(source), LazyThreadSafetyMode.ExecutionAndPublication);
+        return new SharedPart(source, image, source with { Paint = p => p.Target.Blit(image.Value, 0, 0) });
     }
 
     /// <summary>Rear and front axle positions relative to the body sprite's pivot, world units, y up.</summary>
@@ -72,24 +90,12 @@ public static class CarPainter
 
     private static SpriteDefinition WheelSprite(CarInfo car, float radius, string name)
     {
-        var size = (int)MathF.Ceiling(radius * 2 * PixelsPerUnit) + 4;
+        var size = (int)MathF.Ceiling(radius * 2 * PixelsPerUnit) + 8;
         return new SpriteDefinition(name, size, size, new Vector2(0.5f, 0.5f), PixelsPerUnit, p =>
         {
             p.Translate(size * 0.5f, size * 0.5f);
             p.Scale(PixelsPerUnit);
             WheelArt.Paint(p, radius, car.Look, car.Rarity);
         });
-    }
-
-    /// <summary>The whole car (body and wheels) as one picture, at <paramref name="pixelsPerUnit"/>, cropped to what was painted.</summary>
-    public static PixelImage PaintComposite(CarInfo car, float pixelsPerUnit = PixelsPerUnit)
-    {
-        var extent = CarComposite.Measure(car).Inflate(0.08f);
-        var image = new PixelImage((int)MathF.Ceiling(extent.Width * pixelsPerUnit), (int)MathF.Ceiling(extent.Height * pixelsPerUnit));
-        var p = new Painter(image);
-        p.Scale(pixelsPerUnit);
-        p.Translate(-extent.Left, -extent.Top);
-        CarComposite.Paint(p, car);
-        return image;
     }
 }

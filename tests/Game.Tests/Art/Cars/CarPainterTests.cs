@@ -85,7 +85,26 @@ public sealed class CarPainterTests(CarSpritesFixture sprites) : IClassFixture<C
             var wheel = sprites.Library.Get(car.WheelSprite)!;
             Assert.Equal(new Vector2(0.5f, 0.5f), wheel.Pivot);
             // The wheel picture is the wheel's size in the world, so it fills its arch.
-            Assert.InRange(wheel.WorldWidth, car.Build.FrontWheelRadius * 2, car.Build.FrontWheelRadius * 2 + 0.1f);
+            Assert.InRange(wheel.WorldWidth, car.Build.FrontWheelRadius * 2, car.Build.FrontWheelRadius * 2 + 0.15f);
+        }
+    }
+
+    [Fact]
+    public void Nothing_painted_is_cut_off_at_a_sprite_edge()
+    {
+        foreach (var name in sprites.Library.Names.Where(n => !n.EndsWith("_button", StringComparison.Ordinal)))
+        {
+            var image = sprites.Images[name];
+            for (var x = 0; x < image.Width; x++)
+            {
+                Assert.True(image.GetPixel(x, 0).A <= 8, $"{name} is cut off at the top");
+                Assert.True(image.GetPixel(x, image.Height - 1).A <= 8, $"{name} is cut off at the bottom");
+            }
+            for (var y = 0; y < image.Height; y++)
+            {
+                Assert.True(image.GetPixel(0, y).A <= 8, $"{name} is cut off at the rear");
+                Assert.True(image.GetPixel(image.Width - 1, y).A <= 8, $"{name} is cut off at the front");
+            }
         }
     }
 

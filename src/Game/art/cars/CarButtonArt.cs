@@ -27,11 +27,31 @@ internal static class CarButtonArt
             p.FillSoft(Shape.Ellipse(Width * 0.5f, Height * 0.2f, Width * 0.55f, Height * 0.3f), Rgba.White.WithAlpha(0.55f), 30f);
         }
         p.Stroke(card.Offset(-2f), 3f, Rgba.White.WithAlpha(0.85f));
+        PaintRarityBadge(p, car.Rarity);
 
         var target = CarArea();
         var ground = target.Bottom - 2f;
         p.FillSoft(Shape.Ellipse(Width * 0.5f, ground, target.Width * 0.42f, 7f), Rgba.FromHex("#1B2340").WithAlpha(0.22f), 8f);
         p.Target.Blit(cutout, 0, 0);
+    }
+
+    /// <summary>
+    /// Rare cars wear a silver star in the card's corner and a silver rim, epic cars a big gold
+    /// star with a glow and a gold rim, so the band shows even before the car is owned.
+    /// </summary>
+    private static void PaintRarityBadge(Painter p, CarRarity rarity)
+    {
+        if (rarity == CarRarity.Common) return;
+        var epic = rarity == CarRarity.Epic;
+        var metal = epic ? CarPalette.Gold : CarPalette.Chrome.Darken(0.08f);
+        var card = Shape.RoundedRect(RectF.FromEdges(CardInset, CardInset, Width - CardInset, Height - CardInset), 24f);
+        p.Stroke(card.Offset(-1.5f), epic ? 4f : 3f, Brush.Linear(new Vector2(0, 0), new Vector2(Width, Height), metal.Lighten(0.45f), metal.Darken(0.1f)));
+        var centre = new Vector2(Width - 24f, 22f);
+        var radius = epic ? 15f : 12f;
+        if (epic) p.FillSoft(Shape.Circle(centre, radius * 1.2f), CarPalette.Gold.Lighten(0.5f).WithAlpha(0.7f), 10f);
+        var star = Shape.Star(centre, radius, radius * 0.48f, 5, 0, 1.5f);
+        p.Fill(star.Offset(2.5f), CarPalette.OutlineOf(metal));
+        p.Fill(star, Brush.Radial(centre - new Vector2(radius * 0.3f, radius * 0.4f), radius * 1.3f, Rgba.White, metal));
     }
 
     /// <summary>

@@ -56,21 +56,20 @@ internal static class CarButtonArt
 
     /// <summary>
     /// The car alone, fitted into the button's car area on a transparent picture of the button's
-    /// size: the body picture shrunk, then each wheel picture centred on its axle (given in body
-    /// picture pixels; wheels share the body's pixels per unit).
+    /// size: the body picture shrunk, then each wheel picture over the box it covers (given in
+    /// body picture pixels).
     /// </summary>
-    public static PixelImage PaintCutout(SpriteDefinition bodySprite, PixelImage body, IReadOnlyList<(PixelImage Wheel, Vector2 Axle)> wheels)
+    public static PixelImage PaintCutout(SpriteDefinition bodySprite, PixelImage body, IReadOnlyList<(PixelImage Wheel, RectF Box)> wheels)
     {
-        var bodyBox = PaintedBounds.Of(body, 8) ?? new RectF(0, 0, body.Width, body.Height);
-        var extent = bodyBox;
-        foreach (var (wheel, axle) in wheels) extent = extent.Union(RectF.FromCentre(axle, wheel.Width, wheel.Height));
+        var extent = PaintedBounds.Of(body, 8) ?? new RectF(0, 0, body.Width, body.Height);
+        foreach (var (_, box) in wheels) extent = extent.Union(box);
         var area = CarArea();
         var scale = MathF.Min(area.Width / extent.Width, area.Height / extent.Height);
         RectF Place(RectF box) => RectF.FromCentre(area.Centre + (box.Centre - extent.Centre) * scale, box.Width * scale, box.Height * scale);
 
         var image = new PixelImage(Width, Height);
         image.DrawScaled(body, Place(new RectF(0, 0, bodySprite.Width, bodySprite.Height)));
-        foreach (var (wheel, axle) in wheels) image.DrawScaled(wheel, Place(RectF.FromCentre(axle, wheel.Width, wheel.Height)));
+        foreach (var (wheel, box) in wheels) image.DrawScaled(wheel, Place(box));
         return image;
     }
 

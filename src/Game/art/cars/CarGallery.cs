@@ -51,13 +51,18 @@ public static class CarGallery
     {
         var body = library.Get(car.BodySprite)!;
         var (rearAxle, frontAxle) = CarPainter.WheelPositions(car);
-        var wheels = new[] { (images[CarPainter.RearWheelSprite(car)], body.WorldToPixel(rearAxle)), (images[car.WheelSprite], body.WorldToPixel(frontAxle)) };
+        var wheels = new[] { (Name: CarPainter.RearWheelSprite(car), Axle: rearAxle), (Name: car.WheelSprite, Axle: frontAxle) }
+            .Select(w =>
+            {
+                var definition = library.Get(w.Name)!;
+                return (Image: images[w.Name], Box: RectF.FromCentre(body.WorldToPixel(w.Axle), definition.WorldWidth * body.PixelsPerUnit, definition.WorldHeight * body.PixelsPerUnit));
+            })
+            .ToArray();
         var extent = new RectF(0, 0, body.Width, body.Height);
-        foreach (var (wheel, axle) in wheels) extent = extent.Union(RectF.FromCentre(axle, wheel.Width, wheel.Height));
+        foreach (var (_, box) in wheels) extent = extent.Union(box);
         var image = new PixelImage((int)MathF.Ceiling(extent.Width), (int)MathF.Ceiling(extent.Height));
         image.Blit(images[car.BodySprite], (int)-extent.Left, (int)-extent.Top);
-        foreach (var (wheel, axle) in wheels)
-            image.Blit(wheel, (int)MathF.Round(axle.X - wheel.Width * 0.5f - extent.Left), (int)MathF.Round(axle.Y - wheel.Height * 0.5f - extent.Top));
+        foreach (var (wheel, box) in wheels) image.DrawScaled(wheel, new RectF(box.X - extent.Left, box.Y - extent.Top, box.Width, box.Height));
         return image;
     }
 }

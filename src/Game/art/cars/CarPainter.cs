@@ -46,13 +46,17 @@ public static class CarPainter
         var (rearAxle, frontAxle) = WheelPositions(car);
         var cutout = new Lazy<PixelImage>(() => CarButtonArt.PaintCutout(
             body.Source, body.Image.Value,
-            [(rear.Image.Value, body.Source.WorldToPixel(rearAxle)), (front.Image.Value, body.Source.WorldToPixel(frontAxle))]),
+            [Wheel(body.Source, rear, rearAxle), Wheel(body.Source, front, frontAxle)]),
             LazyThreadSafetyMode.ExecutionAndPublication);
         library.Register(new SpriteDefinition(car.ButtonSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
             p => CarButtonArt.PaintButton(p, car, cutout.Value)));
         library.Register(new SpriteDefinition(car.ShadowSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
             p => CarButtonArt.PaintShadow(p, cutout.Value)));
     }
+
+    /// <summary>A wheel picture and the box it covers in the body picture's pixels.</summary>
+    private static (PixelImage, RectF) Wheel(SpriteDefinition body, SharedPart wheel, Vector2 axle) =>
+        (wheel.Image.Value, RectF.FromCentre(body.WorldToPixel(axle), wheel.Source.WorldWidth * body.PixelsPerUnit, wheel.Source.WorldHeight * body.PixelsPerUnit));
 
     /// <summary>A sprite painted once into a picture that its own registration copies and other sprites may read.</summary>
     private sealed record SharedPart(SpriteDefinition Source, Lazy<PixelImage> Image, SpriteDefinition Definition);
@@ -88,14 +92,21 @@ public static class CarPainter
         });
     }
 
+    /// <summary>
+    /// A wheel picture exactly the wheel's diameter across (its pixels per unit are adjusted a
+    /// touch for that), so however the wheel is drawn, by native size or stretched to its
+    /// collider, the tyre meets the ground where the physics does.
+    /// </summary>
     private static SpriteDefinition WheelSprite(CarInfo car, float radius, string name)
     {
-        var size = (int)MathF.Ceiling(radius * 2 * PixelsPerUnit) + 8;
-        return new SpriteDefinition(name, size, size, new Vector2(0.5f, 0.5f), PixelsPerUnit, p =>
+        var size = (int)MathF.Ceiling(radius * 2 * PixelsPerUnit) + 2;
+        var pixelsPerUnit = size / (radius * 2);
+        return new SpriteDefinition(name, size, size, new Vector2(0.5f, 0.5f), pixelsPerUnit, p =>
         {
             p.Translate(size * 0.5f, size * 0.5f);
-            p.Scale(PixelsPerUnit);
-            WheelArt.Paint(p, radius, car.Look, car.Rarity);
+            p.Scale(pixelsPerUnit);
+            // One pixel of room all round for the smoothed edge.
+            WheelArt.Paint(p, radius - 1f / pixelsPerUnit, car.Look, car.Rarity);
         });
     }
 }

@@ -84,8 +84,9 @@ public sealed class CarPainterTests(CarSpritesFixture sprites) : IClassFixture<C
             }
             var wheel = sprites.Library.Get(car.WheelSprite)!;
             Assert.Equal(new Vector2(0.5f, 0.5f), wheel.Pivot);
-            // The wheel picture is the wheel's size in the world, so it fills its arch.
-            Assert.InRange(wheel.WorldWidth, car.Build.FrontWheelRadius * 2, car.Build.FrontWheelRadius * 2 + 0.15f);
+            // The wheel picture is exactly the wheel's size in the world, so the tyre meets the ground where the physics does.
+            Assert.Equal(car.Build.FrontWheelRadius * 2, wheel.WorldWidth, 1e-3);
+            Assert.Equal(car.Build.RearWheelRadius * 2, sprites.Library.Get(CarPainter.RearWheelSprite(car))!.WorldWidth, 1e-3);
         }
     }
 

@@ -1,25 +1,45 @@
 using ZoomHills.App.Showcase;
+using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Storage;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.App;
 
 /// <summary>
-/// The engine as the app runs it: the runtime on a platform, its systems and the registered
-/// scenes. The benchmark builds the same host, so whatever is added here is measured too.
+/// The game as the app runs it: the runtime on a platform, the saved progress, the game's
+/// systems and scenes. The benchmark builds the same host, so whatever is added here is measured too.
 /// </summary>
 public sealed class AppHost : IDisposable
 {
-    private AppHost(IPlatform platform, IRenderer renderer, int seed)
+    private readonly NetworkProbe probe = new();
+
+    private AppHost(IPlatform platform, IRenderer renderer, int seed, AppHostOptions options)
     {
         Platform = platform;
-        Sprites = new SpriteLibrary();
         Runtime = new EngineRuntime(platform, seed);
-        Render = Runtime.AddSystem(new RenderSystem(Runtime, renderer, Sprites));
-        // Physics, UI and audio systems are added here by their owners, in this order:
-        // physics steps before drawing reads positions, UI registers its screen pass on Render.
+        DataDirectory = options.DataDirectory ?? DataFolder.Resolve();
+        Store = ProgressStore.Open(DataDirectory);
+        GameBootstrap.Install(Runtime, Store, new GameOptions
+        {
+            DataDirectory = DataDirectory,
+            HasWindow = options.HasWindow,
+            AudioOutput = options.Audio,
+            PreloadSoundsInBackground = options.HasWindow,
+            Renderer = renderer,
+        });
+        Render = Runtime.GetSystem<RenderSystem>() ?? throw new InvalidOperationException("The game did not add its drawing.");
+        Runtime.AddSystem(new ConnectivitySystem(probe));
+        // Device notices go through the game's own toast and camera.
+        Engine.Device.Toast.Presenter = new UiToastPresenter();
+        Vibration.Shaker = new MainCameraShaker();
+        ShareSheet.DataFolder = DataDirectory;
+        ShowcaseScene.Register(Runtime.Scenes, Render.Sprites.Library);
     }
 
     public IPlatform Platform { get; }
@@ -28,28 +48,36 @@ public sealed class AppHost : IDisposable
 
     public RenderSystem Render { get; }
 
-    /// <summary>Every procedural sprite the scenes use; painted and uploaded by <see cref="PrepareSprites"/>.</summary>
-    public SpriteLibrary Sprites { get; }
+    public ProgressStore Store { get; }
 
-    public static AppHost Create(IPlatform platform, IRenderer renderer, int seed)
-    {
-        var host = new AppHost(platform, renderer, seed);
-        host.RegisterScenes();
-        return host;
-    }
+    public string DataDirectory { get; }
+
+    public static AppHost Create(IPlatform platform, IRenderer renderer, int seed, AppHostOptions? options = null) =>
+        new(platform, renderer, seed, options ?? new AppHostOptions());
 
     /// <summary>Paints every registered sprite (in parallel) and uploads it into the atlas.</summary>
     public void PrepareSprites() => Render.Sprites.UploadAll();
 
-    /// <summary>The scene a run starts in when none is asked for: the first of the build order.</summary>
-    public string DefaultScene =>
-        Runtime.Scenes.Registered.FirstOrDefault(s => s.BuildIndex >= 0)?.Name ?? ShowcaseScene.Name;
+    /// <summary>Where a run starts when no scene is asked for: the first race map, until the menus are built.</summary>
+    public string DefaultScene => SceneNames.CityGamePlay;
 
-    public void Dispose() => Runtime.Dispose();
-
-    private void RegisterScenes()
+    public void Dispose()
     {
-        ShowcaseScene.Register(Runtime.Scenes, Sprites);
-        // The game's own scenes join here through its bootstrap once it is wired to the app.
+        Runtime.Dispose();
+        Store.Dispose();
+        probe.Dispose();
+        DeviceHooks.Reset();
     }
+}
+
+/// <summary>How the host is set up beyond its platform.</summary>
+public sealed record AppHostOptions
+{
+    public bool HasWindow { get; init; }
+
+    /// <summary>The sound device; null plays silently.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>The saved-data folder; null uses the user's data folder (or the override variable).</summary>
+    public string? DataDirectory { get; init; }
 }

@@ -51,6 +51,14 @@ public static class AppOptionsParser
                 case "--headless":
                     options = options with { Headless = true };
                     break;
+                case "--benchmark":
+                    options = options with { Benchmark = true };
+                    break;
+                case "--gallery":
+                    var folder = Value();
+                    if (string.IsNullOrWhiteSpace(folder)) return Fail("--gallery needs a folder.", out error);
+                    options = options with { GalleryFolder = folder };
+                    break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
                     break;

@@ -1,4 +1,7 @@
+using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Raylib.Audio;
+using ZoomHills.Engine.Raylib.Device;
 using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Raylib;
 using ZoomHills.Engine.Rendering;
@@ -30,9 +33,18 @@ public static class AppRunner
 
         using (platform)
         {
-            using var host = AppHost.Create(platform, platform.Renderer, seed: Environment.TickCount);
-            if (!Start(host, options)) return 2;
+            using var host = AppHost.Create(platform, platform.Renderer, seed: Environment.TickCount, new AppHostOptions
+            {
+                HasWindow = true,
+                Audio = RaylibAudioOutput.CreateOrSilent(),
+            });
+            host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
+            ShareSheet.Clipboard = new RaylibClipboard();
+            TargetFrameRate.Limiter = new RaylibFrameRateLimiter();
+            var painting = System.Diagnostics.Stopwatch.StartNew();
             host.PrepareSprites();
+            Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
+            if (!Start(host, options)) return 2;
             var runtime = host.Runtime;
             while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))
             {
@@ -87,7 +99,7 @@ public static class AppRunner
     private static bool TimeIsUp(AppHost host, AppOptions options) =>
         options.Seconds is { } seconds && host.Runtime.Time.RealTime >= seconds;
 
-    private static void SaveLastFrame(AppHost host, IScreenCapture capture, string path)
+    private static void SaveLastFrame(AppHost host, Engine.Rendering.IScreenCapture capture, string path)
     {
         var saved = false;
         capture.CaptureNextFrame(path, ok => saved = ok);

@@ -18,6 +18,8 @@ public static class Program
             return 0;
         }
 
+        if (options.GalleryFolder is { } folder) return GalleryCommand.Run(folder);
+        if (options.Benchmark) return Bench.BenchmarkCommand.Run(options);
         return AppRunner.Run(options);
     }
 }

@@ -1,0 +1,18 @@
+using ZoomHills.Game.Art.Cars;
+using ZoomHills.Game.Sound;
+
+namespace ZoomHills.App;
+
+/// <summary>Writes the game's art and sound kit to a folder for review: contact sheets and WAV files.</summary>
+public static class GalleryCommand
+{
+    public static int Run(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var soundFolder = Path.Combine(folder, "sounds");
+        var sounds = SoundGallery.WriteAll(soundFolder, Console.Out);
+        Console.WriteLine($"Wrote {sounds.Count} sound clips to {Path.GetFullPath(soundFolder)}");
+        foreach (var sheet in CarGallery.WriteContactSheets(folder)) Console.WriteLine($"Wrote {Path.GetFullPath(sheet)}");
+        return 0;
+    }
+}

@@ -32,40 +32,32 @@ public static class CarPainter
 
     public static void Register(SpriteLibrary library, CarInfo car)
     {
+        var body = BodySprite(car);
+        var front = WheelSprite(car, car.Build.FrontWheelRadius, car.WheelSprite);
+        var rear = RearWheelSprite(car) == car.WheelSprite ? front : WheelSprite(car, car.Build.RearWheelRadius, RearWheelSprite(car));
+        library.Register(body);
+        library.Register(front);
+        if (!ReferenceEquals(rear, front)) library.Register(rear);
+
         // The button and the shadow are made from the painted body and wheels, shrunk, so each
-        // car is painted once. Whichever callback needs a part first paints it; the others wait.
-        var body = Shared(BodySprite(car));
-        var front = Shared(WheelSprite(car, car.Build.FrontWheelRadius, car.WheelSprite));
-        var rear = MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f
-            ? Shared(WheelSprite(car, car.Build.RearWheelRadius, RearWheelSprite(car)))
-            : front;
-        library.Register(body.Definition);
-        library.Register(front.Definition);
-        if (!ReferenceEquals(rear, front)) library.Register(rear.Definition);
-
+        // car is painted once; the shrunk car is kept only until both have used it.
         var (rearAxle, frontAxle) = WheelPositions(car);
-        var cutout = new Lazy<PixelImage>(() => CarButtonArt.PaintCutout(
-            body.Source, body.Image.Value,
-            [Wheel(body.Source, rear, rearAxle), Wheel(body.Source, front, frontAxle)]),
-            LazyThreadSafetyMode.ExecutionAndPublication);
+        var cutout = new SharedPicture(2, () => CarButtonArt.PaintCutout(
+            body, Picture(library, body),
+            [(Picture(library, rear), WheelBox(body, rear, rearAxle)), (Picture(library, front), WheelBox(body, front, frontAxle))]));
         library.Register(new SpriteDefinition(car.ButtonSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
-            p => CarButtonArt.PaintButton(p, car, cutout.Value)));
+            p => CarButtonArt.PaintButton(p, car, cutout.Take())));
         library.Register(new SpriteDefinition(car.ShadowSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
-            p => CarButtonArt.PaintShadow(p, cutout.Value)));
+            p => CarButtonArt.PaintShadow(p, cutout.Take())));
     }
 
-    /// <summary>A wheel picture and the box it covers in the body picture's pixels.</summary>
-    private static (PixelImage, RectF) Wheel(SpriteDefinition body, SharedPart wheel, Vector2 axle) =>
-        (wheel.Image.Value, RectF.FromCentre(body.WorldToPixel(axle), wheel.Source.WorldWidth * body.PixelsPerUnit, wheel.Source.WorldHeight * body.PixelsPerUnit));
+    // Registered just before, so always there; a blank picture keeps a broken library from throwing here.
+    private static PixelImage Picture(SpriteLibrary library, SpriteDefinition sprite) =>
+        library.GetImage(sprite.Name) ?? new PixelImage(sprite.Width, sprite.Height);
 
-    /// <summary>A sprite painted once into a picture that its own registration copies and other sprites may read.</summary>
-    private sealed record SharedPart(SpriteDefinition Source, Lazy<PixelImage> Image, SpriteDefinition Definition);
-
-    private static SharedPart Shared(SpriteDefinition source)
-    {
-        var image = new Lazy<PixelImage>(() => SpriteLibrary.PaintOne(source), LazyThreadSafetyMode.ExecutionAndPublication);
-        return new SharedPart(source, image, source with { Paint = p => p.Target.Blit(image.Value, 0, 0) });
-    }
+    /// <summary>The box a wheel picture covers in the body picture's pixels.</summary>
+    private static RectF WheelBox(SpriteDefinition body, SpriteDefinition wheel, Vector2 axle) =>
+        RectF.FromCentre(body.WorldToPixel(axle), wheel.WorldWidth * body.PixelsPerUnit, wheel.WorldHeight * body.PixelsPerUnit);
 
     /// <summary>Rear and front axle positions relative to the body sprite's pivot, world units, y up.</summary>
     public static (Vector2 Rear, Vector2 Front) WheelPositions(CarInfo car) => (car.Build.RearWheel, car.Build.FrontWheel);

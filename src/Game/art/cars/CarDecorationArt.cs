@@ -192,7 +192,7 @@ internal static class CarDecorationArt
 
     private static void PaintSparkles(CarCanvas c)
     {
-        var spots = new (float U, float V, float Size)[] { (0.08f, -0.08f, 0.13f), (0.9f, 0.02f, 0.1f), (0.55f, -0.12f, 0.08f), (0.3f, 0.62f, 0.07f), (0.72f, 0.55f, 0.06f) };
+        var spots = new (float U, float V, float Size)[] { (0.08f, -0.08f, 0.13f), (0.9f, 0.02f, 0.1f), (0.55f, -0.12f, 0.08f), (0.34f, 0.46f, 0.07f), (0.66f, 0.52f, 0.06f) };
         foreach (var (u, v, size) in spots)
         {
             var centre = c.At(u, v);

@@ -28,7 +28,6 @@ public static class CarGallery
         Log.Info($"Painted {images.Count} car sprites in {watch.Elapsed.TotalMilliseconds:F0} ms on {Environment.ProcessorCount} cores " +
             $"({cpu.TotalMilliseconds:F0} ms of processor time, first use of the code included), {bytes / 1024.0 / 1024.0:F1} MiB of pixels.");
 
-
         var cars = new ContactSheet(6, Rgba.FromHex("#DDEFFC"));
         var buttons = new ContactSheet(8);
         var shadows = new ContactSheet(8);

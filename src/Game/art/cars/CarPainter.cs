@@ -64,7 +64,7 @@ public static class CarPainter
 
     /// <summary>
     /// The wheel sprite of the rear wheel: "&lt;sprite&gt;_wheel", or "&lt;sprite&gt;_wheel_rear" for
-    /// cars whose rear wheels are bigger than the front ones (tractor, hot rod, racer).
+    /// cars whose rear wheels are bigger than the front ones (tractor, hot rod, racer, dragster).
     /// </summary>
     public static string RearWheelSprite(CarInfo car) =>
         MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f ? car.WheelSprite + "_rear" : car.WheelSprite;

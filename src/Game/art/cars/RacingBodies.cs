@@ -124,7 +124,7 @@ internal static class RacingBodies
     private static void GoKart(CarCanvas c)
     {
         // An open frame low between the wheels with a big helmeted driver and a steering wheel.
-        c.Driver(c.At(0.4f, 0.02f), 0.2f, c.Colours.Accent);
+        c.Driver(c.At(0.4f, 0.02f), 0.2f, Rgba.FromHex("#FFD21F"));
         c.Part(c.Box(0.18f, 0.2f, 0.32f, 0.62f, new CornerRadii(0.08f, 0.02f, 0.02f, 0.06f)), Rgba.FromHex("#3A3F4A"));
         var body = c.Smooth(0.0f, 0.62f, 0.14f, 0.5f, 0.5f, 0.56f, 0.86f, 0.5f, 1.0f, 0.62f, 0.98f, 0.88f, 0.04f, 0.88f);
         c.DecalCentre = c.At(0.56f, 0.7f);

@@ -113,11 +113,11 @@ internal static class SportsBodies
     private static void Gullwing(CarCanvas c)
     {
         var body = c.Smooth(0.0f, 0.84f, 0.0f, 0.44f, 0.2f, 0.36f, 0.34f, 0.06f, 0.58f, 0.04f, 0.72f, 0.4f, 0.97f, 0.48f, 1.0f, 0.8f, 0.94f, 0.93f, 0.05f, 0.93f);
-        // The door swung up like a bird's wing, hinged at the roof: a painted panel with its window.
-        var hinge = c.At(0.47f, 0.06f);
-        var lift = Matrix3x2.CreateRotation(-1.0f) * Matrix3x2.CreateTranslation(hinge);
-        var door = Shape.SmoothPath(new Vector2(-0.1f, 0.02f), new Vector2(0.86f, -0.04f), new Vector2(0.98f, 0.36f), new Vector2(0.0f, 0.46f)).Transformed(lift);
-        var doorGlass = Shape.SmoothPath(new Vector2(0.04f, 0.09f), new Vector2(0.74f, 0.06f), new Vector2(0.8f, 0.22f), new Vector2(0.06f, 0.24f)).Transformed(lift);
+        // The door swung up like a bird's wing, hinged at the roof: a wide panel with its window, tipped up.
+        var hinge = c.At(0.4f, 0.06f);
+        var lift = Matrix3x2.CreateRotation(-0.6f) * Matrix3x2.CreateTranslation(hinge);
+        var door = Shape.SmoothPath(new Vector2(0f, -0.02f), new Vector2(0.8f, -0.06f), new Vector2(0.9f, 0.3f), new Vector2(0.04f, 0.4f)).Transformed(lift);
+        var doorGlass = Shape.SmoothPath(new Vector2(0.08f, 0.06f), new Vector2(0.66f, 0.03f), new Vector2(0.72f, 0.2f), new Vector2(0.1f, 0.22f)).Transformed(lift);
         c.Part(door, c.Colours.Paint, null, CarCanvas.Ow, c.Colours.Outline);
         c.P.Fill(doorGlass.Offset(CarCanvas.Ow * 0.8f), c.Colours.Outline);
         c.P.Fill(doorGlass, Brush.Linear(hinge + new Vector2(0, -0.6f), hinge, CarPalette.GlassTop, CarPalette.GlassBottom));

@@ -60,6 +60,25 @@ public sealed class CarDriveTests : PhysicsTestBase
     }
 
     [Theory]
+    [InlineData(float.NaN, 1500f)]
+    [InlineData(float.PositiveInfinity, 1500f)]
+    [InlineData(-1400f, float.NaN)]
+    public void Motor_that_is_not_a_number_is_refused_and_the_car_keeps_driving(float speed, float torque)
+    {
+        Ground(new Vector2(-100f, 0f), new Vector2(100f, 0f));
+        var car = Car(new Vector2(0f, 1.1f), motorSpeed: -1400f);
+        StepPhysics(20);
+        using var log = new ZoomHills.Engine.Tests.Device.LogLines();
+
+        car.Motor.Motor = new JointMotor2D(speed, torque);
+        StepPhysics(30);
+
+        Assert.Equal(new JointMotor2D(-1400f, 1500f), car.Motor.Motor);
+        Assert.True(float.IsFinite(car.Body.Position.X) && car.Body.Position.X > 2f, $"x = {car.Body.Position.X}");
+        Assert.Equal(1, log.Count(ZoomHills.Engine.Diagnostics.LogLevel.Warning, "not a number"));
+    }
+
+    [Theory]
     [InlineData(40f)] // lands at ~45 units/s: a wheel's width per step
     [InlineData(120f)] // ~80 units/s: close to the solver's 100 units/s limit
     public void Falling_car_does_not_pass_through_the_terrain_chain(float height)

@@ -17,8 +17,23 @@ public static class PhysicsStepBenchmark
     public const float StepSeconds = 0.02f;
     private const float ChainSpacing = 0.25f;
     private const float TopMotorSpeed = -2500f;
+    private const int JitWarmUpSteps = 400;
+    private const int JitSettleMilliseconds = 300;
 
+    /// <summary>
+    /// Measures <paramref name="measuredSteps"/> steps after <paramref name="warmUpSteps"/> on a fresh
+    /// world. A throw-away world runs first, and the JIT gets a moment to finish its optimised
+    /// code: without that the first few hundred steps run on first-tier code and the figures
+    /// describe start-up, not a race.
+    /// </summary>
     public static PhysicsStepFigures Run(int warmUpSteps = 100, int measuredSteps = 1000)
+    {
+        Measure(JitWarmUpSteps, 0);
+        Thread.Sleep(JitSettleMilliseconds);
+        return Measure(warmUpSteps, measuredSteps);
+    }
+
+    private static PhysicsStepFigures Measure(int warmUpSteps, int measuredSteps)
     {
         using var harness = new EngineHarness(seed: 1);
         var physics = harness.Runtime.AddSystem(new PhysicsSystem());

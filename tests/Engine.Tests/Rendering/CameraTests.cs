@@ -75,6 +75,27 @@ public sealed class CameraTests
         CanvasLayoutTests.AssertNear(new Vector2(1024 - 32, 768 - 32), gas.GetComponent<UiRect>()!.ScreenBounds.Max);
     }
 
+    [Fact]
+    public void Shake_moves_the_picture_not_the_conversions_and_a_later_weak_shake_stays_weak()
+    {
+        using var bed = new DrawingBed();
+        var camera = bed.Camera;
+        var centre = camera.WorldToScreen(Vector3.Zero);
+
+        camera.Shake(0.3f, 2f);
+        bed.Harness.StepFrames(2);
+        Assert.True(camera.IsShaking);
+        Assert.InRange(camera.ShakeOffset.Length(), 0.5f, 2f);
+        Assert.Equal(centre, camera.WorldToScreen(Vector3.Zero));
+        bed.Harness.Step(0.5);
+        Assert.False(camera.IsShaking);
+        Assert.Equal(Vector2.Zero, camera.ShakeOffset);
+
+        camera.Shake(0.3f, 0.1f);
+        bed.Harness.StepFrames(1);
+        Assert.InRange(camera.ShakeOffset.Length(), 0.01f, 0.1f);
+    }
+
     private static Vector2 MarkerDraw(DrawingBed bed) =>
         bed.DrawFrame().Single(d => d.Region == "test/square").Position;
 }

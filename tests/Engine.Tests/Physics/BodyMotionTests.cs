@@ -194,4 +194,24 @@ public sealed class BodyMotionTests : PhysicsTestBase
         Assert.True(float.IsFinite(box.Position.X) && float.IsFinite(box.Position.Y));
         Assert.True(box.Position.Y < 10f);
     }
+
+    [Fact]
+    public void New_material_on_a_resting_box_takes_hold_at_once()
+    {
+        Slope(20f, 30f);
+        var along = new Vector2(MathF.Cos(20f * MathF.PI / 180f), MathF.Sin(20f * MathF.PI / 180f));
+        var normal = new Vector2(-along.Y, along.X);
+        var box = Box("Crate", along * 10f + normal * 0.52f, size: new Vector2(1f, 1f));
+        box.Rotation = 20f;
+        var collider = box.GetComponent<BoxCollider2D>()!;
+        collider.SharedMaterial = new PhysicsMaterial2D(friction: 1f);
+        StepPhysics(50);
+        var rested = box.Position;
+        Assert.True(box.Velocity.Length() < 0.05f, $"still sliding at {box.Velocity}");
+
+        collider.SharedMaterial = new PhysicsMaterial2D(friction: 0f);
+        StepPhysics(25);
+
+        Assert.True(Vector2.Distance(rested, box.Position) > 0.3f, $"moved only to {box.Position} from {rested}");
+    }
 }

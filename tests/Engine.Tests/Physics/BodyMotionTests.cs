@@ -214,4 +214,36 @@ public sealed class BodyMotionTests : PhysicsTestBase
 
         Assert.True(Vector2.Distance(rested, box.Position) > 0.3f, $"moved only to {box.Position} from {rested}");
     }
+
+    [Theory]
+    [InlineData("gravity")]
+    [InlineData("freeze")]
+    [InlineData("simulated")]
+    [InlineData("kinematic")]
+    public void Body_held_long_enough_to_sleep_falls_once_released(string hold)
+    {
+        var ball = Ball("Balloon", new Vector2(0f, 10f));
+        Action release = hold switch
+        {
+            "gravity" => () => ball.GravityScale = 0f,
+            "freeze" => () => ball.FreezePositionY = true,
+            "simulated" => () => ball.Simulated = false,
+            _ => () => ball.BodyType = RigidbodyType2D.Kinematic,
+        };
+        release();
+        StepPhysics(150);
+        Assert.Equal(10f, ball.Position.Y, 2);
+
+        switch (hold)
+        {
+            case "gravity": ball.GravityScale = 1f; break;
+            case "freeze": ball.FreezePositionY = false; break;
+            case "simulated": ball.Simulated = true; break;
+            default: ball.BodyType = RigidbodyType2D.Dynamic; break;
+        }
+
+        StepPhysics(25);
+
+        Assert.True(ball.Position.Y < 9f, $"still at {ball.Position}");
+    }
 }

@@ -48,7 +48,7 @@ public sealed class CarDriveTests : PhysicsTestBase
     {
         Ground(new Vector2(-100f, 0f), new Vector2(100f, 0f));
         var car = Car(new Vector2(0f, 1.1f), motorSpeed: 0f);
-        StepPhysics(20);
+        StepPhysics(200); // long enough at rest for the car to fall asleep
 
         var motor = car.Motor.Motor;
         motor.MotorSpeed = -1400f;

@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
+using ZoomHills.Engine.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -25,6 +26,12 @@ public sealed class HingeJoint2D : MotorizedJoint2D
         get => limits;
         set
         {
+            if (!float.IsFinite(value.Min) || !float.IsFinite(value.Max))
+            {
+                Log.Warn($"Physics: {this}: limits {value.Min}..{value.Max} are not numbers; kept {limits.Min}..{limits.Max}.");
+                return;
+            }
+
             limits = value;
             Push();
         }

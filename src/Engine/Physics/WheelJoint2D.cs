@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZoomHills.Engine.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -20,6 +21,12 @@ public sealed class WheelJoint2D : MotorizedJoint2D
         get => suspension;
         set
         {
+            if (!float.IsFinite(value.Frequency) || !float.IsFinite(value.DampingRatio) || !float.IsFinite(value.Angle))
+            {
+                Log.Warn($"Physics: {this}: {value} is not a number; the wheel keeps {suspension}.");
+                return;
+            }
+
             suspension = value;
             Push();
         }

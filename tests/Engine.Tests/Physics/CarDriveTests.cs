@@ -59,6 +59,22 @@ public sealed class CarDriveTests : PhysicsTestBase
         Assert.Equal(1500f, car.Motor.Motor.MaxMotorTorque);
     }
 
+    [Fact]
+    public void Suspension_that_is_not_a_number_is_refused()
+    {
+        Ground(new Vector2(-100f, 0f), new Vector2(100f, 0f));
+        var car = Car(new Vector2(0f, 1.1f), motorSpeed: -1400f);
+        var kept = car.Motor.Suspension;
+        using var log = new ZoomHills.Engine.Tests.Device.LogLines();
+
+        car.Motor.Suspension = new JointSuspension2D(float.NaN, 0.7f, 90f);
+        StepPhysics(30);
+
+        Assert.Equal(kept, car.Motor.Suspension);
+        Assert.True(float.IsFinite(car.Body.Position.X) && car.Body.Position.X > 1f, $"x = {car.Body.Position.X}");
+        Assert.Equal(1, log.Count(ZoomHills.Engine.Diagnostics.LogLevel.Warning, "not a number"));
+    }
+
     [Theory]
     [InlineData(float.NaN, 1500f)]
     [InlineData(float.PositiveInfinity, 1500f)]

@@ -30,7 +30,7 @@ public sealed class InputAxisTests : IDisposable
     [Fact]
     public void Unknown_axis_reads_zero_with_one_warning()
     {
-        using var log = new Device.LogLines();
+        using var log = new LogLines();
         harness.KeyDown("Right");
         harness.Step(0.5);
 

@@ -65,7 +65,7 @@ public sealed class CarDriveTests : PhysicsTestBase
         Ground(new Vector2(-100f, 0f), new Vector2(100f, 0f));
         var car = Car(new Vector2(0f, 1.1f), motorSpeed: -1400f);
         var kept = car.Motor.Suspension;
-        using var log = new ZoomHills.Engine.Tests.Device.LogLines();
+        using var log = new LogLines();
 
         car.Motor.Suspension = new JointSuspension2D(float.NaN, 0.7f, 90f);
         StepPhysics(30);
@@ -84,7 +84,7 @@ public sealed class CarDriveTests : PhysicsTestBase
         Ground(new Vector2(-100f, 0f), new Vector2(100f, 0f));
         var car = Car(new Vector2(0f, 1.1f), motorSpeed: -1400f);
         StepPhysics(20);
-        using var log = new ZoomHills.Engine.Tests.Device.LogLines();
+        using var log = new LogLines();
 
         car.Motor.Motor = new JointMotor2D(speed, torque);
         StepPhysics(30);

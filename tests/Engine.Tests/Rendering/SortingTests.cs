@@ -36,6 +36,26 @@ public sealed class SortingTests
         Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6 }, order);
     }
 
+    [Theory]
+    [InlineData(false, false, 0f, 0f)]
+    [InlineData(true, false, 1f, 0f)]
+    [InlineData(false, true, 0f, 1f)]
+    [InlineData(true, true, 1f, 1f)]
+    public void Flips_mirror_the_picture_in_place(bool flipX, bool flipY, float u, float v)
+    {
+        using var bed = new DrawingBed();
+        var go = new GameObject("Car");
+        var sprite = go.AddComponent<SpriteRenderer>(s => s.Sprite = "test/square");
+        var plain = bed.DrawFrame().Single(d => d.Region == "test/square");
+
+        sprite.FlipX = flipX;
+        sprite.FlipY = flipY;
+        var drawn = bed.DrawFrame().Single(d => d.Region == "test/square");
+
+        Assert.Equal(plain.Position, drawn.Position); // the top-left corner stays put; the picture runs the other way
+        Assert.Equal(new Vector2(u, v), drawn.Uv);
+    }
+
     [Fact]
     public void Transparent_sprite_is_skipped_and_counted_as_culled()
     {

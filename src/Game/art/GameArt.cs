@@ -1,5 +1,7 @@
 using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Game.Art.Cars;
+using ZoomHills.Game.Art.Track;
+using ZoomHills.Game.Art.Ui;
 
 namespace ZoomHills.Game.Art;
 
@@ -9,6 +11,7 @@ public static class GameArt
     public static void RegisterAll(SpriteLibrary library)
     {
         CarPainter.RegisterAll(library);
-        // World, pickup, hazard and UI pictures register here as well.
+        UiArt.Register(library);
+        TrackArt.Register(library);
     }
 }

@@ -6,6 +6,7 @@ namespace ZoomHills.Game.Art;
 /// <param name="Sky">A tall thin gradient, stretched over the whole screen.</param>
 /// <param name="SkyBody">The sun or the moon.</param>
 /// <param name="GroundEdge">A strip repeated along the track line; its pivot row sits on the line.</param>
+/// <param name="GroundFill">A square of the earth under the band, repeated in both directions.</param>
 /// <param name="Picture">The map's picture for map buttons, the congratulation popup and progress icons.</param>
 public sealed record MapSprites(
     MapStyle Map,
@@ -16,6 +17,7 @@ public sealed record MapSprites(
     string MidLayer,
     string NearLayer,
     string GroundEdge,
+    string GroundFill,
     IReadOnlyList<string> Props,
     string Picture)
 {

@@ -42,6 +42,7 @@ public static partial class SpriteNames
                 N("layer_mid"),
                 N("layer_near"),
                 N("ground_edge"),
+                N("ground_fill"),
                 PropKinds(map).Select(kind => N($"prop_{kind}")).ToArray(),
                 N("picture"));
         }

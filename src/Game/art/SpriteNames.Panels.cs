@@ -2,7 +2,7 @@ namespace ZoomHills.Game.Art;
 
 public static partial class SpriteNames
 {
-    /// <summary>Rounded rectangles meant to be stretched with nine-slicing (see <see cref="Ui.NineSlices"/>).</summary>
+    /// <summary>Rounded rectangles meant to be stretched with nine-slicing (borders in <see cref="NineSlices"/>).</summary>
     public static class Panels
     {
         public const string ButtonGreen = "ui_panel_button_green";

@@ -1,0 +1,57 @@
+using System.Numerics;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Game.Art.Painting;
+using I = ZoomHills.Game.Art.SpriteNames.Icons;
+
+namespace ZoomHills.Game.Art.Ui;
+
+/// <summary>Symbols shown on their own: marks, counters' symbols, upgrade kinds.</summary>
+internal static class IconArt
+{
+    public const int Size = 96;
+
+    public static void Register(SpriteLibrary library)
+    {
+        var c = new Vector2(Size * 0.5f, Size * 0.5f);
+        void Add(string name, Action<Painter> paint) => library.Register(ArtSprites.Ui(name, Size, Size, paint));
+
+        Add(I.Lock, p =>
+        {
+            var lockShape = Glyphs.Padlock(c, Size * 0.86f);
+            Toon.DropShadow(p, lockShape, 0, 4, 4, 0.3f);
+            Toon.Part(p, lockShape, UiKit.Gold, 4.5f, new Rgba(150, 92, 0));
+            p.Fill(Glyphs.Keyhole(c, Size * 0.86f), new Rgba(120, 70, 0));
+        });
+        Add(I.Tick, p =>
+        {
+            var tick = Glyphs.Tick(c, Size * 0.9f);
+            p.Fill(tick.Offset(5), Rgba.White);
+            p.Fill(tick.Offset(2), new Rgba(30, 120, 30));
+            Toon.Body(p, tick, UiKit.Green, shade: false);
+        });
+        Add(I.StarFull, p => UiKit.Star(p, c, Size * 0.9f, true));
+        Add(I.StarEmpty, p => UiKit.Star(p, c, Size * 0.9f, false));
+        library.Register(ArtSprites.Ui(I.StarBig, 192, 192, p =>
+        {
+            var cc = new Vector2(96, 96);
+            p.FillSoft(Shape.Circle(cc, 80), new Rgba(255, 240, 150).WithAlpha(0.5f), 30);
+            UiKit.Star(p, cc, 170, true);
+        }));
+        Add(I.Coin, p => UiKit.Coin(p, c, Size * 0.4f));
+        Add(I.Key, p => UiKit.Key(p, c + new Vector2(-2, 0), Size * 0.88f));
+        Add(I.HeartFull, p => Toon.Part(p, Glyphs.Heart(c, Size * 0.85f), new Rgba(255, 70, 110), 4.5f));
+        Add(I.HeartEmpty, p =>
+        {
+            var heart = Glyphs.Heart(c, Size * 0.85f);
+            p.Fill(heart.Offset(4.5f), new Rgba(120, 110, 140));
+            p.Fill(heart, new Rgba(214, 208, 226));
+        });
+        Add(I.VideoAd, p => Toon.Glyph(p, Glyphs.Camera(c, Size * 0.9f), UiKit.Purple.Darken(0.45f), 4.5f, UiKit.Purple.Lighten(0.3f)));
+        Add(I.Endless, p => Toon.Part(p, Glyphs.Infinity(c, Size * 0.92f), UiKit.Blue, 4.5f, shade: false));
+        Add(I.UpgradeEngine, p => Toon.Part(p, Glyphs.Engine(c, Size * 0.9f), UiKit.Orange, 4.5f, shade: false));
+        Add(I.UpgradeSuspension, p => Toon.Part(p, Glyphs.Spring(c, Size * 0.86f), UiKit.Blue, 4.5f, shade: false));
+        Add(I.UpgradeSpeed, p => Toon.Part(p, Glyphs.Gauge(c, Size * 0.95f), UiKit.Green, 4.5f, shade: false));
+        Add(I.UpgradeFuel, p => Toon.Part(p, Glyphs.FuelCan(c, Size * 0.86f), UiKit.Red, 4.5f, shade: false));
+    }
+}

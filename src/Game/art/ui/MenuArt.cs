@@ -1,0 +1,77 @@
+using System.Numerics;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Game.Art.Painting;
+using M = ZoomHills.Game.Art.SpriteNames.Menus;
+
+namespace ZoomHills.Game.Art.Ui;
+
+/// <summary>Map and level buttons, prize boxes, the gift and the light burst behind prizes.</summary>
+internal static class MenuArt
+{
+    public const int MapButtonWidth = 300;
+    public const int MapButtonHeight = 220;
+    public const int LevelButtonSize = 120;
+
+    public static void Register(SpriteLibrary library)
+    {
+        void Map(string name, Rgba colour, bool pressed) =>
+            library.Register(ArtSprites.Ui(name, MapButtonWidth, MapButtonHeight, p => MapButton(p, colour, pressed)));
+        Map(M.MapButtonGreen, UiKit.Green, false);
+        Map(M.MapButtonGreenPressed, UiKit.Green, true);
+        Map(M.MapButtonYellow, UiKit.Yellow, false);
+        Map(M.MapButtonYellowPressed, UiKit.Yellow, true);
+
+        void Level(string name, Rgba colour, bool locked) =>
+            library.Register(ArtSprites.Ui(name, LevelButtonSize, LevelButtonSize, p => LevelButton(p, colour, locked)));
+        Level(M.LevelButton, UiKit.Orange, false);
+        Level(M.LevelButtonGrey, UiKit.Grey, false);
+        Level(M.LevelButtonLocked, UiKit.Grey, true);
+
+        library.Register(ArtSprites.Ui(M.PrizeBoxClosed, 160, 160, p => UiKit.GiftBox(p, new RectF(22, 34, 116, 112), new Rgba(150, 90, 240), UiKit.Gold)));
+        library.Register(ArtSprites.Ui(M.PrizeBoxOpen, 160, 160, p =>
+        {
+            p.FillSoft(Shape.Circle(80, 78, 48), new Rgba(255, 246, 170).WithAlpha(0.85f), 34);
+            UiKit.GiftBox(p, new RectF(22, 58, 116, 92), new Rgba(150, 90, 240), UiKit.Gold, lidLift: 26, lidTurn: -0.22f);
+        }));
+        library.Register(ArtSprites.Ui(M.Gift, 128, 128, p => UiKit.GiftBox(p, new RectF(16, 26, 96, 92), new Rgba(255, 84, 110), new Rgba(255, 226, 80))));
+        library.Register(ArtSprites.Ui(M.Rays, 512, 512, Rays));
+    }
+
+    /// <summary>A thick-rimmed card; the map's picture and name are laid over its window.</summary>
+    private static void MapButton(Painter p, Rgba colour, bool pressed)
+    {
+        var card = Shape.RoundedRect(12, 10, MapButtonWidth - 24, MapButtonHeight - 28, 34);
+        UiKit.Piece(p, card, colour, pressed, 6);
+        var dy = pressed ? UiKit.PressDepth : 0;
+        var window = Shape.RoundedRect(28, 26 + dy, MapButtonWidth - 56, MapButtonHeight - 82, 22);
+        p.Fill(window.Offset(4), colour.Darken(0.35f));
+        p.Fill(window, Brush.Vertical(new RectF(0, 26 + dy, 1, MapButtonHeight - 82), colour.Lighten(0.75f), colour.Lighten(0.5f)));
+    }
+
+    private static void LevelButton(Painter p, Rgba colour, bool locked)
+    {
+        var tile = Shape.RoundedRect(12, 10, LevelButtonSize - 24, LevelButtonSize - 28, 26);
+        UiKit.Piece(p, tile, colour);
+        if (!locked) return;
+        var c = new Vector2(LevelButtonSize * 0.5f, LevelButtonSize * 0.5f - 4);
+        var lockShape = Glyphs.Padlock(c, 62);
+        Toon.Part(p, lockShape, UiKit.Gold, 3.5f, new Rgba(150, 92, 0));
+        p.Fill(Glyphs.Keyhole(c, 62), new Rgba(120, 70, 0));
+    }
+
+    /// <summary>Soft-edged alternating beams fading out from the centre, drawn light so a tint colours them.</summary>
+    private static void Rays(Painter p)
+    {
+        var c = new Vector2(256, 256);
+        const int beams = 14;
+        for (var i = 0; i < beams; i++)
+        {
+            var a0 = i * MathF.Tau / beams;
+            var a1 = a0 + MathF.Tau / beams * 0.5f;
+            var beam = Shape.Polygon(c, c + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * 300, c + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * 300);
+            p.FillSoft(beam.Intersect(Shape.Circle(c, 250)), Brush.Radial(c, 250, new GradientStop(0, new Rgba(255, 250, 200, 230)), new GradientStop(1, new Rgba(255, 240, 150, 0))), 6);
+        }
+        p.FillSoft(Shape.Circle(c, 90), Brush.Radial(c, 110, new Rgba(255, 255, 230, 220), new Rgba(255, 250, 200, 0)), 40);
+    }
+}

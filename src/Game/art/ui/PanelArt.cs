@@ -1,0 +1,55 @@
+using System.Numerics;
+using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Game.Art.Painting;
+using P = ZoomHills.Game.Art.SpriteNames.Panels;
+
+namespace ZoomHills.Game.Art.Ui;
+
+/// <summary>Stretchable rounded panels; their corners lie inside the borders of <see cref="SpriteNames.NineSlices"/>.</summary>
+internal static class PanelArt
+{
+    public static void Register(SpriteLibrary library)
+    {
+        (string Name, Rgba Colour, bool Pressed)[] buttons =
+        [
+            (P.ButtonGreen, UiKit.Green, false), (P.ButtonGreenPressed, UiKit.Green, true),
+            (P.ButtonBlue, UiKit.Blue, false), (P.ButtonBluePressed, UiKit.Blue, true),
+            (P.ButtonOrange, UiKit.Orange, false), (P.ButtonOrangePressed, UiKit.Orange, true),
+            (P.ButtonRed, UiKit.Red, false), (P.ButtonRedPressed, UiKit.Red, true),
+            (P.ButtonGrey, UiKit.Grey, false),
+        ];
+        foreach (var (name, colour, pressed) in buttons)
+            library.Register(ArtSprites.Ui(name, 112, 112, p => UiKit.Piece(p, Shape.RoundedRect(10, 8, 92, 86, 30), colour, pressed)));
+
+        library.Register(ArtSprites.Ui(P.Popup, 192, 192, p =>
+        {
+            var body = Shape.RoundedRect(12, 10, 168, 164, 44);
+            Toon.DropShadow(p, body.Offset(7), 0, 8, 8, 0.35f);
+            p.Fill(body.Offset(7), new Rgba(232, 132, 40));
+            p.Fill(body.Offset(3), new Rgba(255, 190, 70));
+            p.Fill(body, Brush.Vertical(new RectF(0, 10, 192, 164), UiKit.Cream, new Rgba(255, 236, 200)));
+            p.Stroke(Shape.RoundedRect(22, 20, 148, 144, 34), 2.5f, new Rgba(240, 200, 140).WithAlpha(0.8f));
+        }));
+        library.Register(ArtSprites.Ui(P.PopupTitle, 128, 96, p => UiKit.Piece(p, Shape.RoundedRect(10, 10, 108, 72, 30), new Rgba(255, 96, 120))));
+        library.Register(ArtSprites.Ui(P.Toast, 96, 72, p =>
+        {
+            var body = Shape.RoundedRect(6, 6, 84, 60, 24);
+            p.Fill(body.Offset(3), Rgba.White.WithAlpha(0.9f));
+            p.Fill(body, new Rgba(40, 36, 70).WithAlpha(0.86f));
+        }));
+        library.Register(ArtSprites.Ui(P.ProgressFrame, 64, 48, p =>
+        {
+            var trough = Shape.RoundedRect(6, 6, 52, 36, 18);
+            p.Fill(trough.Offset(4), new Rgba(60, 50, 100));
+            p.Fill(trough, Brush.Vertical(new RectF(6, 6, 52, 36), new Rgba(40, 34, 72), new Rgba(88, 80, 130)));
+        }));
+        library.Register(ArtSprites.Ui(P.ProgressFill, 40, 32, p =>
+        {
+            var bar = Shape.RoundedRect(2, 2, 36, 28, 13);
+            p.Fill(bar, Brush.Vertical(new RectF(2, 2, 36, 28), new Rgba(140, 236, 90), new Rgba(48, 170, 48)));
+            p.Fill(Shape.RoundedRect(8, 6, 24, 7, 3.5f), Rgba.White.WithAlpha(0.55f));
+        }));
+        library.Register(ArtSprites.Ui(P.Dim, 8, 8, p => p.Clear(new Rgba(16, 14, 40, 150))));
+    }
+}

@@ -231,6 +231,10 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
         Rlgl.End();
         Rlgl.SetTexture(0);
+        // Each block goes out as its own raylib batch: raylib pads triangle draws to four-vertex
+        // boundaries when the texture changes inside one batch, and its offsets then drift,
+        // which tears the pictures of every page after the first.
+        Rlgl.DrawRenderBatchActive();
         drawCalls++;
         staged = 0;
         if (!keepPage) page = -1;

@@ -16,6 +16,11 @@ internal static class PropArt
     public const int Width = 176;
     public const int Height = 192;
 
+    /// <summary>How tall a prop is painted in its picture, and where it stands.</summary>
+    public const float PaintedHeight = Height - 14;
+
+    public static (float X, float Y) Foot => (Width * 0.5f, Height - 6);
+
     private static readonly Rgba Metal = new(120, 130, 156);
     private static readonly Rgba Orange = new(255, 128, 30);
 

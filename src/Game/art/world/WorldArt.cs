@@ -40,9 +40,9 @@ internal static class WorldArt
         {
             var kind = kinds[i];
             library.Register(ArtSprites.Standing(names.Props[i], PropArt.Width, PropArt.Height,
-                p => PropArt.Paint(p, kind, palette, PropArt.Width * 0.5f, PropArt.Height - 6, PropArt.Height - 14)));
+                p => PropArt.Paint(p, kind, palette, PropArt.Foot.X, PropArt.Foot.Y, PropArt.PaintedHeight)));
         }
-        library.Register(ArtSprites.Ui(names.Picture, MapPictureArt.Width, MapPictureArt.Height, p => MapPictureArt.Paint(p, palette)));
+        library.Register(ArtSprites.Ui(names.Picture, MapPictureArt.Width, MapPictureArt.Height, p => MapPictureArt.Paint(p, palette, names, library.GetImage)));
     }
 
     /// <summary>

@@ -1,4 +1,4 @@
-using ZoomHills.Game.Art.Cars;
+using ZoomHills.Game.Art;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.App;
@@ -12,7 +12,7 @@ public static class GalleryCommand
         var soundFolder = Path.Combine(folder, "sounds");
         var sounds = SoundGallery.WriteAll(soundFolder, Console.Out);
         Console.WriteLine($"Wrote {sounds.Count} sound clips to {Path.GetFullPath(soundFolder)}");
-        foreach (var sheet in CarGallery.WriteContactSheets(folder)) Console.WriteLine($"Wrote {Path.GetFullPath(sheet)}");
+        foreach (var sheet in ArtGallery.WriteAll(folder)) Console.WriteLine($"Wrote {Path.GetFullPath(sheet)}");
         return 0;
     }
 }

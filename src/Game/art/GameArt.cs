@@ -2,6 +2,7 @@ using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Game.Art.Cars;
 using ZoomHills.Game.Art.Track;
 using ZoomHills.Game.Art.Ui;
+using ZoomHills.Game.Art.World;
 
 namespace ZoomHills.Game.Art;
 
@@ -13,5 +14,6 @@ public static class GameArt
         CarPainter.RegisterAll(library);
         UiArt.Register(library);
         TrackArt.Register(library);
+        WorldArt.Register(library);
     }
 }

@@ -13,6 +13,7 @@ internal static class HudArt
     public const int CounterHeight = 80;
     public const int DialSize = 170;
     public const int NeedleLength = 64;
+    public const int FuelGaugeHeight = DialSize / 2 + 40;
 
     public static void Register(SpriteLibrary library)
     {
@@ -26,11 +27,12 @@ internal static class HudArt
             Pill(p);
             UiKit.Key(p, new Vector2(46, 38), 62);
         }));
-        library.Register(ArtSprites.Ui(H.FuelGauge, DialSize, DialSize / 2 + 40, FuelGauge));
+        library.Register(ArtSprites.Ui(H.FuelGauge, DialSize, FuelGaugeHeight, FuelGauge));
         library.Register(ArtSprites.Ui(H.FuelNeedle, 24, NeedleLength * 2, Needle));
         library.Register(ArtSprites.Ui(H.Speedometer, DialSize, DialSize, Speedometer));
         library.Register(ArtSprites.Ui(H.SpeedNeedle, 24, NeedleLength * 2, Needle));
         library.Register(ArtSprites.Ui(H.DistanceBar, 640, 56, DistanceBar));
+        library.Register(ArtSprites.Ui(H.DistanceMarker, 56, 56, DistanceMarker));
     }
 
     /// <summary>A dark see-through pill; the count is white text on its right part.</summary>
@@ -41,10 +43,10 @@ internal static class HudArt
         p.Fill(pill, new Rgba(40, 36, 80).WithAlpha(0.78f));
     }
 
-    /// <summary>A half dial, red on the left (empty) through yellow to green (full), with the fuel can at the bottom; the needle's hub sits at the middle of the bottom edge less 40 px.</summary>
+    /// <summary>A half dial, red on the left (empty) through yellow to green (full), with the fuel can over the hub.</summary>
     private static void FuelGauge(Painter p)
     {
-        var hub = new Vector2(DialSize * 0.5f, DialSize * 0.5f + 6);
+        var hub = new Vector2(DialSize * 0.5f, FuelGaugeHeight * 0.5f + SpriteNames.Hud.FuelGaugeHubBelowCentre);
         var face = Shape.Circle(hub, DialSize * 0.46f).Intersect(Shape.Rectangle(new RectF(0, 0, DialSize, hub.Y + 28)));
         p.Fill(face.Offset(5), new Rgba(40, 36, 80));
         p.Fill(face, Brush.Vertical(face.Bounds, new Rgba(255, 255, 255), new Rgba(226, 232, 246)));
@@ -98,5 +100,18 @@ internal static class HudArt
         for (var i = 0; i < 4; i++)
         for (var j = 0; j < 3; j++)
             p.Fill(Shape.Rectangle(new RectF(flag.X + i * 6, flag.Y + j * 6, 6, 6)), (i + j) % 2 == 0 ? Rgba.White : new Rgba(30, 30, 40));
+    }
+
+    /// <summary>A green badge with a little white car.</summary>
+    private static void DistanceMarker(Painter p)
+    {
+        var c = new Vector2(28, 27);
+        var badge = Shape.Circle(c, 21);
+        p.Fill(badge.Offset(4), Rgba.White);
+        p.Fill(badge.Offset(1.5f), UiKit.Green.Darken(0.45f));
+        Toon.Body(p, badge, UiKit.Green, shade: false);
+        var car = Shape.RoundedRect(c.X - 13, c.Y - 3, 26, 9, 4).Union(Shape.RoundedRect(c.X - 7, c.Y - 10, 13, 9, new CornerRadii(4, 5, 0, 0)));
+        p.Fill(car, Rgba.White);
+        p.Fill(Shape.Circle(c.X - 7, c.Y + 7, 4).Union(Shape.Circle(c.X + 7, c.Y + 7, 4)), new Rgba(40, 36, 80));
     }
 }

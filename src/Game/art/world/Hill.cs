@@ -10,7 +10,7 @@ namespace ZoomHills.Game.Art.World;
 /// </summary>
 internal sealed class Hill
 {
-    private const int Samples = 96;
+    private const int Samples = 64;
     private readonly (int Cycles, float Amplitude, float Phase)[] waves;
 
     public Hill(float width, float baseY, params (int Cycles, float Amplitude, float Phase)[] waves)

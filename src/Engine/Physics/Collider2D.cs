@@ -21,6 +21,7 @@ public abstract class Collider2D : Component
     private float density = 1f;
     private Vector2 offset;
     private PhysicsMaterial2D? sharedMaterial;
+    private short collisionGroup;
 
     /// <summary>A trigger reports overlaps (trigger hooks) and never pushes anything.</summary>
     public bool IsTrigger
@@ -30,6 +31,22 @@ public abstract class Collider2D : Component
         {
             if (isTrigger == value) return;
             isTrigger = value;
+            Rebuild();
+        }
+    }
+
+    /// <summary>
+    /// Colliders that share a negative group never touch one another (the cars of a race drive
+    /// through each other); a shared positive group always touches; 0, the default, follows the
+    /// normal rules. Triggers are filtered the same way.
+    /// </summary>
+    public short CollisionGroup
+    {
+        get => collisionGroup;
+        set
+        {
+            if (collisionGroup == value) return;
+            collisionGroup = value;
             Rebuild();
         }
     }

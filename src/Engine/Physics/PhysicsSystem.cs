@@ -275,6 +275,7 @@ public sealed class PhysicsSystem : IEngineSystem
             var fixture = body.CreateFixture(shape);
             fixture.Tag = collider;
             fixture.IsSensor = collider.IsTrigger;
+            fixture.CollisionGroup = collider.CollisionGroup;
             SetSurface(fixture, material);
             collider.Fixtures.Add(fixture);
         }

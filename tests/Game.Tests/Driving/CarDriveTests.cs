@@ -1,3 +1,10 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Timing;
+using ZoomHills.Game.Content.CarTemplates;
+using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 
 namespace ZoomHills.Game.Tests.Driving;
@@ -190,5 +197,143 @@ public sealed class CarDriveTests
         scene.Input.Gas();
         scene.Harness.Step(1f);
         Assert.Equal(authored, car.motorWheel!.Motor.MaxMotorTorque);
+    }
+
+    [Fact]
+    public void A_gas_pedal_held_through_the_countdown_drives_from_go_and_lifting_it_releases()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Harness.PointerDown(scene.GasPedal.GameObject);
+        scene.Harness.Step(1f);
+        Assert.Equal(0f, car.HoriTemp);
+
+        scene.Go();
+        scene.Harness.Step(1.5f);
+        Assert.Equal(1f, car.HoriTemp);
+        Assert.True(car.Transform.Position.X > 8f, $"x = {car.Transform.Position.X}");
+
+        scene.Harness.PointerUp(scene.GasPedal.GameObject);
+        scene.Harness.StepFrames(2);
+        Assert.Equal(0f, car.HoriTemp);
+        Assert.False(scene.Input.isSpeedUp);
+    }
+
+    [Fact]
+    public void A_held_brake_pedal_reverses_the_car_and_the_keyboard_left_key_does_too()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.PlaceCarAt(15f);
+        scene.Harness.PointerDown(scene.BrakePedal.GameObject);
+        scene.Harness.Step(1.5f);
+        Assert.True(car.Body!.Velocity.X < -2f, $"vx = {car.Body.Velocity.X}");
+        Assert.True(scene.Input.isSpeedDown);
+        scene.Harness.PointerUp(scene.BrakePedal.GameObject);
+
+        scene.PlaceCarAt(15f);
+        scene.Harness.KeyDown("Left");
+        scene.Harness.Step(1.5f);
+        Assert.True(car.HoriTemp < 0f);
+        Assert.True(car.Body.Velocity.X < -2f, $"vx = {car.Body.Velocity.X}");
+    }
+
+    [Fact]
+    public void Escape_pauses_the_drive_and_locks_the_controls_and_escape_again_resumes()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Harness.KeyDown("Right");
+        scene.Harness.Step(1f);
+
+        scene.Harness.KeyDown("Escape");
+        scene.Harness.StepFrames(1);
+        scene.Harness.KeyUp("Escape");
+        scene.Harness.StepFrames(1);
+        Assert.True(scene.PauseMenu.IsPaused);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.False(scene.Race.isRace);
+        var x = car.Transform.Position.X;
+        scene.Harness.Step(1f);
+        Assert.Equal(x, car.Transform.Position.X);
+
+        scene.Harness.KeyDown("Escape");
+        scene.Harness.StepFrames(1);
+        scene.Harness.KeyUp("Escape");
+        scene.Harness.Step(1f);
+        Assert.False(scene.PauseMenu.IsPaused);
+        Assert.True(scene.Race.isRace);
+        Assert.True(car.Transform.Position.X > x + 5f, "driving on with the key held");
+    }
+
+    [Fact]
+    public void The_players_car_drives_through_a_computer_car_without_pushing_it_and_draws_in_front()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        var rival = GameObject.Instantiate(CarTemplates.Build(1), scene.Race.Transform.Position + new Vector3(8f, 0f, 0f), 0f);
+        rival.Transform.GetChild(0).GameObject.Tag = GameTags.Car1;
+        var rivalBody = rival.Transform.GetChild(0).GameObject.GetComponent<CarController>()!;
+        scene.Harness.Step(0.5f);
+        var rivalX = rivalBody.Transform.Position.X;
+        scene.Go();
+        scene.Input.Gas();
+
+        Assert.True(scene.Harness.StepPhysicsUntil(() => car.Transform.Position.X > rivalX + 10f, 4f), $"stuck at x = {car.Transform.Position.X}");
+        Assert.InRange(rivalBody.Transform.Position.X - rivalX, -0.2f, 0.2f);
+        Assert.InRange(Angles.Signed(car.Transform.Rotation), -20f, 20f);
+
+        var lowestOfPlayer = scene.Race.oldcar!.GetComponentsInChildren<WorldRenderer>(includeInactive: true).Min(r => r.OrderInLayer);
+        var highestOfRival = rival.GetComponentsInChildren<WorldRenderer>(includeInactive: true).Max(r => r.OrderInLayer);
+        Assert.True(lowestOfPlayer > highestOfRival, "the player's car draws in front of the car it drives through");
+    }
+
+    [Fact]
+    public void The_speed_number_shows_seven_times_the_speed_and_the_needle_turns_four_degrees_per_unit()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Input.Gas();
+        scene.Harness.Step(1f);
+
+        var shown = int.Parse(scene.Input.SpeedText!.Text);
+        Assert.Equal((int)MathF.Round(7f * scene.Input.mspeed, MidpointRounding.AwayFromZero), shown);
+        Assert.InRange(shown, 60, 7 * 24);
+        var meter = scene.Input.SpeedMeter_Controller!;
+        Assert.Equal(-4f * meter.CheckSpeedo, meter.needleTransform!.LocalRotation, 3);
+        Assert.True(meter.PointsForward);
+
+        scene.Input.ReleaseGasBrake();
+        scene.Harness.Step(0.5f);
+        Assert.Equal((int)MathF.Round(7f * scene.Input.mspeed, MidpointRounding.AwayFromZero), int.Parse(scene.Input.SpeedText.Text));
+        Assert.InRange(scene.Input.mspeed - car.speed, -1f, 1f);
+        Assert.Equal(-4f * meter.CheckSpeedo, meter.needleTransform.LocalRotation, 3);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(28)]
+    public void Reversing_flat_out_up_the_back_wall_never_leaves_the_track_and_gas_drives_on_again(int carIndex)
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn(carIndex);
+        scene.Go();
+        scene.Input.Brake();
+        var lowestX = 0f;
+        for (var i = 0; i < 80; i++)
+        {
+            scene.Harness.Step(0.1f);
+            lowestX = Math.Min(lowestX, car.Transform.Position.X);
+        }
+
+        Assert.True(lowestX < TrackLayout.BackWallX, "the car reached the back wall");
+        Assert.True(lowestX > TrackLayout.ChainStartX, $"the car left the track at x = {lowestX}");
+        scene.Input.ReleaseGasBrake();
+        scene.Input.Gas();
+        scene.Harness.Step(4f);
+        Assert.True(car.Transform.Position.X > 10f, $"x = {car.Transform.Position.X}");
     }
 }

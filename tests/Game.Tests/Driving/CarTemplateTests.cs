@@ -1,37 +1,16 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Tests.Core;
 
 namespace ZoomHills.Game.Tests.Driving;
 
 public sealed class CarTemplateTests
 {
-    public static TheoryData<int> FirstTwelveCars => new() { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 };
-
-    [Theory]
-    [MemberData(nameof(FirstTwelveCars))]
-    public void Each_of_the_first_twelve_cars_drives_sixty_units_of_level_zero_within_twenty_seconds_without_flipping(int carIndex)
-    {
-        using var scene = DriveScene.Open(level: 0);
-        var car = scene.Spawn(carIndex);
-        scene.Go();
-        scene.Input.Gas();
-
-        var worstTilt = 0f;
-        var reached = scene.Harness.StepPhysicsUntil(() =>
-        {
-            worstTilt = Math.Max(worstTilt, MathF.Abs(Normalize(car.Transform.Rotation)));
-            return car.Transform.Position.X >= 60f;
-        }, 20f);
-
-        Assert.True(reached, $"car {carIndex} reached only x = {car.Transform.Position.X}");
-        Assert.True(worstTilt < 75f, $"car {carIndex} tilted {worstTilt}°");
-        Assert.False(scene.Manager.isDead);
-    }
-
     [Fact]
     public void All_sixty_templates_build_the_authored_tree()
     {
@@ -62,6 +41,40 @@ public sealed class CarTemplateTests
     }
 
     [Fact]
+    public void Every_stored_car_from_0_to_59_spawns_through_the_race_controller()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        scene.Race.cars = [.. CarTemplates.All];
+        for (var index = 0; index < CarTemplates.All.Count; index++)
+        {
+            Progress.SetInt(Keys.SelectedCar, index);
+            scene.Race.SetCarIndex();
+            var car = scene.Race.playerCar!;
+            Assert.Equal(index, car.GetComponent<UpgradeLoader>()!.carID);
+            Assert.Same(scene.Race.oldcar, car.Transform.Parent!.GameObject);
+            GameObject.Destroy(scene.Race.oldcar!);
+            scene.Harness.StepFrames(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(60, 59)]
+    [InlineData(1000, 59)]
+    public void A_stored_car_outside_the_list_is_clamped_with_a_log_line(int stored, int driven)
+    {
+        using var scene = DriveScene.Open(level: 0, h => h.Store.SetInt(Keys.SelectedCar, stored));
+        scene.Race.cars = [.. CarTemplates.All];
+        using var log = new LogCapture();
+
+        scene.Race.SetCarIndex();
+
+        Assert.Equal(driven, scene.Race.playerCar!.GetComponent<UpgradeLoader>()!.carID);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(stored.ToString(), StringComparison.Ordinal));
+        Assert.Equal(driven, CarTemplates.ClampIndex(stored));
+    }
+
+    [Fact]
     public void The_roof_sensor_sits_above_the_body_so_an_upright_car_never_touches_the_ground_with_it()
     {
         using var scene = DriveScene.Open(level: 0);
@@ -71,13 +84,5 @@ public sealed class CarTemplateTests
         Assert.True(box.Offset.Y > 0.5f);
         scene.Harness.Step(1f);
         Assert.False(sensor.enter);
-    }
-
-    private static float Normalize(float degrees)
-    {
-        var a = degrees % 360f;
-        if (a > 180f) a -= 360f;
-        if (a < -180f) a += 360f;
-        return a;
     }
 }

@@ -10,6 +10,7 @@ using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Camera;
 using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Gameplay.Race;
@@ -43,7 +44,13 @@ internal sealed class DriveScene : IDisposable
 
     public UiButton JumpButton { get; private set; } = null!;
 
+    public UiButton GasPedal { get; private set; } = null!;
+
+    public UiButton BrakePedal { get; private set; } = null!;
+
     public CarController Car { get; private set; } = null!;
+
+    public Pause PauseMenu { get; private set; } = null!;
 
     public Rigidbody2D Body => Car.Body!;
 
@@ -97,6 +104,19 @@ internal sealed class DriveScene : IDisposable
         PlaceBodies(new Vector2(x, ground.HeightAt(x) - bottom + lift), 0f);
     }
 
+    /// <summary>Puts the car at rest at <paramref name="x"/>, tilted to the ground under its wheels, just above it.</summary>
+    public void PlaceCarOnSlope(float x, float lift = 0.05f)
+    {
+        var ground = TerrainGenerator.Generate(CityLevels.Get(SetUp.starValue));
+        var build = CarCatalogue.GetOrFirst(CarIndex).Build;
+        var half = build.WheelBase * CarTuning.Scale * 0.5f;
+        var angle = MathF.Atan2(ground.HeightAt(x + half) - ground.HeightAt(x - half), 2f * half);
+        var contact = new Vector2(x, ground.HeightAt(x));
+        var toCentre = new Vector2(-build.WheelCentreX * CarTuning.Scale, -build.WheelBottom * CarTuning.Scale + lift);
+        var pivot = contact + Vector2.Transform(toCentre, Matrix3x2.CreateRotation(angle));
+        PlaceBodies(pivot, angle * 180f / MathF.PI);
+    }
+
     /// <summary>Moves the body to <paramref name="pivot"/> turned by <paramref name="degrees"/>, the wheels with it, all at rest.</summary>
     public void PlaceBodies(Vector2 pivot, float degrees)
     {
@@ -116,6 +136,18 @@ internal sealed class DriveScene : IDisposable
     }
 
     public void Dispose() => Harness.Dispose();
+
+    private UiButton Pedal(GameObject canvas, string name, bool isGas)
+    {
+        var pedal = new GameObject(name, canvas);
+        var button = pedal.AddComponent<UiButton>();
+        pedal.AddComponent<CarPedal>(p =>
+        {
+            p.carInput = Input;
+            p.isGas = isGas;
+        });
+        return button;
+    }
 
     private void Build()
     {
@@ -137,11 +169,32 @@ internal sealed class DriveScene : IDisposable
             m.youLostMenu = lost;
         });
 
+        var pausePanel = new GameObject("PausePanel", canvas);
+        pausePanel.SetActive(false);
+        var pauseButton = new GameObject("PauseButton", canvas).AddComponent<UiButton>();
+        var pauseObject = new GameObject("Pause");
+        PauseMenu = pauseObject.AddComponent<Pause>(p => p.PauseMen = pausePanel);
+        pauseObject.AddComponent<PauseKey>(k =>
+        {
+            k.pause = PauseMenu;
+            k.pauseButton = pauseButton;
+            k.blockers.Add(lost);
+        });
+
         var raceObject = new GameObject("Race");
         raceObject.Transform.Position = new Vector3(0f, 1.4f, 0f);
         Race = raceObject.AddComponent<MultiPlayer_Controller>();
 
-        Input = new GameObject("CarInput").AddComponent<CarInput>();
+        var needle = new GameObject("Needle", canvas);
+        var speedometer = new GameObject("Speedometer", canvas).AddComponent<SpeedMeter_Controller>(m => m.needleTransform = needle.Transform);
+        var speedText = new GameObject("SpeedText", canvas).AddComponent<UiText>();
+        Input = new GameObject("CarInput").AddComponent<CarInput>(i =>
+        {
+            i.SpeedMeter_Controller = speedometer;
+            i.SpeedText = speedText;
+        });
+        GasPedal = Pedal(canvas, "GasPedal", isGas: true);
+        BrakePedal = Pedal(canvas, "BrakePedal", isGas: false);
 
         var levels = new GameObject("Levels");
         SetUp = levels.AddComponent<Switch_GamePlay>(s => s.gameManager = Manager);

@@ -52,8 +52,24 @@ public sealed class UpgradeLoaderTests
         Assert.Equal(new Gameplay.Manager.GameManager().FuelTime, UpgradeTables.Fuel[0]);
         foreach (var table in new[] { UpgradeTables.Engine, UpgradeTables.Speed, UpgradeTables.Rotate, UpgradeTables.Fuel })
         {
-            Assert.Equal(UpgradeTables.Levels, table.Count);
             for (var i = 1; i < table.Count; i++) Assert.True(table[i] > table[i - 1]);
         }
+    }
+
+    [Fact]
+    public void Each_table_has_one_more_level_than_the_upgrade_panel_has_prices()
+    {
+        // Panel order: engine, suspension, speed, fuel.
+        var tables = new[] { UpgradeTables.Engine, UpgradeTables.Rotate, UpgradeTables.Speed, UpgradeTables.Fuel };
+        for (var item = 0; item < tables.Length; item++)
+        {
+            var prices = UpgradeTables.PricesOf(item);
+            Assert.NotEmpty(prices);
+            Assert.Equal(prices.Count + 1, tables[item].Count);
+            Assert.All(prices, p => Assert.True(p > 0));
+            for (var i = 1; i < prices.Count; i++) Assert.True(prices[i] > prices[i - 1]);
+        }
+
+        Assert.Empty(UpgradeTables.PricesOf(4));
     }
 }

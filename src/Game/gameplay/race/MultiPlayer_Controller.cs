@@ -317,8 +317,9 @@ public sealed class MultiPlayer_Controller : Component
         var index = Progress.GetInt(Keys.SelectedCar, 0);
         if (index < 0 || index >= cars.Count)
         {
-            Log.Warn($"Stored car {index} is not one of the {cars.Count} cars of this scene; driving car 0.");
-            index = 0;
+            var nearest = Math.Clamp(index, 0, cars.Count - 1);
+            Log.Warn($"Stored car {index} is not one of the {cars.Count} cars of this scene; driving car {nearest}.");
+            index = nearest;
         }
 
         return cars[index];

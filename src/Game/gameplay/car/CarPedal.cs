@@ -1,0 +1,62 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.UI;
+
+namespace ZoomHills.Game.Gameplay.Car;
+
+/// <summary>
+/// An on-screen gas or brake pedal: a <see cref="UiButton"/> whose press calls the car input's
+/// <c>Gas</c> or <c>Brake</c> and whose release calls <c>ReleaseGasBrake</c>.
+/// </summary>
+/// <remarks>
+/// A press while the controls are locked changes nothing, as the car input wants; but a child who
+/// keeps a finger on the pedal through the countdown's "go" should not have to lift it and press
+/// again, so a pedal still held when the controls unlock counts as pressed then.
+/// </remarks>
+public sealed class CarPedal : Component
+{
+    public CarInput? carInput;
+    public bool isGas = true;
+
+    private UiButton? button;
+    private bool applied;
+
+    protected override void Awake()
+    {
+        button = GetComponent<UiButton>();
+        if (button is null) return;
+        button.OnDown.AddListener(Press);
+        button.OnUp.AddListener(Release);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (button is null) return;
+        button.OnDown.RemoveListener(Press);
+        button.OnUp.RemoveListener(Release);
+    }
+
+    protected override void Update()
+    {
+        if (button is { IsHeld: true } && !applied) Apply();
+    }
+
+    public void Press()
+    {
+        applied = false;
+        Apply();
+    }
+
+    public void Release()
+    {
+        applied = false;
+        carInput?.ReleaseGasBrake();
+    }
+
+    private void Apply()
+    {
+        if (carInput?.carController is null || !RaceControls.Unlocked) return;
+        if (isGas) carInput.Gas();
+        else carInput.Brake();
+        applied = true;
+    }
+}

@@ -19,6 +19,14 @@ public static class Program
         }
 
         if (options.GalleryFolder is { } folder) return GalleryCommand.Run(folder);
+        if (options.BenchmarkPhysics)
+        {
+            Console.WriteLine(Engine.Physics.Benchmarks.PhysicsStepBenchmark.Run());
+            // The same cost in the game: three real cars on the first city level.
+            Console.WriteLine(Game.Content.CarTemplates.DriveBenchmark.Run());
+            return 0;
+        }
+
         if (options.Benchmark) return Bench.BenchmarkCommand.Run(options);
         return AppRunner.Run(options);
     }

@@ -13,7 +13,7 @@ internal static class LayerKit
     public const int NearHeight = 384;
 
     /// <summary>Stored pixels per painted pixel of a strip.</summary>
-    public const float Density = 0.5f;
+    public const float Density = 0.4f;
 
     /// <summary>Far layers are flat colour with a soft light top; nearer ones get the cartoon outline.</summary>
     public static void PaintHill(Painter p, Hill hill, float bottom, Rgba colour, bool outline)
@@ -31,7 +31,7 @@ internal static class LayerKit
     {
         const float lift = 9.6f;
         var brush = Rgba.White.WithAlpha(strength);
-        for (var i = 0; i < BandPieces; i++) p.FillSoft(TopBand(hill, i, lift * 0.72f, lift * 0.55f, 0), brush, lift * 0.6f);
+        for (var i = 0; i < BandPieces; i++) Toon.Soft(p, TopBand(hill, i, lift * 0.72f, lift * 0.55f, 0), brush, lift * 0.6f);
     }
 
     /// <summary>Paints a band <paramref name="depth"/> deep right under the hill's top line (icing, snow).</summary>

@@ -15,11 +15,16 @@ public static class TrackEndPosts
     public const float Height = 60f;
     public const float Thickness = 2f;
 
+    /// <summary>Both posts: a level's track is closed at both ends.</summary>
     public static void Add(TerrainProfile ground, GameObject track)
     {
-        AddPost(track, "Back Post", ground.StartX - Thickness * 0.5f, ground[0]);
+        AddBack(ground, track);
         AddPost(track, "End Post", ground.EndX + Thickness * 0.5f, ground[ground.Count - 1]);
     }
+
+    /// <summary>Only the post behind the start, for a track that goes on at its far end (endless mode).</summary>
+    public static void AddBack(TerrainProfile ground, GameObject track) =>
+        AddPost(track, "Back Post", ground.StartX - Thickness * 0.5f, ground[0]);
 
     private static void AddPost(GameObject track, string name, float x, float groundY)
     {

@@ -29,7 +29,7 @@ public sealed record HazardOptions
     /// </summary>
     public bool Dropping { get; init; }
 
-    public float DropZoneBefore { get; init; } = 30f;
+    public float DropZoneBefore { get; init; } = 45f;
 
     public float DropZoneAfter { get; init; } = 15f;
 

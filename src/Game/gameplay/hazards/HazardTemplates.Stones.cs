@@ -24,9 +24,9 @@ public static partial class HazardTemplates
                 c.IsStone = o.Dropping;
                 c.Stones = new List<Template?>
                 {
-                    Stone(1.1f, 0f, o.StoneLifetime),
-                    Stone(1.4f, 180f, o.StoneLifetime),
-                    Stone(0.8f, 0f, o.StoneLifetime),
+                    Stone(1.5f, 0f, o.StoneLifetime),
+                    Stone(1.9f, 180f, o.StoneLifetime),
+                    Stone(1.2f, 0f, o.StoneLifetime),
                 };
             });
             if (!o.Dropping)

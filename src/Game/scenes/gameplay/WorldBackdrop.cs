@@ -19,6 +19,9 @@ internal static class WorldBackdrop
     public const float StartX = -120f;
     public const float HillStep = 2f;
 
+    /// <summary>Clouds float far behind the track, so their pictures are drawn several times their painted size.</summary>
+    public const float CloudScale = 4f;
+
     private static readonly (float Depth, float Base, float Height, float Wave, float Haze)[] HillRows =
     [
         (60f, 6f, 11f, 70f, 0.45f),
@@ -36,11 +39,14 @@ internal static class WorldBackdrop
 
     private static void BuildSky(GameObject camera, MapPalette palette)
     {
+        // The camera clears to the sky's top colour; only the glow toward the horizon is drawn,
+        // which spares a full screen of blending on software renderers.
         var sky = WorldPieces.Node("Sky", camera, new Vector3(0f, 0f, SkyDistance));
+        var middle = Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f);
         var mesh = new ShapeMesh()
-            .AddRectGradient(-400f, -40f, 400f, 30f, palette.SkyBottom, Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f))
-            .AddRectGradient(-400f, 30f, 400f, 200f, Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f), palette.SkyTop)
-            .AddRect(-400f, -200f, 400f, -40f, palette.SkyBottom);
+            .AddRect(-400f, -130f, 400f, -40f, palette.SkyBottom)
+            .AddRectGradient(-400f, -40f, 400f, 10f, palette.SkyBottom, middle)
+            .AddRectGradient(-400f, 10f, 400f, 60f, middle, palette.SkyTop);
         WorldPieces.Shape(sky, mesh, Layer, -100);
 
         var body = WorldPieces.Node(palette.SkyBody == SkyBody.Sun ? "Sun" : "Moon", camera, new Vector3(-48f, 34f, SkyDistance - 2f));
@@ -111,7 +117,7 @@ internal static class WorldBackdrop
             var cloud = WorldPieces.Node($"Cloud {index}", root, new Vector3(x, 22f + (float)random.NextDouble() * 14f, depth));
             var scale = 0.8f + (float)random.NextDouble() * 0.7f;
             cloud.Transform.LocalScale = new Vector3(scale, scale, 1f);
-            WorldPieces.Picture(cloud, sprites[index % sprites.Count], new Vector2(14f, 7f), Layer, 5, () => CloudMesh(palette));
+            WorldPieces.ScaledPicture(cloud, sprites[index % sprites.Count], CloudScale, Layer, 5, () => CloudMesh(palette));
             index++;
         }
     }

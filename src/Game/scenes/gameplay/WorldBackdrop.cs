@@ -29,12 +29,64 @@ internal static class WorldBackdrop
         (12f, -1f, 3.2f, 26f, 0f),
     ];
 
+    /// <summary>The painted strips, back to front: depth, scale and where the strip's foot stands.</summary>
+    private static readonly (float Depth, float Scale, float FootY)[] StripRows =
+    [
+        (60f, 4.5f, 1f),
+        (30f, 3f, -7f),
+        (12f, 1.7f, -4.5f),
+    ];
+
     public static void Build(GameObject camera, MapPalette palette, float trackEnd)
     {
         BuildSky(camera, palette);
         var root = new GameObject("Backdrop");
-        for (var row = 0; row < HillRows.Length; row++) BuildHills(root, palette, row, trackEnd);
+        var layers = SpriteNames.Maps.For(palette.Map).Layers;
+        for (var row = 0; row < HillRows.Length; row++)
+        {
+            if (WorldPieces.HasSprite(layers[row])) BuildStrips(root, palette, row, layers[row], trackEnd);
+            else BuildHills(root, palette, row, trackEnd);
+        }
+
         BuildClouds(root, palette, trackEnd);
+    }
+
+    /// <summary>
+    /// One painted parallax strip repeated along the track, standing on a plain fill in the
+    /// colour of the strip's own foot, so no sky shows below it wherever the camera goes.
+    /// </summary>
+    private static void BuildStrips(GameObject root, MapPalette palette, int row, string sprite, float trackEnd)
+    {
+        var (depth, scale, footY) = StripRows[row];
+        var name = row switch { 0 => "Far Layer", 1 => "Middle Layer", _ => "Near Layer" };
+        var strips = WorldPieces.Node(name, root, new Vector3(0f, 0f, depth));
+        var tileWidth = (RenderSystem.Current?.Sprites.Library.Get(sprite)?.WorldWidth ?? 16f) * scale;
+        var from = StartX - depth * 2f;
+        var to = trackEnd + depth * 2.5f + 150f;
+        var index = 0;
+        for (var x = from; x < to; x += tileWidth, index++)
+        {
+            var tile = WorldPieces.Node($"Strip {index}", strips, new Vector3(x, footY, 0f));
+            tile.Transform.LocalScale = new Vector3(scale * 1.002f, scale, 1f);
+            tile.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = sprite;
+                r.SortingLayer = Layer;
+                r.OrderInLayer = row * 10 + 1;
+            });
+        }
+
+        var fill = new ShapeMesh().AddRect(from - tileWidth, footY - 90f, to + tileWidth, footY + 0.05f, FootColour(sprite, palette, row));
+        WorldPieces.Shape(WorldPieces.Node("Fill", strips, Vector3.Zero), fill, Layer, row * 10);
+    }
+
+    /// <summary>The colour along the strip's bottom row, read from the painted picture when there is one.</summary>
+    private static Rgba FootColour(string sprite, MapPalette palette, int row)
+    {
+        var fallback = row switch { 0 => palette.FarHill, 1 => palette.MidHill, _ => palette.NearHill };
+        if (RenderSystem.Current?.Sprites.Library.GetImage(sprite) is not { } image) return fallback;
+        var colour = image.GetPixel(image.Width / 2, image.Height - 1);
+        return colour.A < 200 ? fallback : colour with { A = 255 };
     }
 
     private static void BuildSky(GameObject camera, MapPalette palette)

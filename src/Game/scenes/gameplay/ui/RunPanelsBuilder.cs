@@ -3,6 +3,8 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Content.Cars;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
@@ -31,9 +33,19 @@ internal static class RunPanelsBuilder
 
     public static GameObject BuildLost(GameObject canvas, GameplayWorld world, Pause pause)
     {
-        var veil = UiKit.Popup(canvas, "YouLost", new Vector2(720f, 460f), out var body);
+        var veil = UiKit.Popup(canvas, "YouLost", new Vector2(720f, 480f), out var body);
         body.AddComponent<ScaleInTween>();
-        UiKit.Picture(body, "Sad", SpriteNames.Icons.HeartEmpty, UiAnchor.Top, new Vector2(130f), new Vector2(0f, -60f), UiKit.Tomato, 65f);
+        // The child's own car on its roof, wheels up: what happened, without a word.
+        var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
+        var crash = Widgets.Rect(body, "UpsideDownCar", UiAnchor.Top, new Vector2(240f, 150f), new Vector2(0f, 0f));
+        var carBody = UiKit.Picture(crash, "Body", car.BodySprite, UiAnchor.Center, new Vector2(240f, 120f), new Vector2(0f, 20f), UiKit.Tomato, 30f);
+        carBody.Transform.LocalRotation = 180f;
+        carBody.RaycastTarget = false;
+        foreach (var x in new[] { -72f, 72f })
+        {
+            UiKit.Picture(crash, "Wheel", car.WheelSprite, UiAnchor.Center, new Vector2(62f), new Vector2(x, -32f), UiKit.Ink, 31f).RaycastTarget = false;
+        }
+
         world.Manager.gameFaildCoins = Row(body, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, new Vector2(-150f, -40f));
         world.Manager.gameFaildDistance = DistanceRow(body, "Distance", new Vector2(150f, -40f));
         Buttons(body, pause);

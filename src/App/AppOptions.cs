@@ -20,6 +20,9 @@ public sealed record AppOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Start straight in driving this level (0-based), with a throwaway saved-data folder.</summary>
+    public int? DriveLevel { get; init; }
+
     /// <summary>Run the scene as fast as it goes and print frame-time figures.</summary>
     public bool Benchmark { get; init; }
 
@@ -27,12 +30,13 @@ public sealed record AppOptions
     public string? GalleryFolder { get; init; }
 
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--benchmark] [--gallery DIR]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--benchmark] [--gallery DIR]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
         "  --size WxH         window size in pixels, e.g. 1280x720\n" +
         "  --headless         run the loop without a window and print the scenes loaded\n" +
+        "  --drive LEVEL      skip the level list and drive that level (0-based) of the scene's map, on throwaway saved data\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +
         "  --help             show this text";

@@ -51,6 +51,15 @@ public static class AppOptionsParser
                 case "--headless":
                     options = options with { Headless = true };
                     break;
+                case "--drive":
+                    var level = Value();
+                    if (!int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var l) || l > 10_000)
+                    {
+                        return Fail($"--drive needs a level number from 0, not '{level}'.", out error);
+                    }
+
+                    options = options with { DriveLevel = l };
+                    break;
                 case "--benchmark":
                     options = options with { Benchmark = true };
                     break;

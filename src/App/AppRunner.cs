@@ -5,6 +5,8 @@ using ZoomHills.Engine.Raylib.Device;
 using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Raylib;
 using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Storage;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.App;
 
@@ -37,6 +39,7 @@ public static class AppRunner
             {
                 HasWindow = true,
                 Audio = RaylibAudioOutput.CreateOrSilent(),
+                DataDirectory = ThrowawayDataFolder(options),
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
             ShareSheet.Clipboard = new RaylibClipboard();
@@ -62,7 +65,7 @@ public static class AppRunner
     {
         using var platform = new HeadlessPlatform(options.Width, options.Height);
         var renderer = new RecordingRenderer(options.Width, options.Height) { RecordCalls = false };
-        using var host = AppHost.Create(platform, renderer, seed: 1);
+        using var host = AppHost.Create(platform, renderer, seed: 1, new AppHostOptions { DataDirectory = ThrowawayDataFolder(options) });
         if (!Start(host, options)) return 2;
         var runtime = host.Runtime;
         var seconds = options.Seconds ?? HeadlessDefaultSeconds;
@@ -90,10 +93,22 @@ public static class AppRunner
             return false;
         }
 
+        if (options.DriveLevel is { } level)
+        {
+            host.Store.SetInt(Keys.SelectedLevel, level);
+            host.Store.SetInt(Keys.NextGamePlay, 1);
+        }
+
         scenes.SceneLoaded += scene => Console.WriteLine($"Scene loaded: {scene.Name}");
         scenes.Load(first);
         return true;
     }
+
+    /// <summary>A developer run that rewrites progress keys must never touch a child's saved game.</summary>
+    internal static string? ThrowawayDataFolder(AppOptions options) =>
+        options.DriveLevel is null || Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable) is not null
+            ? null
+            : Path.Combine(Path.GetTempPath(), "zoomhills-drive-" + Environment.ProcessId);
 
     /// <summary>Loop time, not scaled game time: a paused game still stops on time.</summary>
     private static bool TimeIsUp(AppHost host, AppOptions options) =>

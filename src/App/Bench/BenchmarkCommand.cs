@@ -4,6 +4,7 @@ using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Raylib;
 using ZoomHills.Engine.Rendering;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.App.Bench;
 
@@ -62,6 +63,12 @@ public static class BenchmarkCommand
 
         var probe = runtime.AddSystem(new FrameProbe());
         prepareScene?.Invoke(host);
+        if (options.DriveLevel is { } level)
+        {
+            host.Store.SetInt(Keys.SelectedLevel, level);
+            host.Store.SetInt(Keys.NextGamePlay, 1);
+        }
+
         runtime.Scenes.Load(scene);
         var physics = runtime.GetSystem<PhysicsSystem>();
         var frames = new List<double>();

@@ -35,6 +35,22 @@ public abstract class Collider2D : Component
         }
     }
 
+    /// <summary>
+    /// Colliders that share a negative group never touch one another (the cars of a race drive
+    /// through each other); a shared positive group always touches; 0, the default, follows the
+    /// normal rules. Triggers are filtered the same way.
+    /// </summary>
+    public short CollisionGroup
+    {
+        get => collisionGroup;
+        set
+        {
+            if (collisionGroup == value) return;
+            collisionGroup = value;
+            Rebuild();
+        }
+    }
+
     /// <summary>Mass per unit area: shapes how a body's mass is spread (centre, inertia) and gives its mass when it uses automatic mass.</summary>
     public float Density
     {
@@ -72,20 +88,6 @@ public abstract class Collider2D : Component
         {
             sharedMaterial = value;
             System?.ApplyMaterial(this);
-        }
-    }
-
-    /// <summary>
-    /// Colliders that share a negative group never touch one another (nor report triggers to
-    /// one another); a shared positive group always touches; 0, the default, follows the usual rules.
-    /// </summary>
-    public short CollisionGroup
-    {
-        get => collisionGroup;
-        set
-        {
-            collisionGroup = value;
-            foreach (var fixture in Fixtures) fixture.CollisionGroup = value;
         }
     }
 

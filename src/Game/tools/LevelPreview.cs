@@ -95,16 +95,9 @@ public static class LevelPreview
     private static void DrawStrip(Painter painter, Strip strip, TerrainProfile ground, LevelDescription level, MapTheme theme)
     {
         var area = new RectF(Margin, strip.Top, StripLength * PixelsPerUnit, strip.Height);
+        PaintSkyAndGround(painter.Target, strip, ground, theme);
         painter.Save();
         painter.ClipTo(Shape.Rectangle(area));
-        painter.Fill(Shape.Rectangle(area), Brush.Vertical(area, theme.Palette.SkyTop, theme.Palette.SkyBottom));
-
-        var surface = new List<Vector2>();
-        for (var x = strip.StartX - 1f; x <= strip.EndX + 1f; x += ground.Spacing) surface.Add(strip.ToPixel(x, ground.HeightAt(x)));
-        var earth = new List<Vector2>(surface) { new(surface[^1].X, area.Bottom + 4), new(surface[0].X, area.Bottom + 4) };
-        painter.Fill(Shape.Polygon(earth.ToArray()), Brush.Vertical(area, theme.Fill, theme.FillDeep));
-        painter.Fill(Shape.Polyline(surface, theme.SurfaceDepth * PixelsPerUnit), theme.Surface);
-        painter.Fill(Shape.Polyline(surface, 2f), theme.KerbDark);
 
         foreach (var ramp in level.Ramps)
             if (strip.Holds(ramp.X)) Marker(painter, strip, ramp.X, ground.HeightAt(ramp.X) + 1.2f, new Rgba(255, 255, 255), 3f);
@@ -141,6 +134,30 @@ public static class LevelPreview
         painter.Restore();
         var label = ((int)strip.StartX).ToString(CultureInfo.InvariantCulture);
         PixelFont.DrawText(painter.Target, Margin + 3, strip.Top + 3, label, new Rgba(255, 255, 255), 1);
+    }
+
+    /// <summary>Sky, earth and surface band, column by column: a long profile is too many edges for shape filling.</summary>
+    private static void PaintSkyAndGround(PixelImage image, Strip strip, TerrainProfile ground, MapTheme theme)
+    {
+        var columns = (int)(StripLength * PixelsPerUnit);
+        var band = theme.SurfaceDepth * PixelsPerUnit;
+        for (var column = 0; column < columns; column++)
+        {
+            var x = strip.StartX + (column + 0.5f) / PixelsPerUnit;
+            var surfaceY = strip.ToPixel(x, ground.HeightAt(x)).Y;
+            var px = Margin + column;
+            for (var row = 0; row < strip.Height; row++)
+            {
+                var y = strip.Top + row;
+                var depth = y - surfaceY;
+                var t = row / (float)strip.Height;
+                var colour = depth < 0f ? Rgba.Lerp(theme.Palette.SkyTop, theme.Palette.SkyBottom, t)
+                    : depth < 2f ? theme.KerbDark
+                    : depth < band ? theme.Surface
+                    : Rgba.Lerp(theme.Fill, theme.FillDeep, Math.Clamp((depth - band) / strip.Height, 0f, 1f));
+                image.SetPixel(px, y, colour);
+            }
+        }
     }
 
     private static void Marker(Painter painter, Strip strip, float x, float y, Rgba colour, float size)

@@ -1,4 +1,8 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Timing;
+using ZoomHills.Game.Content.CarTemplates;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 
 namespace ZoomHills.Game.Tests.Driving;
@@ -260,5 +264,46 @@ public sealed class CarDriveTests
         Assert.False(scene.PauseMenu.IsPaused);
         Assert.True(scene.Race.isRace);
         Assert.True(car.Transform.Position.X > x + 5f, "driving on with the key held");
+    }
+
+    [Fact]
+    public void The_players_car_drives_through_a_computer_car_without_pushing_it()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        var rival = GameObject.Instantiate(CarTemplates.Build(1), scene.Race.Transform.Position + new Vector3(8f, 0f, 0f), 0f);
+        rival.Transform.GetChild(0).GameObject.Tag = GameTags.Car1;
+        var rivalBody = rival.Transform.GetChild(0).GameObject.GetComponent<CarController>()!;
+        scene.Harness.Step(0.5f);
+        var rivalX = rivalBody.Transform.Position.X;
+        scene.Go();
+        scene.Input.Gas();
+
+        Assert.True(scene.Harness.StepPhysicsUntil(() => car.Transform.Position.X > rivalX + 10f, 4f), $"stuck at x = {car.Transform.Position.X}");
+        Assert.InRange(rivalBody.Transform.Position.X - rivalX, -0.2f, 0.2f);
+        Assert.InRange(Angles.Signed(car.Transform.Rotation), -20f, 20f);
+    }
+
+    [Fact]
+    public void The_speed_number_shows_seven_times_the_speed_and_the_needle_turns_four_degrees_per_unit()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        scene.Go();
+        scene.Input.Gas();
+        scene.Harness.Step(1f);
+
+        var shown = int.Parse(scene.Input.SpeedText!.Text);
+        Assert.Equal((int)MathF.Round(7f * scene.Input.mspeed, MidpointRounding.AwayFromZero), shown);
+        Assert.InRange(shown, 60, 7 * 24);
+        var meter = scene.Input.SpeedMeter_Controller!;
+        Assert.Equal(-4f * meter.CheckSpeedo, meter.needleTransform!.LocalRotation, 3);
+        Assert.True(meter.PointsForward);
+
+        scene.Input.ReleaseGasBrake();
+        scene.Harness.Step(0.5f);
+        Assert.Equal((int)MathF.Round(7f * scene.Input.mspeed, MidpointRounding.AwayFromZero), int.Parse(scene.Input.SpeedText.Text));
+        Assert.InRange(scene.Input.mspeed - car.speed, -1f, 1f);
+        Assert.Equal(-4f * meter.CheckSpeedo, meter.needleTransform.LocalRotation, 3);
     }
 }

@@ -1,16 +1,18 @@
+using System.Numerics;
 using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Gameplay.Car;
 
 namespace ZoomHills.Game.Tests.Driving;
 
 /// <summary>
-/// How the first twelve cars drive with the race power and cap, gas held as a child would:
+/// How the first twelve cars and one car of every later family drive with the race power and cap, gas held as a child would:
 /// they climb the biggest city hill from a standstill, land jumps on their wheels and finish
 /// level 0 without ever touching the ground with the roof sensor.
 /// </summary>
 public sealed class CarTuningTests
 {
-    public static TheoryData<int> FirstTwelveCars => new() { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 };
+    /// <summary>The twelve normal cars, then one car of each later family (the odd builds: unequal wheels, long, tall, tiny).</summary>
+    public static TheoryData<int> TunedCars => new() { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 18, 22, 25, 28, 31, 35, 39, 42, 45, 48, 53, 57 };
 
     [Fact]
     public void The_biggest_city_climb_is_a_real_hill()
@@ -21,7 +23,7 @@ public sealed class CarTuningTests
     }
 
     [Theory]
-    [MemberData(nameof(FirstTwelveCars))]
+    [MemberData(nameof(TunedCars))]
     public void Climbs_the_biggest_city_hill_from_a_standstill(int carIndex)
     {
         var climb = CityHills.BiggestClimb;
@@ -40,7 +42,7 @@ public sealed class CarTuningTests
     }
 
     [Theory]
-    [MemberData(nameof(FirstTwelveCars))]
+    [MemberData(nameof(TunedCars))]
     public void Flies_off_the_ramp_of_level_zero_and_lands_on_its_wheels(int carIndex)
     {
         var ramp = CityLevels.Get(0).Ramps[0];
@@ -60,7 +62,7 @@ public sealed class CarTuningTests
     }
 
     [Theory]
-    [MemberData(nameof(FirstTwelveCars))]
+    [MemberData(nameof(TunedCars))]
     public void A_jump_at_speed_lands_on_its_wheels_and_drives_on(int carIndex)
     {
         using var scene = DriveScene.Open(level: 0);
@@ -81,7 +83,7 @@ public sealed class CarTuningTests
     }
 
     [Theory]
-    [MemberData(nameof(FirstTwelveCars))]
+    [MemberData(nameof(TunedCars))]
     public void Finishes_level_zero_with_gas_held(int carIndex)
     {
         using var scene = DriveScene.Open(level: 0);
@@ -94,6 +96,27 @@ public sealed class CarTuningTests
 
         Assert.True(finished, $"car {carIndex} reached only x = {car.Transform.Position.X}");
         watch.AssertUpright(carIndex, maxTilt: 45f);
+        Assert.False(scene.Manager.youLostMenu!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 90f)]
+    [InlineData(0, -90f)]
+    [InlineData(6, 95f)]
+    [InlineData(28, -95f)]
+    [InlineData(31, 90f)]
+    [InlineData(18, -90f)]
+    public void A_car_dropped_on_its_tail_or_nose_tips_back_onto_its_wheels(int carIndex, float degrees)
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn(carIndex);
+        var ground = TerrainGenerator.Generate(CityLevels.Get(0)).HeightAt(10f);
+        scene.PlaceBodies(new Vector2(10f, ground + 2.6f), degrees);
+
+        scene.Harness.Step(4f);
+
+        Assert.InRange(Angles.Signed(car.Transform.Rotation), -15f, 15f);
+        Assert.True(car.isGrounded);
         Assert.False(scene.Manager.youLostMenu!.ActiveSelf);
     }
 

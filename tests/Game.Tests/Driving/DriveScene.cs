@@ -172,7 +172,14 @@ internal sealed class DriveScene : IDisposable
         raceObject.Transform.Position = new Vector3(0f, 1.4f, 0f);
         Race = raceObject.AddComponent<MultiPlayer_Controller>();
 
-        Input = new GameObject("CarInput").AddComponent<CarInput>();
+        var needle = new GameObject("Needle", canvas);
+        var speedometer = new GameObject("Speedometer", canvas).AddComponent<SpeedMeter_Controller>(m => m.needleTransform = needle.Transform);
+        var speedText = new GameObject("SpeedText", canvas).AddComponent<UiText>();
+        Input = new GameObject("CarInput").AddComponent<CarInput>(i =>
+        {
+            i.SpeedMeter_Controller = speedometer;
+            i.SpeedText = speedText;
+        });
         GasPedal = Pedal(canvas, "GasPedal", isGas: true);
         BrakePedal = Pedal(canvas, "BrakePedal", isGas: false);
 

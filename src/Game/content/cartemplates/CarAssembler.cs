@@ -76,20 +76,28 @@ internal static class CarAssembler
         return root;
     }
 
-    /// <summary>The body's solid shape: the painted box, its bottom edge kept above the wheels' lowest points.</summary>
+    /// <summary>
+    /// The body's solid shape: the painted box, its bottom edge kept above the wheels' lowest
+    /// points, the roof narrowed and the bottom corners cut off. Without the cut a car could come
+    /// to rest standing on its tail or nose, where the roof sensor never touches the ground and the
+    /// run would never end; with it the low centre of mass lies outside that footing and the car
+    /// tips back onto its wheels (or on over onto its roof).
+    /// </summary>
     private static void AddBodyShape(GameObject body, float length, float height, float clearance)
     {
         var bottom = -height * 0.5f + Math.Max(0f, 0.05f - clearance);
         var top = height * 0.5f;
         var half = length * 0.5f;
         var roofInset = length * 0.18f;
+        var cut = height * CarTuning.BottomCornerCut;
         var shape = body.AddComponent<PolygonCollider2D>();
         shape.Points =
         [
-            new Vector2(-half, bottom), new Vector2(half, bottom), new Vector2(half, top * 0.25f),
-            new Vector2(half - roofInset, top), new Vector2(-half + roofInset * 0.6f, top), new Vector2(-half, top * 0.3f),
+            new Vector2(-half + cut, bottom), new Vector2(half - cut, bottom), new Vector2(half, bottom + cut), new Vector2(half, top * 0.25f),
+            new Vector2(half - roofInset, top), new Vector2(-half + roofInset * 0.6f, top), new Vector2(-half, top * 0.3f), new Vector2(-half, bottom + cut),
         ];
         shape.SharedMaterial = new PhysicsMaterial2D(CarTuning.BodyFriction, 0f);
+        shape.CollisionGroup = CarTuning.CarCollisionGroup;
     }
 
     private static void AddCollector(GameObject body, float length, float height, float clearance)
@@ -97,6 +105,7 @@ internal static class CarAssembler
         var collector = new GameObject("CoinCollector", body) { Tag = GameTags.CoinTrigger };
         var box = collector.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
+        box.CollisionGroup = CarTuning.CarCollisionGroup;
         box.Size = new Vector2(length * 1.05f, height + Math.Max(clearance, 0f) + 0.6f);
         box.Offset = new Vector2(0f, -Math.Max(clearance, 0f) * 0.5f);
     }
@@ -107,6 +116,7 @@ internal static class CarAssembler
         var sensor = new GameObject("RoofSensor", body);
         var box = sensor.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
+        box.CollisionGroup = CarTuning.CarCollisionGroup;
         box.Size = new Vector2(length * CarTuning.RoofSensorLengthShare, CarTuning.RoofSensorThickness);
         box.Offset = new Vector2(0f, height * 0.5f + CarTuning.RoofSensorThickness * 0.25f);
         sensor.AddComponent<DeadTrigger>();
@@ -122,6 +132,7 @@ internal static class CarAssembler
         var circle = wheel.AddComponent<CircleCollider2D>();
         circle.Radius = radius;
         circle.SharedMaterial = new PhysicsMaterial2D(CarTuning.WheelFriction, 0f);
+        circle.CollisionGroup = CarTuning.CarCollisionGroup;
         CarLooks.AddWheelPicture(wheel, car, radius);
         return body;
     }

@@ -12,8 +12,11 @@ public static class CarTuning
     /// fills about a tenth of the screen and the race motor speed (2500°/s) reaches the cap of 23.</summary>
     public const float Scale = 1.5f;
 
-    /// <summary>Maximum torque of the rear (drive) wheel's motor, for MassFeel 1.</summary>
-    public const float DriveTorque = 210f;
+    /// <summary>
+    /// Maximum torque of the rear (drive) wheel's motor, for MassFeel 1: enough that grip, not the
+    /// motor, limits a climb, so a car that lands or stops on a steep hill gets going again at once.
+    /// </summary>
+    public const float DriveTorque = 280f;
 
     public const float WheelMass = 0.9f;
 
@@ -22,10 +25,13 @@ public static class CarTuning
 
     public const float SuspensionDamping = 0.85f;
 
-    /// <summary>Tyre grip; the ground uses <see cref="GroundFriction"/>.</summary>
-    public const float WheelFriction = 1.2f;
+    /// <summary>
+    /// Tyre grip; the ground uses <see cref="GroundFriction"/> (the two combine as the root of their
+    /// product, about 1.34). Grippy tyres let a car stopped on a 22° slope pull away briskly.
+    /// </summary>
+    public const float WheelFriction = 1.8f;
 
-    public const float GroundFriction = 0.9f;
+    public const float GroundFriction = 1.0f;
 
     public const float BodyFriction = 0.4f;
 
@@ -35,8 +41,18 @@ public static class CarTuning
     /// <summary>The centre of mass sits this share of the wheel drop below the body's centre: low, near the axles.</summary>
     public const float CentreOfMassDrop = 1.4f;
 
+    /// <summary>The body shape's bottom corners are cut off by this share of the body's height (see CarAssembler).</summary>
+    public const float BottomCornerCut = 0.3f;
+
     /// <summary>The crash sensor covers the roof: this share of the body's length, this thick.</summary>
     public const float RoofSensorLengthShare = 0.7f;
 
     public const float RoofSensorThickness = 0.3f;
+
+    /// <summary>
+    /// Every collider of every car shares this negative group, so the three cars of a race drive
+    /// through one another: a child catching up never rams a computer car over, and is never
+    /// pushed off the road by one.
+    /// </summary>
+    public const short CarCollisionGroup = -1;
 }

@@ -1,31 +1,50 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Game.Gameplay.Hazards;
 
 namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
-/// Builds a level's obstacles at their places on the ground. Each hazard stands under an object
-/// named after its kind ("Hazard Crate"), which the level preview and tests find by name.
+/// Builds a level's obstacles at their places on the ground from the hazard templates. Each
+/// stands under an object named after its kind ("Hazard Crate"), which tests find by name.
 /// </summary>
 public static class HazardFactory
 {
     public const string NamePrefix = "Hazard ";
 
-    /// <summary>The obstacle's spot on the ground, its object built into <paramref name="parent"/>.</summary>
+    /// <summary>How far past its trigger a rolling object waits: the whole trap fits in the planner's room.</summary>
+    public const float RollingAhead = HazardPlanner.HazardLength - 2f;
+
+    /// <summary>The obstacle's spot on the ground, its pieces built under it.</summary>
     public static GameObject Place(GameObject parent, HazardPlacement hazard, TerrainProfile ground, MapTheme theme)
     {
-        var spot = new GameObject(NamePrefix + hazard.Kind, parent);
-        spot.Transform.LocalPosition = new Vector3(hazard.X, ground.HeightAt(hazard.X), 0f);
-        Build(spot, hazard.Kind, ground, theme);
-        return spot;
-    }
-
-    /// <summary>Where the obstacle's own pieces are created under its spot.</summary>
-    private static void Build(GameObject spot, HazardKind kind, TerrainProfile ground, MapTheme theme)
-    {
-        _ = spot;
-        _ = kind;
-        _ = ground;
         _ = theme;
+        var spot = new GameObject(NamePrefix + hazard.Kind, parent);
+        var foot = new Vector2(hazard.X, ground.HeightAt(hazard.X));
+        spot.Transform.Position = new Vector3(foot, 0f);
+        var options = new HazardOptions { GroundAt = ground.HeightAt, Ahead = RollingAhead };
+        switch (hazard.Kind)
+        {
+            case HazardKind.FallingStones:
+                HazardTemplates.StoneDropper(foot, spot, options);
+                break;
+            case HazardKind.RollingLog:
+                HazardTemplates.BlockTrap(foot, spot, options);
+                break;
+            case HazardKind.RollingBall:
+                HazardTemplates.RollingTrap(foot, ball: true, spot, options);
+                break;
+            case HazardKind.Drum:
+                HazardTemplates.Drum(foot, spot, options);
+                break;
+            case HazardKind.Crate:
+                HazardTemplates.Crate(foot, spot, options);
+                break;
+            case HazardKind.ParkedCar:
+                HazardTemplates.ParkedCar(foot, spot, options);
+                break;
+        }
+
+        return spot;
     }
 }

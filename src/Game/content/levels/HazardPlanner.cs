@@ -12,7 +12,8 @@ public static class HazardPlanner
     /// <summary>Space kept free after a booster, where the car is fastest.</summary>
     public const float BoostRoom = 25f;
 
-    public const float HazardLength = 6f;
+    /// <summary>Room an obstacle takes along the track: a rolling trap's trigger and the object waiting ahead of it.</summary>
+    public const float HazardLength = 14f;
 
     /// <summary>The level with its hazards; levels before the course's first hazard level stay as they are.</summary>
     public static LevelDescription AddTo(LevelDescription level, MapCourse course)

@@ -38,7 +38,7 @@ public static class LevelBuilder
         var track = new GameObject($"Track {level.Index}", parent);
         BuildGround(ground, theme, track);
 
-        AddProps(track, ground, level, theme);
+        if (theme.Stands) AddStands(track, ground, level, theme);
         var items = new GameObject("Items", track);
         foreach (var x in level.Coins) AddScoreItem(items, ground, x, CoinLift, ScoreType.Coin);
         foreach (var x in level.FuelCans) AddScoreItem(items, ground, x, FuelLift, ScoreType.Fuel);
@@ -78,25 +78,24 @@ public static class LevelBuilder
         return groundObject;
     }
 
-    /// <summary>Mean spacing of the props beside the road.</summary>
-    public const float PropSpacing = 16f;
+    /// <summary>Distance between two grandstands along a circuit.</summary>
+    public const float StandSpacing = 150f;
 
-    /// <summary>The map's props at seeded spots from the start to the run-out, kept off the ramps.</summary>
-    private static void AddProps(GameObject track, TerrainProfile ground, LevelDescription level, MapTheme theme)
+    /// <summary>Grandstands on level stretches from the start to the finish.</summary>
+    private static void AddStands(GameObject track, TerrainProfile ground, LevelDescription level, MapTheme theme)
     {
-        var kinds = theme.Sprites.Props;
-        if (kinds.Count == 0) return;
-        var props = new GameObject("Props", track);
-        var random = new SeededRandom(level.TerrainSeed ^ 0x3C6EF372);
-        var end = level.TargetDistance + TrackLayout.RunOutLength * 0.6f;
-        for (var x = TrackLayout.BackWallX + 4f + random.Range(0f, PropSpacing); x < end; x += PropSpacing * random.Range(0.6f, 1.4f))
+        var stands = new GameObject("Stands", track);
+        var random = new SeededRandom(level.TerrainSeed ^ 0x1F83D9AB);
+        for (var x = 30f; x < level.TargetDistance + 40f; x += StandSpacing * random.Range(0.8f, 1.2f))
         {
-            if (level.Ramps.Any(r => x > r.X - TerrainGenerator.RampRise(r.Height) && x < r.X + TerrainGenerator.RampDrop(r.Height) + 2f)) continue;
-            if (MathF.Abs(ground.SlopeAt(x)) > 0.35f) continue;
-            var kind = kinds[(int)(random.NextFloat() * kinds.Count) % kinds.Count];
-            TrackLooks.AddProp(props, kind, x, ground.HeightAt(x), random.NextFloat() < 0.5f);
+            var spot = x;
+            for (var tries = 0; tries < 40 && !Level(ground, spot); tries++) spot += 2f;
+            if (Level(ground, spot)) TrackLooks.AddStand(stands, spot, ground.HeightAt(spot), theme, level.TerrainSeed + (int)spot);
         }
     }
+
+    private static bool Level(TerrainProfile ground, float x) =>
+        MathF.Abs(ground.HeightAt(x - TrackLooks.StandWidth * 0.5f) - ground.HeightAt(x + TrackLooks.StandWidth * 0.5f)) < 0.8f;
 
     private static void AddScoreItem(GameObject parent, TerrainProfile ground, float x, float lift, ScoreType type)
     {

@@ -134,7 +134,7 @@ public static class LevelGenerator
         var step = (to - from) / count;
         for (var k = 0; k < count; k++)
         {
-            var wanted = from + (k + 0.5f + random.Range(-0.3f, 0.3f)) * step;
+            var wanted = MathF.Round(from + (k + 0.5f + random.Range(-0.3f, 0.3f)) * step);
             if (Nearest(wanted, from, to, length, busy, step * 0.5f) is { } x)
             {
                 spots.Add(x);

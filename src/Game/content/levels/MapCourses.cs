@@ -4,13 +4,13 @@ namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
 /// Each map's kind of track. The city keeps its hand-made table (<see cref="CityLevels"/>);
-/// its course here only adds the obstacles.
+/// its course here gives the street shape and the obstacles.
 /// </summary>
 public static class MapCourses
 {
     private static readonly MapCourse[] ByNumber =
     [
-        new(101, TerrainShape.Rolling, 0.6f, G(250, 1200), G(1.5f, 5f), G(43, 56), G(0.1f, 0.5f), G(2, 6), G(1.5f, 2.6f),
+        new(101, TerrainShape.Streets, 0.6f, G(250, 1200), G(1.5f, 5f), G(43, 56), G(0.1f, 0.5f), G(2, 6), G(1.5f, 2.6f),
             G(0, 2), G(1.5f, 4f), [HazardKind.ParkedCar, HazardKind.Crate, HazardKind.Drum]),
         // Country: long rolling fields, few ramps, hay-bale crates and rolling balls.
         new(202, TerrainShape.Rolling, 0.55f, G(260, 1250), G(2.5f, 7f), G(60, 80), G(0.05f, 0.3f), G(1, 3), G(1.4f, 2.2f),

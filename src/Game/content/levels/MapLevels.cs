@@ -4,8 +4,9 @@ using ZoomHills.Game.Art.Palettes;
 namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
-/// The 60 levels of every map, written once on first use: the city's from its table with its
-/// obstacles added, the others from their courses.
+/// The 60 levels of every map, written once on first use: the city's from its table, laid out
+/// as streets on different levels after the first few and with its obstacles added; the other
+/// maps' from their courses.
 /// </summary>
 public static class MapLevels
 {
@@ -33,10 +34,16 @@ public static class MapLevels
         return levels[Math.Clamp(index, 0, levels.Count - 1)];
     }
 
+    /// <summary>The city's first levels stay soft rolling hills; from here on its ground is streets.</summary>
+    public const int FirstCityStreetLevel = 3;
+
+    private static LevelDescription AsStreets(LevelDescription level, MapCourse course) =>
+        level.Index < FirstCityStreetLevel ? level : level with { Character = level.Character with { Shape = course.Shape } };
+
     private static IReadOnlyList<LevelDescription> Write(MapStyle map)
     {
         var course = MapCourses.For(map);
-        if (map == MapStyle.City) return CityLevels.Levels.Select(level => HazardPlanner.AddTo(level, course)).ToArray();
+        if (map == MapStyle.City) return CityLevels.Levels.Select(level => HazardPlanner.AddTo(AsStreets(level, course), course)).ToArray();
         return LevelGenerator.Generate(course);
     }
 }

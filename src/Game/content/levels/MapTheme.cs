@@ -15,6 +15,7 @@ namespace ZoomHills.Game.Content.Levels;
 /// <param name="KerbLength">Length of one edge block along the track.</param>
 /// <param name="RoadDashes">A dashed centre line in the surface band (roads and circuits).</param>
 /// <param name="GroundFriction">Grip of the ground chain; snow is slippery.</param>
+/// <param name="Stands">Grandstands full of cheering fans line the track (the racing circuit).</param>
 public sealed record MapTheme(
     MapStyle Map,
     MapPalette Palette,
@@ -26,7 +27,8 @@ public sealed record MapTheme(
     float SurfaceDepth = 1.1f,
     float KerbHeight = 0.28f,
     float KerbLength = 1.5f,
-    bool RoadDashes = false)
+    bool RoadDashes = false,
+    bool Stands = false)
 {
     public string Name => Map.ToString();
 

@@ -132,7 +132,7 @@ public static class TerrainGenerator
     {
         var q = (Math.Clamp(s, -1f, 1f) + 1f) * StreetLevels * 0.5f;
         var floor = MathF.Floor(q);
-        var step = SmoothStep((q - floor - 0.3f) / 0.4f);
+        var step = SmoothStep((q - floor - 0.2f) / 0.6f);
         return (floor + step) / (StreetLevels * 0.5f) - 1f;
     }
 

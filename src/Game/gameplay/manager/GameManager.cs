@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Scenes;
@@ -94,6 +95,7 @@ public sealed class GameManager : Component
         IsFinish = false;
         IsFuelEnd = true;
         RandomGenearteParticle = fireWorks.Count > 0 ? GameRandom.Range(0, fireWorks.Count) : 0;
+        TargetFrameRate.Value = TargetFrameRate.Default;
         Coins = Progress.GetInt(Keys.Coins, 0);
         yield return new WaitForEndOfFrame();
 

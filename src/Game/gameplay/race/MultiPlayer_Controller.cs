@@ -4,7 +4,6 @@ using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Engine.Diagnostics;
-using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
@@ -41,12 +40,6 @@ public sealed class MultiPlayer_Controller : Component
     public const float SecondComputerWaitingCap = 17f;
     public const float FastComputerCap = 25f;
     public const int FastComputerFromLevel = 3;
-
-    /// <summary>
-    /// The racing cars share this negative collision group, so they drive through one another:
-    /// on a one-lane side-view track a faster car must be able to overtake.
-    /// </summary>
-    public const short RaceCarCollisionGroup = -8;
 
     /// <summary>Child of a car body that carries the pickup collector.</summary>
     public const int CollectorChild = 3;
@@ -156,7 +149,6 @@ public sealed class MultiPlayer_Controller : Component
         var template = PickPlayerTemplate();
         if (template is null) return;
         var root = GameObject.Instantiate(template, Transform.Position, Transform.Rotation);
-        PassThroughOtherCars(root);
         playerCar = BodyOf(root)?.GetComponent<CarController>();
         oldcar = root;
         if (playerCar is null) Log.Error($"Car template '{template.Name}' has no car controller on its child 0.");
@@ -280,7 +272,6 @@ public sealed class MultiPlayer_Controller : Component
         var root = GameObject.Instantiate(template, position, Transform.Rotation);
         if (GameManager is not null && fuelTime is { } keep) GameManager.FuelTime = keep;
         root.Transform.Position = new Vector3(position.X + offset, position.Y, position.Z);
-        PassThroughOtherCars(root);
 
         var body = BodyOf(root);
         if (body is null) return root;
@@ -367,11 +358,6 @@ public sealed class MultiPlayer_Controller : Component
         if (board is null || board.IsDestroyed) return;
         if (ReferenceEquals(board, leader)) board.CrownEnable();
         else board.CrownDisable();
-    }
-
-    private static void PassThroughOtherCars(GameObject root)
-    {
-        foreach (var collider in root.GetComponentsInChildren<Collider2D>()) collider.CollisionGroup = RaceCarCollisionGroup;
     }
 
     private static void Mute(CarController car)

@@ -16,8 +16,20 @@ namespace ZoomHills.Game.Scenes.Gameplay;
 internal static class FinishLineTemplate
 {
     public const string Name = "Finish Line";
-    public const float PostGap = 3.2f;
-    public const float ArchHeight = 6.4f;
+
+    /// <summary>The painted arch (5 × 6 units) is drawn a little larger, so three cars fit under it comfortably.</summary>
+    public const float ArchScale = 1.25f;
+
+    public static readonly Vector2 ArchSize = new(5f * ArchScale, 6f * ArchScale);
+
+    /// <summary>Where the painted posts stand and where their knobs are, from the arch's foot.</summary>
+    public const float PostX = 1.97f * ArchScale;
+
+    public const float KnobY = 5.16f * ArchScale;
+
+    /// <summary>Underside of the banner; the drawn stand-in arch keeps the painted one's measures.</summary>
+    public const float ArchHeight = 3.9f * ArchScale;
+
     public const float TriggerHeight = 16f;
 
     private static readonly Rgba Post = new(250, 250, 252);
@@ -40,26 +52,16 @@ internal static class FinishLineTemplate
         trigger.Offset = new Vector2(0f, TriggerHeight * 0.5f - 2f);
 
         var arch = WorldPieces.Node("Arch", line, Vector3.Zero);
-        WorldPieces.Shape(arch, ArchMesh(), "Default", 4);
+        WorldPieces.Picture(arch, SpriteNames.Race.FinishLine, ArchSize, "Default", 4, ArchMesh);
+        var bunting = WorldPieces.Node("Bunting", line, new Vector3(0f, 0f, 0.05f));
+        WorldPieces.Shape(bunting, BuntingMesh(), "Default", 3);
         var stripe = WorldPieces.Node("Road Stripe", line, new Vector3(0f, 0f, -0.05f));
         WorldPieces.Shape(stripe, StripeMesh(), "Track", 0);
-        var front = WorldPieces.Node("Front Post", line, new Vector3(0f, 0f, -0.3f));
-        WorldPieces.Shape(front, FrontPostMesh(), "Foreground", 0);
-        var label = WorldPieces.Node("Label", line, new Vector3(0f, ArchHeight + 0.55f, -0.1f));
-        label.AddComponent<TextRenderer>(t =>
-        {
-            t.Text = "FINISH";
-            t.Height = 0.7f;
-            t.Color = Rgba.White;
-            t.OutlineColor = Dark;
-            t.SortingLayer = "Default";
-            t.OrderInLayer = 6;
-        });
 
         var balloons = new List<GameObject?>
         {
-            Balloon(line, "Balloon Left", new Vector3(-PostGap * 0.5f - 0.4f, ArchHeight + 1.2f, 0f), SpriteNames.Race.FinishBalloons[0], new Rgba(240, 60, 70)),
-            Balloon(line, "Balloon Right", new Vector3(PostGap * 0.5f + 0.4f, ArchHeight + 1.5f, 0f), SpriteNames.Race.FinishBalloons[1], new Rgba(60, 140, 250)),
+            Balloon(line, "Balloon Left", new Vector3(-PostX, KnobY, -0.02f), SpriteNames.Race.FinishBalloons[0], new Rgba(240, 60, 70)),
+            Balloon(line, "Balloon Right", new Vector3(PostX, KnobY, -0.02f), SpriteNames.Race.FinishBalloons[1], new Rgba(60, 140, 250)),
         };
 
         line.AddComponent<Rank_Count>(r =>
@@ -79,50 +81,48 @@ internal static class FinishLineTemplate
         body.FreezeRotation = true;
         var picture = WorldPieces.Node("Picture", balloon, Vector3.Zero);
         picture.AddComponent<BalloonSway>();
-        WorldPieces.Picture(picture, sprite, new Vector2(1.5f, 2.6f), "Default", 7, () => BalloonMesh(colour));
+        WorldPieces.Picture(picture, sprite, new Vector2(1.35f, 3f), "Default", 7, () => BalloonMesh(colour));
         return balloon;
     }
 
-    /// <summary>Balloon with its string hanging from the knot at the origin's bottom (the picture nods about the knot).</summary>
+    /// <summary>A balloon on its string; the origin is the string's end, tied to the post (the picture nods about it).</summary>
     private static ShapeMesh BalloonMesh(Rgba colour)
     {
         var mesh = new ShapeMesh();
-        ReadOnlySpan<Vector2> tie = [new(0f, -1.4f), new(0.12f, -1.9f), new(-0.1f, -2.4f), new(0.08f, -2.9f)];
+        var up = new Vector2(0f, 2.9f);
+        ReadOnlySpan<Vector2> tie = [new Vector2(0f, -1.4f) + up, new Vector2(0.12f, -1.9f) + up, new Vector2(-0.1f, -2.4f) + up, new Vector2(0.08f, -2.9f) + up];
         mesh.AddPolyline(tie, 0.05f, Dark);
-        mesh.AddTriangle(new Vector2(-0.16f, -1.45f), new Vector2(0.16f, -1.45f), new Vector2(0f, -1.15f), Rgba.Lerp(colour, Dark, 0.3f));
+        mesh.AddTriangle(new Vector2(-0.16f, -1.45f) + up, new Vector2(0.16f, -1.45f) + up, new Vector2(0f, -1.15f) + up, Rgba.Lerp(colour, Dark, 0.3f));
         for (var i = 0; i < 5; i++)
         {
             var t = i / 4f;
-            mesh.AddCircle(new Vector2(0f, -0.55f + t * 1.1f), 0.55f + 0.2f * MathF.Sin(MathF.PI * (0.25f + t * 0.6f)), colour, 28);
+            mesh.AddCircle(new Vector2(0f, -0.55f + t * 1.1f) + up, 0.55f + 0.2f * MathF.Sin(MathF.PI * (0.25f + t * 0.6f)), colour, 28);
         }
 
-        mesh.AddCircle(new Vector2(-0.28f, 0.45f), 0.17f, Rgba.Lerp(colour, Rgba.White, 0.65f), 12);
+        mesh.AddCircle(new Vector2(-0.28f, 0.45f) + up, 0.17f, Rgba.Lerp(colour, Rgba.White, 0.65f), 12);
         return mesh;
     }
 
+    /// <summary>The drawn stand-in of the painted arch: two striped posts and a red banner with chequered edges.</summary>
     private static ShapeMesh ArchMesh()
     {
-        var half = PostGap * 0.5f;
         var mesh = new ShapeMesh();
-        // Back post: behind the cars.
-        AddPost(mesh, half, 0.22f);
-        // Banner across the top: red with chequered edges.
+        AddPost(mesh, -PostX, 0.22f);
+        AddPost(mesh, PostX, 0.22f);
         var top = ArchHeight + 1.3f;
-        mesh.AddRect(-half - 0.5f, ArchHeight - 0.1f, half + 0.5f, top + 0.1f, Dark);
-        mesh.AddRect(-half - 0.4f, ArchHeight, half + 0.4f, top, BannerRed);
-        AddChequer(mesh, -half - 0.4f, ArchHeight, half + 0.4f, ArchHeight + 0.3f, 0.3f);
-        AddChequer(mesh, -half - 0.4f, top - 0.3f, half + 0.4f, top, 0.3f);
-
-        // Bunting from the banner's ends down to pegs on both sides.
-        AddBunting(mesh, new Vector2(-half - 0.4f, ArchHeight + 0.2f), new Vector2(-half - 4.5f, 0.3f), 0);
-        AddBunting(mesh, new Vector2(half + 0.4f, ArchHeight + 0.2f), new Vector2(half + 4.5f, 0.3f), 3);
+        mesh.AddRect(-PostX - 0.5f, ArchHeight - 0.1f, PostX + 0.5f, top + 0.1f, Dark);
+        mesh.AddRect(-PostX - 0.4f, ArchHeight, PostX + 0.4f, top, BannerRed);
+        AddChequer(mesh, -PostX - 0.4f, ArchHeight, PostX + 0.4f, ArchHeight + 0.3f, 0.3f);
+        AddChequer(mesh, -PostX - 0.4f, top - 0.3f, PostX + 0.4f, top, 0.3f);
         return mesh;
     }
 
-    private static ShapeMesh FrontPostMesh()
+    /// <summary>Strings of little flags from the post tops down to pegs on both sides.</summary>
+    private static ShapeMesh BuntingMesh()
     {
         var mesh = new ShapeMesh();
-        AddPost(mesh, -PostGap * 0.5f, 0.26f);
+        AddBunting(mesh, new Vector2(-PostX, KnobY - 0.3f), new Vector2(-PostX - 4.5f, 0.3f), 0);
+        AddBunting(mesh, new Vector2(PostX, KnobY - 0.3f), new Vector2(PostX + 4.5f, 0.3f), 3);
         return mesh;
     }
 

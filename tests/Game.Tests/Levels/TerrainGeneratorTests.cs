@@ -1,6 +1,8 @@
+using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Gameplay.Endless;
 
-namespace ZoomHills.Game.Tests.Driving;
+namespace ZoomHills.Game.Tests.Levels;
 
 public sealed class TerrainGeneratorTests
 {
@@ -82,4 +84,62 @@ public sealed class TerrainGeneratorTests
 
     private static bool NearRamp(LevelDescription level, float x) =>
         level.Ramps.Any(r => x > r.X - TerrainGenerator.RampRise(r.Height) - 1f && x < r.X + TerrainGenerator.RampDrop(r.Height) + 1f);
+
+    public static TheoryData<MapStyle, int> MapLevelsSample()
+    {
+        var data = new TheoryData<MapStyle, int>();
+        foreach (var map in Enum.GetValues<MapStyle>())
+            foreach (var level in new[] { 0, 30, 59 }) data.Add(map, level);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(MapLevelsSample))]
+    public void Every_map_keeps_its_hills_under_its_own_slope_cap_with_flat_start_and_run_out(MapStyle map, int index)
+    {
+        var level = MapLevels.Get(map, index);
+        var ground = TerrainGenerator.Generate(level);
+        for (var x = TrackLayout.BackWallX; x <= TrackLayout.StartFlatEndX; x += 0.5f) Assert.Equal(0f, ground.HeightAt(x), 3);
+        for (float x = level.TargetDistance - TrackLayout.FinishFlatBefore; x <= level.TargetDistance + TrackLayout.RunOutLength; x += 0.5f)
+            Assert.Equal(0f, ground.HeightAt(x), 3);
+        var relief = 0f;
+        for (var i = 1; i < ground.Count; i++)
+        {
+            var x = ground.XAt(i);
+            if (x < TrackLayout.BackWallX || x > level.TargetDistance || NearRamp(level, x)) continue;
+            relief = Math.Max(relief, MathF.Abs(ground[i]));
+            var slope = MathF.Abs(ground[i] - ground[i - 1]) / ground.Spacing;
+            Assert.True(slope <= level.Character.MaxSlope + 1e-3f, $"slope {slope} at x = {x}");
+        }
+
+        Assert.True(relief > 0.5f, "the level has hills");
+    }
+
+    [Theory]
+    [InlineData(TerrainShape.Streets)]
+    [InlineData(TerrainShape.Peaks)]
+    [InlineData(TerrainShape.Circuit)]
+    [InlineData(TerrainShape.Drops)]
+    [InlineData(TerrainShape.Scoops)]
+    public void Every_ground_shape_stays_within_the_wave_range(TerrainShape shape)
+    {
+        for (var s = -1f; s <= 1f; s += 0.01f) Assert.InRange(TerrainGenerator.Bend(shape, s), -1.001f, 1.001f);
+        Assert.NotEqual(TerrainGenerator.Bend(TerrainShape.Rolling, 0.3f), TerrainGenerator.Bend(shape, 0.3f));
+    }
+
+    [Fact]
+    public void An_endless_piece_is_level_at_both_joints_so_any_two_pieces_meet()
+    {
+        var character = new TerrainCharacter(8f, 40f, 0.5f, TerrainShape.Peaks, 0.7f);
+        var piece = TerrainGenerator.GeneratePiece(77, character, [new RampPlacement(90f, 2f)], EndlessTrack.PieceLength);
+        Assert.Equal(0f, piece.StartX);
+        Assert.Equal(EndlessTrack.PieceLength, piece.EndX, 3);
+        for (var x = 0f; x <= TerrainGenerator.PieceJointFlat; x += 0.5f)
+        {
+            Assert.Equal(0f, piece.HeightAt(x), 3);
+            Assert.Equal(0f, piece.HeightAt(EndlessTrack.PieceLength - x), 3);
+        }
+
+        Assert.True(piece.HeightAt(90f) > 1.5f, "the ramp stands on the piece");
+    }
 }

@@ -1,6 +1,6 @@
 using ZoomHills.Game.Content.Levels;
 
-namespace ZoomHills.Game.Tests.Driving;
+namespace ZoomHills.Game.Tests.Levels;
 
 public sealed class CityLevelTests
 {

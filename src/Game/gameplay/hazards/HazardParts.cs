@@ -1,0 +1,53 @@
+using System.Numerics;
+using ZoomHills.Engine.Audio;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Rendering;
+
+namespace ZoomHills.Game.Gameplay.Hazards;
+
+/// <summary>Small pieces the hazard builders share: pictures, sounds, ground angles.</summary>
+internal static class HazardParts
+{
+    public const string Layer = "Pickups";
+
+    public static SpriteRenderer Picture(GameObject owner, string name, string sprite, Vector2 size, int order = 0, bool active = true)
+    {
+        var picture = new GameObject(name, owner);
+        if (!active) picture.SetActive(false);
+        return picture.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.Size = size;
+            r.SortingLayer = Layer;
+            r.OrderInLayer = order;
+        });
+    }
+
+    /// <summary>An audio source with the clip at <paramref name="path"/>; silent (and logged by the library) when unknown.</summary>
+    public static AudioSource Sound(GameObject owner, string path, float volume = 1f)
+    {
+        var source = owner.AddComponent<AudioSource>();
+        source.Clip = AudioSystem.Find()?.LoadClip(path);
+        source.Volume = volume;
+        return source;
+    }
+
+    /// <summary>The ground's angle at <paramref name="x"/> in degrees, from two nearby heights.</summary>
+    public static float SlopeDegrees(Func<float, float>? groundAt, float x)
+    {
+        if (groundAt is null) return 0f;
+        const float half = 0.5f;
+        var rise = groundAt(x + half) - groundAt(x - half);
+        return MathF.Atan2(rise, 2f * half) * 180f / MathF.PI;
+    }
+
+    /// <summary>Where something standing on the ground at <paramref name="x"/> goes: on the profile when known, else level with <paramref name="fallback"/>.</summary>
+    public static Vector2 OnGround(Func<float, float>? groundAt, float x, Vector2 fallback) =>
+        new(x, groundAt?.Invoke(x) ?? fallback.Y);
+
+    public static void Place(GameObject target, Vector2 position, float degrees = 0f)
+    {
+        target.Transform.Position = new Vector3(position, 0f);
+        target.Transform.Rotation = degrees;
+    }
+}

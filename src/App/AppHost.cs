@@ -35,8 +35,7 @@ public sealed class AppHost : IDisposable
         });
         Render = Runtime.GetSystem<RenderSystem>() ?? throw new InvalidOperationException("The game did not add its drawing.");
         Runtime.AddSystem(new ConnectivitySystem(probe));
-        // Device notices go through the game's own toast and camera.
-        Engine.Device.Toast.Presenter = new UiToastPresenter();
+        // A vibration shakes the game's camera.
         Vibration.Shaker = new MainCameraShaker();
         ShareSheet.DataFolder = DataDirectory;
         ShowcaseScene.Register(Runtime.Scenes, Render.Sprites.Library);

@@ -26,11 +26,14 @@ public sealed record AppOptions
     /// <summary>Run the scene as fast as it goes and print frame-time figures.</summary>
     public bool Benchmark { get; init; }
 
+    /// <summary>Time the physics step of a race-sized world and print the figures.</summary>
+    public bool BenchmarkPhysics { get; init; }
+
     /// <summary>Write every sprite's contact sheet and every sound clip here, then quit.</summary>
     public string? GalleryFolder { get; init; }
 
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--benchmark] [--gallery DIR]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--benchmark] [--benchmark-physics] [--gallery DIR]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
@@ -38,6 +41,7 @@ public sealed record AppOptions
         "  --headless         run the loop without a window and print the scenes loaded\n" +
         "  --drive LEVEL      skip the level list and drive that level (0-based) of the scene's map, on throwaway saved data\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
+        "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +
         "  --help             show this text";
 }

@@ -63,6 +63,9 @@ public static class AppOptionsParser
                 case "--benchmark":
                     options = options with { Benchmark = true };
                     break;
+                case "--benchmark-physics":
+                    options = options with { BenchmarkPhysics = true };
+                    break;
                 case "--gallery":
                     var folder = Value();
                     if (string.IsNullOrWhiteSpace(folder)) return Fail("--gallery needs a folder.", out error);

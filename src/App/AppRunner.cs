@@ -54,7 +54,7 @@ public static class AppRunner
                 runtime.RunFrame();
             }
 
-            if (options.ScreenshotPath is { } path) SaveLastFrame(host, platform, path);
+            if (options.ScreenshotPath is { } path) SaveLastFrame(host, path);
             var stats = host.Render.LastStats;
             Console.WriteLine($"Last frame: {stats.DrawCalls} draw calls, {stats.Triangles} triangles, {host.Render.LastDrawnCount} world renderers drawn, {host.Render.LastCulledCount} culled; {runtime.ErrorCount} errors.");
             return runtime.ErrorCount == 0 ? 0 : 1;
@@ -114,12 +114,11 @@ public static class AppRunner
     private static bool TimeIsUp(AppHost host, AppOptions options) =>
         options.Seconds is { } seconds && host.Runtime.Time.RealTime >= seconds;
 
-    private static void SaveLastFrame(AppHost host, Engine.Rendering.IScreenCapture capture, string path)
+    private static void SaveLastFrame(AppHost host, string path)
     {
-        var saved = false;
-        capture.CaptureNextFrame(path, ok => saved = ok);
+        var request = ScreenCapture.CaptureToFile(path);
         host.Runtime.RunFrame();
-        if (saved) Console.WriteLine($"Saved the last frame to {Path.GetFullPath(path)}");
+        if (request.Succeeded) Console.WriteLine($"Saved the last frame to {Path.GetFullPath(path)}");
         else Log.Error($"The last frame could not be saved to '{path}'.");
     }
 }

@@ -19,6 +19,12 @@ public static class Program
         }
 
         if (options.GalleryFolder is { } folder) return GalleryCommand.Run(folder);
+        if (options.BenchmarkPhysics)
+        {
+            Console.WriteLine(Engine.Physics.Benchmarks.PhysicsStepBenchmark.Run());
+            return 0;
+        }
+
         if (options.Benchmark) return Bench.BenchmarkCommand.Run(options);
         return AppRunner.Run(options);
     }

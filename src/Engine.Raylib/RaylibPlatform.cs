@@ -10,15 +10,15 @@ namespace ZoomHills.Engine.Raylib;
 
 /// <summary>
 /// The desktop window: a resizable raylib window held to 60 frames a second (vsync off),
-/// keyboard, mouse and touch input, the atlas renderer and screen capture. Escape does not close
+/// keyboard, mouse and touch input and the atlas renderer. Escape does not close
 /// the window (the game treats it as back). All calls must come from the thread that made it.
 /// Audio is not opened here: the sound system opens its own device and closes it on
-/// <see cref="Closing"/> at the latest.
+/// <see cref="Closing"/> at the latest. Screenshots go through the screen capture system
+/// (<see cref="Device.RaylibScreenCapture"/>).
 /// </summary>
-public sealed class RaylibPlatform : IPlatform, IScreenCapture
+public sealed class RaylibPlatform : IPlatform
 {
     private readonly RaylibRenderer renderer;
-    private readonly List<(string Path, Action<bool>? Completed)> captures = new();
     private bool disposed;
 
     public RaylibPlatform(RaylibPlatformOptions? options = null)
@@ -91,12 +91,8 @@ public sealed class RaylibPlatform : IPlatform, IScreenCapture
 
     public void EndDraw()
     {
-        Rlgl.DrawRenderBatchActive();
-        if (captures.Count > 0) SaveCaptures();
         RL.EndDrawing();
     }
-
-    public void CaptureNextFrame(string path, Action<bool>? completed = null) => captures.Add((path, completed));
 
     public void Dispose()
     {
@@ -132,36 +128,6 @@ public sealed class RaylibPlatform : IPlatform, IScreenCapture
         finally
         {
             Environment.CurrentDirectory = previous;
-        }
-    }
-
-    private void SaveCaptures()
-    {
-        var image = RL.LoadImageFromScreen();
-        try
-        {
-            foreach (var (path, completed) in captures)
-            {
-                var saved = false;
-                try
-                {
-                    var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-                    if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-                    saved = RL.ExportImage(image, path);
-                    if (!saved) Log.Error($"Could not write the screen picture '{path}'.");
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-                {
-                    Log.Error($"Could not write the screen picture '{path}'", error);
-                }
-
-                completed?.Invoke(saved);
-            }
-        }
-        finally
-        {
-            captures.Clear();
-            RL.UnloadImage(image);
         }
     }
 }

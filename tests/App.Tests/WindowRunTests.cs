@@ -20,6 +20,7 @@ public sealed class WindowRunTests
             var (exit, output) = AppProcess.Run(folder, "--scene", scene, "--seconds", "2", "--screenshot", shot);
             Assert.True(exit == 0, $"exit {exit}:\n{output}");
             Assert.True(File.Exists(shot), output);
+            Assert.DoesNotContain("ALSA lib", output); // a missing sound card is the game's one line, not the library's dozens
             var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
             Assert.Equal(1280, image.Width);
             Assert.Equal(720, image.Height);

@@ -57,7 +57,18 @@ public sealed class RaylibAudioOutput : IAudioOutput
             var opened = false;
             if (!RL.IsAudioDeviceReady())
             {
-                RL.InitAudioDevice();
+                // A missing device is reported once below, not in the libraries' own words.
+                AlsaErrorSilencer.Install();
+                RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+                try
+                {
+                    RL.InitAudioDevice();
+                }
+                finally
+                {
+                    RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+                }
+
                 opened = true;
             }
 

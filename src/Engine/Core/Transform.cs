@@ -136,7 +136,7 @@ public sealed class Transform
 
     /// <summary>
     /// Moves this transform under <paramref name="parent"/> (or to the root when null). With
-    /// <paramref name="keepWorld"/> the world position and rotation stay as they were.
+    /// <paramref name="keepWorld"/> the world position, rotation and (lossy) scale stay as they were.
     /// </summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
@@ -148,12 +148,19 @@ public sealed class Transform
 
         var worldPosition = Position;
         var worldRotation = Rotation;
+        var worldScale = LossyScale;
         var wasActive = GameObject.ActiveInHierarchy;
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
         if (keepWorld)
         {
+            // The new parent's scale is divided out so that the object keeps its size.
+            var parentScale = parent?.LossyScale ?? Vector3.One;
+            localScale = new Vector3(
+                parentScale.X == 0f ? worldScale.X : worldScale.X / parentScale.X,
+                parentScale.Y == 0f ? worldScale.Y : worldScale.Y / parentScale.Y,
+                parentScale.Z == 0f ? worldScale.Z : worldScale.Z / parentScale.Z);
             Position = worldPosition;
             Rotation = worldRotation;
         }

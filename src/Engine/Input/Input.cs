@@ -1,11 +1,16 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
 
 namespace ZoomHills.Engine.Input;
 
 /// <summary>Input queries for gameplay code, on the running engine.</summary>
 public static class Input
 {
+    public const string HorizontalAxisName = "Horizontal";
+
+    private static readonly HashSet<string> ReportedAxes = new(StringComparer.Ordinal);
+
     private static InputState State => EngineRuntime.Require().Input;
 
     public static bool GetKey(KeyCode key) => State.GetKey(key);
@@ -14,9 +19,13 @@ public static class Input
 
     public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);
 
-    /// <summary>"Horizontal" is the only axis: -1 (left, A) … 1 (right, D), smoothed.</summary>
-    public static float GetAxis(string axisName) =>
-        axisName == "Horizontal" ? State.HorizontalAxis : throw new ArgumentException($"Unknown input axis '{axisName}'.");
+    /// <summary>"Horizontal" is the only axis: -1 (left, A) … 1 (right, D), smoothed. Any other name reads 0 (logged once).</summary>
+    public static float GetAxis(string axisName)
+    {
+        if (axisName == HorizontalAxisName) return State.HorizontalAxis;
+        if (ReportedAxes.Add(axisName ?? "(null)")) Log.Warn($"Unknown input axis '{axisName}'; it reads 0.");
+        return 0f;
+    }
 
     /// <summary>The back key (Escape on the desktop).</summary>
     public static bool BackPressed => State.GetKeyDown(KeyCode.Escape);

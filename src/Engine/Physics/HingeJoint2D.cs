@@ -1,37 +1,15 @@
 using nkast.Aether.Physics2D.Dynamics;
+using ZoomHills.Engine.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace ZoomHills.Engine.Physics;
 
 /// <summary>A pin: the two bodies share the anchor point and turn freely about it, optionally driven or limited.</summary>
-public sealed class HingeJoint2D : Joint2D
+public sealed class HingeJoint2D : MotorizedJoint2D
 {
-    private bool useMotor;
-    private JointMotor2D motor = new(0f, 10000f);
     private bool useLimits;
     private JointAngleLimits2D limits = new(0f, 359f);
-
-    public bool UseMotor
-    {
-        get => useMotor;
-        set
-        {
-            useMotor = value;
-            Push();
-        }
-    }
-
-    /// <summary>Motor speed in degrees per second (connected body relative to this one) and its maximum torque.</summary>
-    public JointMotor2D Motor
-    {
-        get => motor;
-        set
-        {
-            motor = value;
-            Push();
-        }
-    }
 
     public bool UseLimits
     {
@@ -48,6 +26,12 @@ public sealed class HingeJoint2D : Joint2D
         get => limits;
         set
         {
+            if (!float.IsFinite(value.Min) || !float.IsFinite(value.Max))
+            {
+                Log.Warn($"Physics: {this}: limits {value.Min}..{value.Max} are not numbers; kept {limits.Min}..{limits.Max}.");
+                return;
+            }
+
             limits = value;
             Push();
         }
@@ -65,16 +49,12 @@ public sealed class HingeJoint2D : Joint2D
         return joint;
     }
 
-    private void Push()
+    private protected override void Apply(Joint library)
     {
-        if (Joint is RevoluteJoint joint) Apply(joint);
-    }
-
-    private void Apply(RevoluteJoint joint)
-    {
-        joint.MotorEnabled = useMotor;
-        joint.MotorSpeed = motor.MotorSpeed * AetherConvert.DegreesToRadians;
-        joint.MaxMotorTorque = Math.Max(0f, motor.MaxMotorTorque);
+        if (library is not RevoluteJoint joint) return;
+        joint.MotorEnabled = UseMotor;
+        joint.MotorSpeed = MotorRadiansPerSecond;
+        joint.MaxMotorTorque = MaxMotorTorque;
         joint.LimitEnabled = useLimits;
         var low = Math.Min(limits.Min, limits.Max) * AetherConvert.DegreesToRadians;
         var high = Math.Max(limits.Min, limits.Max) * AetherConvert.DegreesToRadians;

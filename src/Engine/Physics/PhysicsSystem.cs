@@ -276,8 +276,7 @@ public sealed class PhysicsSystem : IEngineSystem
             fixture.Tag = collider;
             fixture.IsSensor = collider.IsTrigger;
             fixture.CollisionGroup = collider.CollisionGroup;
-            fixture.Friction = material?.Friction ?? PhysicsMaterial2D.DefaultFriction;
-            fixture.Restitution = material?.Bounciness ?? 0f;
+            SetSurface(fixture, material);
             collider.Fixtures.Add(fixture);
         }
 
@@ -312,11 +311,25 @@ public sealed class PhysicsSystem : IEngineSystem
     internal void ApplyMaterial(Collider2D collider)
     {
         var material = collider.SharedMaterial ?? collider.AttachedRigidbody?.SharedMaterial;
-        foreach (var fixture in collider.Fixtures)
+        foreach (var fixture in collider.Fixtures) SetSurface(fixture, material);
+
+        // Contacts mix the two surfaces when they begin; those already touching take the new one
+        // too, and a body resting asleep wakes to feel it (and the bodies it touches with it).
+        for (var edge = collider.Body?.ContactList; edge is not null; edge = edge.Next)
         {
-            fixture.Friction = material?.Friction ?? PhysicsMaterial2D.DefaultFriction;
-            fixture.Restitution = material?.Bounciness ?? 0f;
+            var contact = edge.Contact;
+            if (!collider.Fixtures.Contains(contact.FixtureA) && !collider.Fixtures.Contains(contact.FixtureB)) continue;
+            contact.ResetFriction();
+            contact.ResetRestitution();
+            if (collider.Body!.BodyType == AetherBodyType.Dynamic) collider.Body.Awake = true;
+            if (edge.Other.BodyType == AetherBodyType.Dynamic) edge.Other.Awake = true;
         }
+    }
+
+    private static void SetSurface(Fixture fixture, PhysicsMaterial2D? material)
+    {
+        fixture.Friction = material?.Friction ?? PhysicsMaterial2D.DefaultFriction;
+        fixture.Restitution = material?.Bounciness ?? 0f;
     }
 
     /// <summary>Takes the collider's shapes out of the world (ending their contacts) without touching the body's mass.</summary>

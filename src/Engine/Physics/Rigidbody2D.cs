@@ -27,6 +27,8 @@ public sealed class Rigidbody2D : Component
     private float linearDrag;
     private float angularDrag = 0.05f;
     private bool freezeRotation;
+    private bool freezePositionX;
+    private bool freezePositionY;
     private bool simulated = true;
     private Vector2 pendingVelocity;
     private float pendingAngularVelocity;
@@ -95,7 +97,10 @@ public sealed class Rigidbody2D : Component
             }
 
             gravityScale = value;
-            if (Body is not null) Body.IgnoreGravity = value == 0f;
+            if (Body is null) return;
+            Body.IgnoreGravity = value == 0f;
+            // A body floating at rest has gone to sleep; it must wake to feel its new weight.
+            WakeIfDynamic();
         }
     }
 
@@ -223,9 +228,25 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>Holds the body's x where it is when frozen (contacts and forces cannot move it along x).</summary>
-    public bool FreezePositionX { get; set; }
+    public bool FreezePositionX
+    {
+        get => freezePositionX;
+        set
+        {
+            freezePositionX = value;
+            if (!value) WakeIfDynamic();
+        }
+    }
 
-    public bool FreezePositionY { get; set; }
+    public bool FreezePositionY
+    {
+        get => freezePositionY;
+        set
+        {
+            freezePositionY = value;
+            if (!value) WakeIfDynamic();
+        }
+    }
 
     /// <summary>Off: the body and its colliders leave the simulation (no contacts, no motion) until switched on.</summary>
     public bool Simulated
@@ -254,6 +275,12 @@ public sealed class Rigidbody2D : Component
     public bool IsAwake => Body?.Awake ?? false;
 
     public bool IsSleeping => !IsAwake;
+
+    /// <summary>A held or weightless body falls asleep at rest and would not notice its release otherwise.</summary>
+    private void WakeIfDynamic()
+    {
+        if (Body is not null && bodyType == RigidbodyType2D.Dynamic) Body.Awake = true;
+    }
 
     public void WakeUp()
     {

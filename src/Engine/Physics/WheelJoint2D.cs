@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZoomHills.Engine.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -11,38 +12,21 @@ namespace ZoomHills.Engine.Physics;
 /// turns it relative to the car. A negative motor speed turns the wheel clockwise, which drives
 /// the car toward +x when the wheel stands on the ground.
 /// </summary>
-public sealed class WheelJoint2D : Joint2D
+public sealed class WheelJoint2D : MotorizedJoint2D
 {
-    private bool useMotor;
-    private JointMotor2D motor = new(0f, 10000f);
     private JointSuspension2D suspension = new(frequency: 2f, dampingRatio: 0.7f, angle: 90f);
-
-    public bool UseMotor
-    {
-        get => useMotor;
-        set
-        {
-            useMotor = value;
-            Push();
-        }
-    }
-
-    /// <summary>Motor speed in degrees per second and its maximum torque.</summary>
-    public JointMotor2D Motor
-    {
-        get => motor;
-        set
-        {
-            motor = value;
-            Push();
-        }
-    }
 
     public JointSuspension2D Suspension
     {
         get => suspension;
         set
         {
+            if (!float.IsFinite(value.Frequency) || !float.IsFinite(value.DampingRatio) || !float.IsFinite(value.Angle))
+            {
+                Log.Warn($"Physics: {this}: {value} is not a number; the wheel keeps {suspension}.");
+                return;
+            }
+
             suspension = value;
             Push();
         }
@@ -81,16 +65,12 @@ public sealed class WheelJoint2D : Joint2D
         return joint;
     }
 
-    private void Push()
+    private protected override void Apply(Joint library)
     {
-        if (Joint is WheelJoint joint) Apply(joint);
-    }
-
-    private void Apply(WheelJoint joint)
-    {
-        joint.MotorEnabled = useMotor;
-        joint.MotorSpeed = motor.MotorSpeed * AetherConvert.DegreesToRadians;
-        joint.MaxMotorTorque = Math.Max(0f, motor.MaxMotorTorque);
+        if (library is not WheelJoint joint) return;
+        joint.MotorEnabled = UseMotor;
+        joint.MotorSpeed = MotorRadiansPerSecond;
+        joint.MaxMotorTorque = MaxMotorTorque;
         joint.Frequency = Math.Max(0f, suspension.Frequency);
         joint.DampingRatio = Math.Max(0f, suspension.DampingRatio);
         joint.Axis = joint.BodyA.GetWorldVector(Axis.ToAether());

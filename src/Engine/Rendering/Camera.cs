@@ -86,9 +86,11 @@ public sealed class Camera : Component
     public void Shake(float seconds, float strength)
     {
         if (!(seconds > 0f) || !(strength > 0f)) return;
+        // A shake during a shake keeps the stronger and longer of the two; a finished one leaves nothing behind.
+        var wasShaking = IsShaking;
         shakeDuration = MathF.Max(seconds, shakeRemaining);
         shakeRemaining = shakeDuration;
-        shakeStrength = MathF.Max(strength, IsShaking ? shakeStrength : 0f);
+        shakeStrength = wasShaking ? MathF.Max(strength, shakeStrength) : strength;
     }
 
     public void StopShake()

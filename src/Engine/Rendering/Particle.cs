@@ -10,4 +10,7 @@ internal struct Particle
     public float Age;
     public float Lifetime;
     public float Size;
+
+    /// <summary>The emitter's start colour when this particle was sent: changing it later tints only new ones.</summary>
+    public Drawing.Painting.Rgba StartColor;
 }

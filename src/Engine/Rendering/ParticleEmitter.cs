@@ -53,6 +53,7 @@ public sealed class ParticleEmitter : WorldRenderer
     /// <summary>Size at the end of life, as a multiple of the start size.</summary>
     public float EndSizeFactor { get; set; } = 1f;
 
+    /// <summary>Colour of the particles sent from now on; those already flying keep theirs.</summary>
     public Rgba StartColor { get; set; } = Rgba.White;
 
     /// <summary>Colour at the end of life (null keeps the start colour); a transparent end fades out.</summary>
@@ -130,6 +131,7 @@ public sealed class ParticleEmitter : WorldRenderer
         if (count <= 0) return;
         var origin = WorldSpace ? Transform.Position2D : Vector2.Zero;
         var baseAngle = Direction + (WorldSpace ? Transform.Rotation : 0f);
+        var color = StartColor;
         for (var i = 0; i < count && alive < pool.Length; i++)
         {
             var angle = (baseAngle + (float)(random.NextDouble() - 0.5) * SpreadAngle) * MathF.PI / 180f;
@@ -148,6 +150,7 @@ public sealed class ParticleEmitter : WorldRenderer
                 Age = 0f,
                 Lifetime = MathF.Max(0.01f, StartLifetime.Pick(random)),
                 Size = StartSize.Pick(random),
+                StartColor = color,
             };
         }
     }
@@ -231,27 +234,23 @@ public sealed class ParticleEmitter : WorldRenderer
 
         if (pixelsPerUnit <= 0f) return;
         var vertices = context.Scratch(alive * 6);
-        var start = StartColor;
-        var end = EndColor ?? start;
-        var fades = start != end;
+        var end = EndColor;
         for (var i = 0; i < alive; i++)
         {
             ref var p = ref pool[i];
             var t = p.Age / p.Lifetime;
-            var color = fades ? ColorMath.Mix(start, end, t) : start;
+            var color = end is { } fadeTo ? ColorMath.Mix(p.StartColor, fadeTo, t) : p.StartColor;
             var half = p.Size * (1f + (EndSizeFactor - 1f) * t) * 0.5f * pixelsPerUnit;
             var centre = Vector2.Transform(p.Position, toScreen);
             var k = i * 6;
             var tl = new Vertex2D(centre + new Vector2(-half, -half), new Vector2(0, 0), color);
-            var tr = new Vertex2D(centre + new Vector2(half, -half), new Vector2(1, 0), color);
             var br = new Vertex2D(centre + new Vector2(half, half), new Vector2(1, 1), color);
-            var bl = new Vertex2D(centre + new Vector2(-half, half), new Vector2(0, 1), color);
             vertices[k] = tl;
-            vertices[k + 1] = tr;
+            vertices[k + 1] = new Vertex2D(centre + new Vector2(half, -half), new Vector2(1, 0), color);
             vertices[k + 2] = br;
             vertices[k + 3] = tl;
             vertices[k + 4] = br;
-            vertices[k + 5] = bl;
+            vertices[k + 5] = new Vertex2D(centre + new Vector2(-half, half), new Vector2(0, 1), color);
         }
 
         context.Renderer.DrawTriangles(frame.Region, vertices);

@@ -17,4 +17,8 @@ public readonly record struct RecordedDraw(
     Vector2 Position,
     float Size,
     Rgba Color,
-    RectF Clip);
+    RectF Clip)
+{
+    /// <summary>Texture coordinate of the first vertex of a triangle call (shows flips and crops).</summary>
+    public Vector2 Uv { get; init; }
+}

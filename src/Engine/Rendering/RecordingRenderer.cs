@@ -104,7 +104,7 @@ public sealed class RecordingRenderer : IRenderer
         triangles += vertices.Length / 3;
         if (RecordCalls)
         {
-            Record(new RecordedDraw(RecordedDrawKind.Triangles, region?.Name, vertices.Length, null, vertices[0].Position, 0, vertices[0].Color, CurrentClip));
+            Record(new RecordedDraw(RecordedDrawKind.Triangles, region?.Name, vertices.Length, null, vertices[0].Position, 0, vertices[0].Color, CurrentClip) { Uv = vertices[0].Uv });
         }
     }
 

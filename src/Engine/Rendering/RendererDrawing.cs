@@ -19,19 +19,23 @@ public static class RendererDrawing
     };
 
     /// <summary>A quad from its corners in order top-left, top-right, bottom-right, bottom-left; UVs follow that order.</summary>
-    public static void DrawQuad(this IRenderer renderer, TextureRegion? region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rgba color)
+    public static void DrawQuad(this IRenderer renderer, TextureRegion? region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Rgba color) =>
+        renderer.DrawQuad(region,
+            new Vertex2D(topLeft, new Vector2(0, 0), color),
+            new Vertex2D(topRight, new Vector2(1, 0), color),
+            new Vertex2D(bottomRight, new Vector2(1, 1), color),
+            new Vertex2D(bottomLeft, new Vector2(0, 1), color));
+
+    /// <summary>A quad from its four corner vertices, clockwise from the top left on screen: two triangles.</summary>
+    public static void DrawQuad(this IRenderer renderer, TextureRegion? region, Vertex2D topLeft, Vertex2D topRight, Vertex2D bottomRight, Vertex2D bottomLeft)
     {
         Span<Vertex2D> v = stackalloc Vertex2D[6];
-        var tl = new Vertex2D(topLeft, new Vector2(0, 0), color);
-        var tr = new Vertex2D(topRight, new Vector2(1, 0), color);
-        var br = new Vertex2D(bottomRight, new Vector2(1, 1), color);
-        var bl = new Vertex2D(bottomLeft, new Vector2(0, 1), color);
-        v[0] = tl;
-        v[1] = tr;
-        v[2] = br;
-        v[3] = tl;
-        v[4] = br;
-        v[5] = bl;
+        v[0] = topLeft;
+        v[1] = topRight;
+        v[2] = bottomRight;
+        v[3] = topLeft;
+        v[4] = bottomRight;
+        v[5] = bottomLeft;
         renderer.DrawTriangles(region, v);
     }
 
@@ -39,18 +43,7 @@ public static class RendererDrawing
     public static void DrawImage(this IRenderer renderer, TextureRegion? region, RectF rect, Rgba tint, bool flipX = false, bool flipY = false)
     {
         float u0 = flipX ? 1 : 0, u1 = flipX ? 0 : 1, v0 = flipY ? 1 : 0, v1 = flipY ? 0 : 1;
-        Span<Vertex2D> v = stackalloc Vertex2D[6];
-        var tl = new Vertex2D(new Vector2(rect.Left, rect.Top), new Vector2(u0, v0), tint);
-        var tr = new Vertex2D(new Vector2(rect.Right, rect.Top), new Vector2(u1, v0), tint);
-        var br = new Vertex2D(new Vector2(rect.Right, rect.Bottom), new Vector2(u1, v1), tint);
-        var bl = new Vertex2D(new Vector2(rect.Left, rect.Bottom), new Vector2(u0, v1), tint);
-        v[0] = tl;
-        v[1] = tr;
-        v[2] = br;
-        v[3] = tl;
-        v[4] = br;
-        v[5] = bl;
-        renderer.DrawTriangles(region, v);
+        renderer.DrawImagePart(region, rect, RectF.FromEdges(u0, v0, u1, v1), tint);
     }
 
     /// <summary>
@@ -59,39 +52,23 @@ public static class RendererDrawing
     /// </summary>
     public static void DrawImagePart(this IRenderer renderer, TextureRegion? region, RectF rect, RectF uv, Rgba tint)
     {
-        Span<Vertex2D> v = stackalloc Vertex2D[6];
-        var tl = new Vertex2D(new Vector2(rect.Left, rect.Top), new Vector2(uv.Left, uv.Top), tint);
-        var tr = new Vertex2D(new Vector2(rect.Right, rect.Top), new Vector2(uv.Right, uv.Top), tint);
-        var br = new Vertex2D(new Vector2(rect.Right, rect.Bottom), new Vector2(uv.Right, uv.Bottom), tint);
-        var bl = new Vertex2D(new Vector2(rect.Left, rect.Bottom), new Vector2(uv.Left, uv.Bottom), tint);
-        v[0] = tl;
-        v[1] = tr;
-        v[2] = br;
-        v[3] = tl;
-        v[4] = br;
-        v[5] = bl;
-        renderer.DrawTriangles(region, v);
+        renderer.DrawQuad(region,
+            new Vertex2D(new Vector2(rect.Left, rect.Top), new Vector2(uv.Left, uv.Top), tint),
+            new Vertex2D(new Vector2(rect.Right, rect.Top), new Vector2(uv.Right, uv.Top), tint),
+            new Vertex2D(new Vector2(rect.Right, rect.Bottom), new Vector2(uv.Right, uv.Bottom), tint),
+            new Vertex2D(new Vector2(rect.Left, rect.Bottom), new Vector2(uv.Left, uv.Bottom), tint));
     }
 
     public static void FillRect(this IRenderer renderer, RectF rect, Rgba color) =>
         renderer.DrawImage(null, rect, color);
 
     /// <summary>A rectangle shading from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
-    public static void FillRectGradient(this IRenderer renderer, RectF rect, Rgba top, Rgba bottom)
-    {
-        Span<Vertex2D> v = stackalloc Vertex2D[6];
-        var tl = new Vertex2D(new Vector2(rect.Left, rect.Top), top);
-        var tr = new Vertex2D(new Vector2(rect.Right, rect.Top), top);
-        var br = new Vertex2D(new Vector2(rect.Right, rect.Bottom), bottom);
-        var bl = new Vertex2D(new Vector2(rect.Left, rect.Bottom), bottom);
-        v[0] = tl;
-        v[1] = tr;
-        v[2] = br;
-        v[3] = tl;
-        v[4] = br;
-        v[5] = bl;
-        renderer.DrawTriangles(null, v);
-    }
+    public static void FillRectGradient(this IRenderer renderer, RectF rect, Rgba top, Rgba bottom) =>
+        renderer.DrawQuad(null,
+            new Vertex2D(new Vector2(rect.Left, rect.Top), top),
+            new Vertex2D(new Vector2(rect.Right, rect.Top), top),
+            new Vertex2D(new Vector2(rect.Right, rect.Bottom), bottom),
+            new Vertex2D(new Vector2(rect.Left, rect.Bottom), bottom));
 
     /// <summary>An outline of <paramref name="thickness"/> pixels drawn inside <paramref name="rect"/>.</summary>
     public static void StrokeRect(this IRenderer renderer, RectF rect, float thickness, Rgba color)

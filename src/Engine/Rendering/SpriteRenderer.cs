@@ -73,18 +73,11 @@ public sealed class SpriteRenderer : WorldRenderer
         GetLocalCorners(resolved, out var left, out var right, out var top, out var bottom);
         float u0 = FlipX ? 1 : 0, u1 = FlipX ? 0 : 1, v0 = FlipY ? 1 : 0, v1 = FlipY ? 0 : 1;
         var color = Color;
-        var tl = new Vertex2D(Vector2.Transform(new Vector2(left, top), toScreen), new Vector2(u0, v0), color);
-        var tr = new Vertex2D(Vector2.Transform(new Vector2(right, top), toScreen), new Vector2(u1, v0), color);
-        var br = new Vertex2D(Vector2.Transform(new Vector2(right, bottom), toScreen), new Vector2(u1, v1), color);
-        var bl = new Vertex2D(Vector2.Transform(new Vector2(left, bottom), toScreen), new Vector2(u0, v1), color);
-        Span<Vertex2D> quad = stackalloc Vertex2D[6];
-        quad[0] = tl;
-        quad[1] = tr;
-        quad[2] = br;
-        quad[3] = tl;
-        quad[4] = br;
-        quad[5] = bl;
-        context.Renderer.DrawTriangles(resolved.Region, quad);
+        context.Renderer.DrawQuad(resolved.Region,
+            new Vertex2D(Vector2.Transform(new Vector2(left, top), toScreen), new Vector2(u0, v0), color),
+            new Vertex2D(Vector2.Transform(new Vector2(right, top), toScreen), new Vector2(u1, v0), color),
+            new Vertex2D(Vector2.Transform(new Vector2(right, bottom), toScreen), new Vector2(u1, v1), color),
+            new Vertex2D(Vector2.Transform(new Vector2(left, bottom), toScreen), new Vector2(u0, v1), color));
     }
 
     /// <summary>Edges relative to the object, y up: the pivot sits on the object's position.</summary>

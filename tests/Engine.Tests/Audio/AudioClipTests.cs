@@ -20,7 +20,7 @@ public class AudioClipTests
     [Fact]
     public void Broken_samples_are_repaired_with_one_log_line()
     {
-        using var log = new LogCapture();
+        using var log = new LogLines();
         var clip = new AudioClip("broken", [float.NaN, 2f, -5f, 0.5f], isLoop: false);
 
         Assert.Equal([0f, 1f, -1f, 0.5f], clip.Samples.ToArray());

@@ -46,7 +46,7 @@ public class AudioLibraryTests
     [InlineData(null)]
     public void Unknown_path_gives_null_and_is_logged_once(string? path)
     {
-        using var log = new LogCapture();
+        using var log = new LogLines();
         var library = new AudioLibrary();
         library.Register("Sound/a", () => Clip("a"));
 
@@ -61,7 +61,7 @@ public class AudioLibraryTests
     [Fact]
     public void A_failing_recipe_gives_null_and_one_error_without_rebuilding()
     {
-        using var log = new LogCapture();
+        using var log = new LogLines();
         var library = new AudioLibrary();
         int attempts = 0;
         library.Register("Sound/bad", () => { attempts++; throw new InvalidOperationException("boom"); });
@@ -79,7 +79,7 @@ public class AudioLibraryTests
     [Fact]
     public void Paths_keep_registration_order_and_a_second_registration_replaces_the_first()
     {
-        using var log = new LogCapture();
+        using var log = new LogLines();
         var library = new AudioLibrary();
         library.Register("Music/b", () => Clip("old"));
         library.Register("Music/a", () => Clip("a"));

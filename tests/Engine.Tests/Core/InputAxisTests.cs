@@ -28,6 +28,18 @@ public sealed class InputAxisTests : IDisposable
     }
 
     [Fact]
+    public void Unknown_axis_reads_zero_with_one_warning()
+    {
+        using var log = new LogLines();
+        harness.KeyDown("Right");
+        harness.Step(0.5);
+
+        Assert.Equal(0f, Input.Input.GetAxis("Vertical"));
+        Assert.Equal(0f, Input.Input.GetAxis("Vertical"));
+        Assert.Equal(1, log.Count(Diagnostics.LogLevel.Warning, "'Vertical'"));
+    }
+
+    [Fact]
     public void Key_edges_last_one_frame()
     {
         harness.KeyDown("space");

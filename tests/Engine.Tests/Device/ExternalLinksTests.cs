@@ -63,7 +63,7 @@ public sealed class ExternalLinksTests : IDisposable
 
         Assert.Empty(starter.Started);
         Assert.Equal(1, log.Count(LogLevel.Warning, "Refused to open"));
-        Assert.DoesNotContain(log.All, line => line.Message.Contains('\n'));
+        Assert.DoesNotContain(log.Lines, line => line.Message.Contains('\n'));
     }
 
     [Fact]

@@ -194,4 +194,56 @@ public sealed class BodyMotionTests : PhysicsTestBase
         Assert.True(float.IsFinite(box.Position.X) && float.IsFinite(box.Position.Y));
         Assert.True(box.Position.Y < 10f);
     }
+
+    [Fact]
+    public void New_material_on_a_resting_box_takes_hold_at_once()
+    {
+        Slope(20f, 30f);
+        var along = new Vector2(MathF.Cos(20f * MathF.PI / 180f), MathF.Sin(20f * MathF.PI / 180f));
+        var normal = new Vector2(-along.Y, along.X);
+        var box = Box("Crate", along * 10f + normal * 0.52f, size: new Vector2(1f, 1f));
+        box.Rotation = 20f;
+        var collider = box.GetComponent<BoxCollider2D>()!;
+        collider.SharedMaterial = new PhysicsMaterial2D(friction: 1f);
+        StepPhysics(50);
+        var rested = box.Position;
+        Assert.True(box.Velocity.Length() < 0.05f, $"still sliding at {box.Velocity}");
+
+        collider.SharedMaterial = new PhysicsMaterial2D(friction: 0f);
+        StepPhysics(25);
+
+        Assert.True(Vector2.Distance(rested, box.Position) > 0.3f, $"moved only to {box.Position} from {rested}");
+    }
+
+    [Theory]
+    [InlineData("gravity")]
+    [InlineData("freeze")]
+    [InlineData("simulated")]
+    [InlineData("kinematic")]
+    public void Body_held_long_enough_to_sleep_falls_once_released(string hold)
+    {
+        var ball = Ball("Balloon", new Vector2(0f, 10f));
+        Action release = hold switch
+        {
+            "gravity" => () => ball.GravityScale = 0f,
+            "freeze" => () => ball.FreezePositionY = true,
+            "simulated" => () => ball.Simulated = false,
+            _ => () => ball.BodyType = RigidbodyType2D.Kinematic,
+        };
+        release();
+        StepPhysics(150);
+        Assert.Equal(10f, ball.Position.Y, 2);
+
+        switch (hold)
+        {
+            case "gravity": ball.GravityScale = 1f; break;
+            case "freeze": ball.FreezePositionY = false; break;
+            case "simulated": ball.Simulated = true; break;
+            default: ball.BodyType = RigidbodyType2D.Dynamic; break;
+        }
+
+        StepPhysics(25);
+
+        Assert.True(ball.Position.Y < 9f, $"still at {ball.Position}");
+    }
 }

@@ -48,7 +48,7 @@ public sealed class CarDriveTests : PhysicsTestBase
     {
         Ground(new Vector2(-100f, 0f), new Vector2(100f, 0f));
         var car = Car(new Vector2(0f, 1.1f), motorSpeed: 0f);
-        StepPhysics(20);
+        StepPhysics(200); // long enough at rest for the car to fall asleep
 
         var motor = car.Motor.Motor;
         motor.MotorSpeed = -1400f;
@@ -57,6 +57,41 @@ public sealed class CarDriveTests : PhysicsTestBase
 
         Assert.True(car.Body.Position.X > 3f, $"x = {car.Body.Position.X}");
         Assert.Equal(1500f, car.Motor.Motor.MaxMotorTorque);
+    }
+
+    [Fact]
+    public void Suspension_that_is_not_a_number_is_refused()
+    {
+        Ground(new Vector2(-100f, 0f), new Vector2(100f, 0f));
+        var car = Car(new Vector2(0f, 1.1f), motorSpeed: -1400f);
+        var kept = car.Motor.Suspension;
+        using var log = new LogLines();
+
+        car.Motor.Suspension = new JointSuspension2D(float.NaN, 0.7f, 90f);
+        StepPhysics(30);
+
+        Assert.Equal(kept, car.Motor.Suspension);
+        Assert.True(float.IsFinite(car.Body.Position.X) && car.Body.Position.X > 1f, $"x = {car.Body.Position.X}");
+        Assert.Equal(1, log.Count(ZoomHills.Engine.Diagnostics.LogLevel.Warning, "not a number"));
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 1500f)]
+    [InlineData(float.PositiveInfinity, 1500f)]
+    [InlineData(-1400f, float.NaN)]
+    public void Motor_that_is_not_a_number_is_refused_and_the_car_keeps_driving(float speed, float torque)
+    {
+        Ground(new Vector2(-100f, 0f), new Vector2(100f, 0f));
+        var car = Car(new Vector2(0f, 1.1f), motorSpeed: -1400f);
+        StepPhysics(20);
+        using var log = new LogLines();
+
+        car.Motor.Motor = new JointMotor2D(speed, torque);
+        StepPhysics(30);
+
+        Assert.Equal(new JointMotor2D(-1400f, 1500f), car.Motor.Motor);
+        Assert.True(float.IsFinite(car.Body.Position.X) && car.Body.Position.X > 2f, $"x = {car.Body.Position.X}");
+        Assert.Equal(1, log.Count(ZoomHills.Engine.Diagnostics.LogLevel.Warning, "not a number"));
     }
 
     [Theory]

@@ -45,8 +45,11 @@ public sealed class JointTests : PhysicsTestBase
             h.Motor = new JointMotor2D(180f, 1000f);
         });
 
-        StepPhysics(100);
+        StepPhysics(50);
+        hinge.Limits = new JointAngleLimits2D(float.NaN, 30f); // refused: the old limits hold
+        StepPhysics(50);
 
+        Assert.Equal(new JointAngleLimits2D(-30f, 30f), hinge.Limits);
         Assert.InRange(limited.Rotation, -31.5f, -28f);
         Assert.InRange(hinge.JointAngle, 28f, 31.5f); // the world relative to the bar
         Assert.Equal(180f, wheel.AngularVelocity, 1f);

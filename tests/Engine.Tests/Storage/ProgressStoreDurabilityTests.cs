@@ -63,7 +63,7 @@ public sealed class ProgressStoreDurabilityTests : IDisposable
     {
         int lastReported = RunWriterAndKill(stepsBeforeKill);
 
-        using var log = new LogCapture();
+        using var log = new LogLines();
         using var store = ProgressStore.Open(_folder.Path);
         Assert.Empty(log.Errors);
         Assert.Empty(_folder.MovedAsideFiles());

@@ -24,7 +24,7 @@ public sealed class ProgressStoreRecoveryTests : IDisposable
         Damage(damage);
         byte[] damagedBytes = File.ReadAllBytes(_folder.DatabasePath);
 
-        using var log = new LogCapture();
+        using var log = new LogLines();
         using (var store = ProgressStore.Open(_folder.Path))
         {
             Assert.True(store.IsPersistent);
@@ -69,7 +69,7 @@ public sealed class ProgressStoreRecoveryTests : IDisposable
         Execute("UPDATE progress SET value = 'many' WHERE key = 'GetKeys';",
                 "INSERT INTO progress (key, kind, value) VALUES ('Huge', 0, 9999999999), ('Odd', 7, 1);");
 
-        using var log = new LogCapture();
+        using var log = new LogLines();
         using var reopened = ProgressStore.Open(_folder.Path);
         Assert.Equal(40, reopened.GetInt("Coins"));
         Assert.Equal(0.25f, reopened.GetFloat("FillImage"));
@@ -86,7 +86,7 @@ public sealed class ProgressStoreRecoveryTests : IDisposable
         string blocker = Path.Combine(_folder.Path, "a-file");
         File.WriteAllText(blocker, "not a folder");
 
-        using var log = new LogCapture();
+        using var log = new LogLines();
         using var store = ProgressStore.Open(Path.Combine(blocker, "ZoomHills"));
 
         Assert.False(store.IsPersistent);
@@ -100,7 +100,7 @@ public sealed class ProgressStoreRecoveryTests : IDisposable
     {
         Directory.CreateDirectory(_folder.DatabasePath);
 
-        using var log = new LogCapture();
+        using var log = new LogLines();
         using var store = ProgressStore.Open(_folder.Path);
 
         Assert.False(store.IsPersistent);

@@ -99,7 +99,7 @@ public sealed class ProgressStoreValueTests : IDisposable
     public void A_key_read_with_another_type_converts_numbers_and_gives_the_default_across_text(
         string writtenAs, object written, string readAs, object defaultValue, object expected)
     {
-        using var log = new LogCapture();
+        using var log = new LogLines();
         using (var store = ProgressStore.Open(_folder.Path))
         {
             Write(store, "PercentageCoun", writtenAs, written);
@@ -116,7 +116,7 @@ public sealed class ProgressStoreValueTests : IDisposable
     {
         using var store = ProgressStore.CreateInMemory();
         store.SetString("Coins", "lots");
-        using var log = new LogCapture();
+        using var log = new LogLines();
 
         for (int frame = 0; frame < 100; frame++) store.GetInt("Coins");
 
@@ -188,7 +188,7 @@ public sealed class ProgressStoreValueTests : IDisposable
     public void A_null_string_value_is_stored_as_empty_text_with_a_warning()
     {
         using var store = ProgressStore.Open(_folder.Path);
-        using var log = new LogCapture();
+        using var log = new LogLines();
 
         store.SetString("FirstRun", null!);
 

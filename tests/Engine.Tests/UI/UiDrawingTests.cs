@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Engine.Rendering;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -31,6 +32,7 @@ internal sealed class ArcShape : Shape
 
     public override RectF Bounds => RectF.FromCentre(centre, (radius + halfWidth) * 2, (radius + halfWidth) * 2);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point)
     {
         var d = point - centre;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -7,6 +8,7 @@ internal sealed class CapsuleShape(Vector2 from, Vector2 to, float radius) : Sha
     private readonly Vector2 axis = to - from;
     private readonly float inverseLengthSquared = (to - from).LengthSquared() > 1e-12f ? 1f / (to - from).LengthSquared() : 0f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point)
     {
         var w = point - from;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -23,6 +24,7 @@ internal sealed class EllipseShape : Shape
 
     public override RectF Bounds => RectF.FromCentre(centre, a * 2, b * 2);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point)
     {
         var px = MathF.Abs(point.X - centre.X);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -18,6 +19,7 @@ internal sealed class HeartShape : Shape
 
     public override RectF Bounds => RectF.FromCentre(centre, UnitWidth * scale, UnitHeight * scale);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point)
     {
         var x = MathF.Abs(point.X - centre.X) / scale;

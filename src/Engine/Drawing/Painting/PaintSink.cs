@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -8,6 +9,7 @@ internal readonly struct PaintSink(byte[] pixels, Brush brush, float[]? mask, fl
     private readonly bool uniform = brush.IsUniform;
     private readonly Vector4 colour = brush.Sample(Vector2.Zero);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(int index, float coverage, Vector2 local)
     {
         if (mask is not null)

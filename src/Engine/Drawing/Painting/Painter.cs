@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -7,12 +8,14 @@ namespace ZoomHills.Engine.Drawing.Painting;
 /// pixels, y down, with pixel (x, y) covering [x, x+1) x [y, y+1). Shapes are given in the
 /// current local frame (<see cref="Transform"/> maps it to pixels); <see cref="Save"/> remembers
 /// the frame, the clip and the opacity, and disposing its result brings them back.
-/// Edges are smoothed over one pixel from the shape's signed distance; 8x8 tiles that the
-/// distance shows to be wholly inside or outside are handled without per-pixel distance work.
+/// Edges are smoothed over one pixel from the shape's signed distance; 8x8 tiles, and then 4x4
+/// quarters of the rest, that the distance shows to be wholly inside or outside are handled
+/// without per-pixel distance work.
 /// </summary>
 public sealed class Painter
 {
     private const int Tile = 8;
+    private const int SubTile = 4;
     private readonly Stack<PainterState> saved = new();
     private PainterState state;
 
@@ -118,6 +121,7 @@ public sealed class Painter
 
     public void DrawLine(float x0, float y0, float x1, float y1, float width, Brush brush) => Fill(Shape.Line(x0, y0, x1, y1, width), brush);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private PixelBox Rasterize<TSink>(Shape shape, float softness, TSink sink)
         where TSink : struct, ICoverageSink
     {
@@ -134,38 +138,76 @@ public sealed class Painter
 
         var stepX = new Vector2(inverse.M11, inverse.M12);
         var stepY = new Vector2(inverse.M21, inverse.M22);
-        var width = Width;
         for (var ty = box.Y0; ty < box.Y1; ty += Tile)
         {
             var th = Math.Min(Tile, box.Y1 - ty);
             for (var tx = box.X0; tx < box.X1; tx += Tile)
             {
                 var tw = Math.Min(Tile, box.X1 - tx);
-                var centre = Vector2.Transform(new Vector2(tx + tw * 0.5f, ty + th * 0.5f), inverse);
-                var distance = shape.Distance(centre) * pixelScale;
-                var reach = lipschitz * 0.5f * MathF.Sqrt(tw * tw + th * th);
-                if (distance - reach >= halfRamp) continue;
-                var full = distance + reach <= -halfRamp;
-
-                var rowStart = Vector2.Transform(new Vector2(tx + 0.5f, ty + 0.5f), inverse);
-                for (var y = ty; y < ty + th; y++, rowStart += stepY)
+                var verdict = Classify(shape, inverse, tx, ty, tw, th, pixelScale, lipschitz, halfRamp);
+                if (verdict > 0) continue;
+                if (verdict < 0)
                 {
-                    var local = rowStart;
-                    var index = y * width + tx;
-                    for (var x = 0; x < tw; x++, index++, local += stepX)
+                    FillBlock(ref sink, inverse, stepX, stepY, tx, ty, tw, th);
+                    continue;
+                }
+                // The edge runs through this tile: settle its quarters the same way before going pixel by pixel.
+                for (var sy = ty; sy < ty + th; sy += SubTile)
+                {
+                    var sh = Math.Min(SubTile, ty + th - sy);
+                    for (var sx = tx; sx < tx + tw; sx += SubTile)
                     {
-                        if (full)
-                        {
-                            sink.Apply(index, 1f, local);
-                            continue;
-                        }
-                        var coverage = 0.5f - shape.Distance(local) * pixelScale * rampScale;
-                        if (coverage <= 0f) continue;
-                        sink.Apply(index, coverage >= 1f ? 1f : coverage, local);
+                        var sw = Math.Min(SubTile, tx + tw - sx);
+                        var part = Classify(shape, inverse, sx, sy, sw, sh, pixelScale, lipschitz, halfRamp);
+                        if (part > 0) continue;
+                        if (part < 0) FillBlock(ref sink, inverse, stepX, stepY, sx, sy, sw, sh);
+                        else EdgeBlock(ref sink, shape, inverse, stepX, stepY, sx, sy, sw, sh, pixelScale * rampScale);
                     }
                 }
             }
         }
         return box;
+    }
+
+    /// <summary>1 when the block lies wholly outside the shape's edge ramp, -1 wholly inside, 0 when the edge may cross it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int Classify(Shape shape, Matrix3x2 inverse, int x, int y, int w, int h, float pixelScale, float lipschitz, float halfRamp)
+    {
+        var centre = Vector2.Transform(new Vector2(x + w * 0.5f, y + h * 0.5f), inverse);
+        var distance = shape.Distance(centre) * pixelScale;
+        var reach = lipschitz * 0.5f * MathF.Sqrt(w * w + h * h);
+        if (distance - reach >= halfRamp) return 1;
+        return distance + reach <= -halfRamp ? -1 : 0;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FillBlock<TSink>(ref TSink sink, Matrix3x2 inverse, Vector2 stepX, Vector2 stepY, int x0, int y0, int w, int h)
+        where TSink : struct, ICoverageSink
+    {
+        var rowStart = Vector2.Transform(new Vector2(x0 + 0.5f, y0 + 0.5f), inverse);
+        for (var y = y0; y < y0 + h; y++, rowStart += stepY)
+        {
+            var local = rowStart;
+            var index = y * Width + x0;
+            for (var x = 0; x < w; x++, index++, local += stepX) sink.Apply(index, 1f, local);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void EdgeBlock<TSink>(ref TSink sink, Shape shape, Matrix3x2 inverse, Vector2 stepX, Vector2 stepY, int x0, int y0, int w, int h, float coverageScale)
+        where TSink : struct, ICoverageSink
+    {
+        var rowStart = Vector2.Transform(new Vector2(x0 + 0.5f, y0 + 0.5f), inverse);
+        for (var y = y0; y < y0 + h; y++, rowStart += stepY)
+        {
+            var local = rowStart;
+            var index = y * Width + x0;
+            for (var x = 0; x < w; x++, index++, local += stepX)
+            {
+                var coverage = 0.5f - shape.Distance(local) * coverageScale;
+                if (coverage <= 0f) continue;
+                sink.Apply(index, coverage >= 1f ? 1f : coverage, local);
+            }
+        }
     }
 }

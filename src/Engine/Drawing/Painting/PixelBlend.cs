@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace ZoomHills.Engine.Drawing.Painting;
 
 /// <summary>Source-over blending into straight-alpha RGBA bytes.</summary>
@@ -5,6 +6,7 @@ internal static class PixelBlend
 {
     /// <param name="r">Red 0..255.</param>
     /// <param name="alpha">Source alpha after coverage, 0..1.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Over(byte[] pixels, int i, float r, float g, float b, float alpha)
     {
         if (alpha <= 0f) return;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -26,6 +27,7 @@ internal sealed class PolylineShape : Shape
 
     public override RectF Bounds => bounds;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point)
     {
         var best = (point - points[0]).LengthSquared();

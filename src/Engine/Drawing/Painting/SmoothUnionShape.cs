@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -10,6 +11,7 @@ internal sealed class SmoothUnionShape(Shape first, Shape second, float radius) 
 {
     private readonly float k = MathF.Max(radius, 1e-5f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point)
     {
         var a = first.Distance(point);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -25,6 +26,7 @@ internal sealed class TransformedShape : Shape
         lipschitz = inner.Lipschitz * stretch.AreaScale / stretch.Smallest;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 point) => inner.Distance(Vector2.Transform(point, inverse)) * scale;
 
     public override RectF Bounds => inner.Bounds.Transform(transform);

@@ -7,13 +7,16 @@ namespace ZoomHills.Engine.Drawing.Sprites;
 /// <summary>
 /// The registry of procedural sprites. Pictures are painted once and cached; <see cref="PaintAll"/>
 /// paints every sprite not yet painted in parallel (each sprite's callback runs on one thread, so
-/// callbacks must not share mutable state). Registration is for start-up, from one thread.
+/// callbacks must not share mutable state). A callback may build on another sprite's picture
+/// through <see cref="GetImage"/>: that sprite is painted once, by whichever thread asks first,
+/// while the others wait (so sprites must not depend on each other in a circle).
+/// Registration is for start-up, from one thread.
 /// </summary>
 public sealed class SpriteLibrary
 {
     private readonly Dictionary<string, SpriteDefinition> definitions = new(StringComparer.Ordinal);
     private readonly List<string> order = new();
-    private readonly ConcurrentDictionary<string, PixelImage> painted = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<PixelImage>> painted = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, bool> reportedMissing = new(StringComparer.Ordinal);
 
     /// <summary>Names in registration order.</summary>
@@ -52,17 +55,19 @@ public sealed class SpriteLibrary
     /// <summary>The sprite's picture, painted on first use; an unknown name gives null (see <see cref="Get"/>).</summary>
     public PixelImage? GetImage(string name)
     {
-        if (painted.TryGetValue(name, out var image)) return image;
+        if (painted.TryGetValue(name, out var picture)) return picture.Value;
         var definition = Get(name);
-        return definition is null ? null : painted.GetOrAdd(name, _ => PaintOne(definition));
+        return definition is null
+            ? null
+            : painted.GetOrAdd(name, _ => new Lazy<PixelImage>(() => PaintOne(definition), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
     }
 
     /// <summary>Paints every sprite not yet painted, in parallel, and returns all pictures by name.</summary>
     public IReadOnlyDictionary<string, PixelImage> PaintAll()
     {
-        var pending = order.Where(name => !painted.ContainsKey(name)).Select(name => definitions[name]).ToArray();
-        Parallel.For(0, pending.Length, i => painted.TryAdd(pending[i].Name, PaintOne(pending[i])));
-        return order.ToDictionary(name => name, name => painted[name], StringComparer.Ordinal);
+        var pending = order.Where(name => !painted.ContainsKey(name)).ToArray();
+        Parallel.For(0, pending.Length, i => GetImage(pending[i]));
+        return order.ToDictionary(name => name, name => painted[name].Value, StringComparer.Ordinal);
     }
 
     /// <summary>A picture of the definition, painted now; a callback that throws leaves it transparent and is logged.</summary>

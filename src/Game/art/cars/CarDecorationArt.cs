@@ -65,7 +65,23 @@ internal static class CarDecorationArt
             }
         }
         if (look.Has(Smile)) c.Smile(c.FaceSpot, MathF.Min(0.3f, c.H * 0.2f));
+        if (c.Car.Rarity == CarRarity.Epic) PaintGlint(c);
         if (look.Has(Sparkles)) PaintSparkles(c);
+    }
+
+    /// <summary>Epic paint catches the light: two slanted streaks of shine across the bodywork.</summary>
+    private static void PaintGlint(CarCanvas c)
+    {
+        c.OnPaint(() =>
+        {
+            var slant = new Vector2(c.H * 0.45f, -c.H);
+            for (var i = 0; i < 2; i++)
+            {
+                var foot = c.At(0.18f + i * 0.1f, 1.0f);
+                var width = i == 0 ? 0.14f : 0.06f;
+                c.P.FillSoft(Shape.Line(foot, foot + slant, width), Rgba.White.WithAlpha(i == 0 ? 0.38f : 0.3f), c.Blur(0.03f));
+            }
+        });
     }
 
     /// <summary>A sticker: a shape in a colour with a white border and the colour's own dark outline.</summary>
@@ -176,7 +192,7 @@ internal static class CarDecorationArt
 
     private static void PaintSparkles(CarCanvas c)
     {
-        var spots = new (float U, float V, float Size)[] { (0.08f, -0.08f, 0.13f), (0.9f, 0.02f, 0.1f), (0.55f, -0.12f, 0.08f), (0.3f, 0.62f, 0.07f), (0.72f, 0.55f, 0.06f) };
+        var spots = new (float U, float V, float Size)[] { (0.08f, -0.08f, 0.13f), (0.9f, 0.02f, 0.1f), (0.55f, -0.12f, 0.08f), (0.34f, 0.46f, 0.07f), (0.66f, 0.52f, 0.06f) };
         foreach (var (u, v, size) in spots)
         {
             var centre = c.At(u, v);

@@ -22,7 +22,7 @@ public static class CarPainter
     // Room round the body box for outlines, ears, spoilers, signs and capes.
     private const float MarginRear = 0.55f;
     private const float MarginFront = 0.35f;
-    private const float MarginTop = 0.75f;
+    private const float MarginTop = 1.0f;
     private const float MarginBottom = 0.3f;
 
     public static void RegisterAll(SpriteLibrary library)
@@ -32,24 +32,39 @@ public static class CarPainter
 
     public static void Register(SpriteLibrary library, CarInfo car)
     {
-        library.Register(BodySprite(car));
-        library.Register(WheelSprite(car, car.Build.FrontWheelRadius, car.WheelSprite));
-        if (MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f)
-            library.Register(WheelSprite(car, car.Build.RearWheelRadius, RearWheelSprite(car)));
-        // The button and the shadow share one measured placement, so a holder can swap them.
-        var extent = new Lazy<RectF>(() => CarComposite.Measure(car), LazyThreadSafetyMode.ExecutionAndPublication);
+        var body = BodySprite(car);
+        var front = WheelSprite(car, car.Build.FrontWheelRadius, car.WheelSprite);
+        var rear = RearWheelSprite(car) == car.WheelSprite ? front : WheelSprite(car, car.Build.RearWheelRadius, RearWheelSprite(car));
+        library.Register(body);
+        library.Register(front);
+        if (!ReferenceEquals(rear, front)) library.Register(rear);
+
+        // The button and the shadow are made from the painted body and wheels, shrunk, so each
+        // car is painted once; the shrunk car is kept only until both have used it.
+        var (rearAxle, frontAxle) = WheelPositions(car);
+        var cutout = new SharedPicture(2, () => CarButtonArt.PaintCutout(
+            body, Picture(library, body),
+            [(Picture(library, rear), WheelBox(body, rear, rearAxle)), (Picture(library, front), WheelBox(body, front, frontAxle))]));
         library.Register(new SpriteDefinition(car.ButtonSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
-            p => CarButtonArt.PaintButton(p, car, extent.Value)));
+            p => CarButtonArt.PaintButton(p, car, cutout.Take())));
         library.Register(new SpriteDefinition(car.ShadowSprite, ButtonWidth, ButtonHeight, new Vector2(0.5f, 0.5f), PixelsPerUnit,
-            p => CarButtonArt.PaintShadow(p, car, extent.Value)));
+            p => CarButtonArt.PaintShadow(p, cutout.Take())));
     }
+
+    // Registered just before, so always there; a blank picture keeps a broken library from throwing here.
+    private static PixelImage Picture(SpriteLibrary library, SpriteDefinition sprite) =>
+        library.GetImage(sprite.Name) ?? new PixelImage(sprite.Width, sprite.Height);
+
+    /// <summary>The box a wheel picture covers in the body picture's pixels.</summary>
+    private static RectF WheelBox(SpriteDefinition body, SpriteDefinition wheel, Vector2 axle) =>
+        RectF.FromCentre(body.WorldToPixel(axle), wheel.WorldWidth * body.PixelsPerUnit, wheel.WorldHeight * body.PixelsPerUnit);
 
     /// <summary>Rear and front axle positions relative to the body sprite's pivot, world units, y up.</summary>
     public static (Vector2 Rear, Vector2 Front) WheelPositions(CarInfo car) => (car.Build.RearWheel, car.Build.FrontWheel);
 
     /// <summary>
     /// The wheel sprite of the rear wheel: "&lt;sprite&gt;_wheel", or "&lt;sprite&gt;_wheel_rear" for
-    /// cars whose rear wheels are bigger than the front ones (tractor, hot rod, racer).
+    /// cars whose rear wheels are bigger than the front ones (tractor, hot rod, racer, dragster).
     /// </summary>
     public static string RearWheelSprite(CarInfo car) =>
         MathF.Abs(car.Build.RearWheelRadius - car.Build.FrontWheelRadius) > 1e-3f ? car.WheelSprite + "_rear" : car.WheelSprite;
@@ -69,26 +84,21 @@ public static class CarPainter
         });
     }
 
+    /// <summary>
+    /// A wheel picture exactly the wheel's diameter across (its pixels per unit are adjusted a
+    /// touch for that), so however the wheel is drawn, by native size or stretched to its
+    /// collider, the tyre meets the ground where the physics does.
+    /// </summary>
     private static SpriteDefinition WheelSprite(CarInfo car, float radius, string name)
     {
-        var size = (int)MathF.Ceiling(radius * 2 * PixelsPerUnit) + 4;
-        return new SpriteDefinition(name, size, size, new Vector2(0.5f, 0.5f), PixelsPerUnit, p =>
+        var size = (int)MathF.Ceiling(radius * 2 * PixelsPerUnit) + 2;
+        var pixelsPerUnit = size / (radius * 2);
+        return new SpriteDefinition(name, size, size, new Vector2(0.5f, 0.5f), pixelsPerUnit, p =>
         {
             p.Translate(size * 0.5f, size * 0.5f);
-            p.Scale(PixelsPerUnit);
-            WheelArt.Paint(p, radius, car.Look, car.Rarity);
+            p.Scale(pixelsPerUnit);
+            // One pixel of room all round for the smoothed edge.
+            WheelArt.Paint(p, radius - 1f / pixelsPerUnit, car.Look, car.Rarity);
         });
-    }
-
-    /// <summary>The whole car (body and wheels) as one picture, at <paramref name="pixelsPerUnit"/>, cropped to what was painted.</summary>
-    public static PixelImage PaintComposite(CarInfo car, float pixelsPerUnit = PixelsPerUnit)
-    {
-        var extent = CarComposite.Measure(car).Inflate(0.08f);
-        var image = new PixelImage((int)MathF.Ceiling(extent.Width * pixelsPerUnit), (int)MathF.Ceiling(extent.Height * pixelsPerUnit));
-        var p = new Painter(image);
-        p.Scale(pixelsPerUnit);
-        p.Translate(-extent.Left, -extent.Top);
-        CarComposite.Paint(p, car);
-        return image;
     }
 }

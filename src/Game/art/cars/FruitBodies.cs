@@ -4,7 +4,7 @@ using ZoomHills.Game.Content.Cars;
 
 namespace ZoomHills.Game.Art.Cars;
 
-/// <summary>Fruit cars: strawberry, watermelon, banana and orange.</summary>
+/// <summary>Fruit cars: strawberry, watermelon and banana.</summary>
 internal static class FruitBodies
 {
     private static readonly Rgba Seed = Rgba.FromHex("#FFE27A");
@@ -18,7 +18,6 @@ internal static class FruitBodies
             case CarBodyKind.Strawberry: Strawberry(c); return true;
             case CarBodyKind.Watermelon: Watermelon(c); return true;
             case CarBodyKind.Banana: Banana(c); return true;
-            case CarBodyKind.Orange: Orange(c); return true;
             default: return false;
         }
     }
@@ -108,34 +107,5 @@ internal static class FruitBodies
         c.Headlight(c.At(0.92f, 0.6f), 0.07f);
         c.FaceSpot = c.At(0.84f, 0.74f);
         c.RoofSpot = c.At(0.55f, 0.5f);
-    }
-
-    private static void Orange(CarCanvas c)
-    {
-        var centre = c.At(0.5f, 0.5f);
-        var ball = Shape.Ellipse(centre, c.L * 0.5f, c.H * 0.5f);
-        c.SetChassisAnchors(c.Y(0.55f), c.Right);
-        c.Shell(ball, () =>
-        {
-            // Dimpled peel.
-            for (var i = 0; i < 30; i++)
-            {
-                var a = i * 2.399f;
-                var r = MathF.Sqrt((i + 0.5f) / 30f) * 0.92f;
-                var at = centre + new Vector2(MathF.Cos(a) * c.L * 0.5f, MathF.Sin(a) * c.H * 0.5f) * r;
-                c.P.Fill(Shape.Circle(at, 0.025f), c.Colours.Paint.Darken(0.12f).WithAlpha(0.7f));
-            }
-        });
-        c.Wells(1.1f);
-        // Leaf and stem on top.
-        c.Part(Shape.Line(c.At(0.5f, 0.04f), c.At(0.48f, -0.1f), 0.06f), Stem);
-        var leaf = Shape.Ellipse(c.At(0.64f, -0.1f), 0.22f, 0.09f).Rotated(-0.35f, c.At(0.64f, -0.1f));
-        c.Part(leaf, c.Colours.Accent, () => c.P.Fill(Shape.Line(c.At(0.52f, -0.06f), c.At(0.76f, -0.14f), 0.02f), c.Colours.Accent.Darken(0.3f)));
-        // A round window like an orange slice.
-        var porthole = Shape.Circle(c.At(0.68f, 0.36f), c.H * 0.2f);
-        c.Window(porthole);
-        c.Windscreen = porthole;
-        c.FaceSpot = c.At(0.86f, 0.7f);
-        c.RoofSpot = c.At(0.5f, 0.0f);
     }
 }

@@ -16,7 +16,6 @@ internal static class TransportBodies
         {
             case CarBodyKind.Bus: Bus(c); return true;
             case CarBodyKind.Truck: Truck(c); return true;
-            case CarBodyKind.DeliveryVan: DeliveryVan(c); return true;
             case CarBodyKind.Tractor: Tractor(c); return true;
             case CarBodyKind.FireEngine: FireEngine(c); return true;
             case CarBodyKind.Ambulance: Ambulance(c); return true;
@@ -83,40 +82,6 @@ internal static class TransportBodies
         c.Handle(c.At(0.76f, 0.56f));
         c.Taillight(RectF.FromCentre(c.At(0.01f, 0.8f), 0.08f, 0.1f));
         c.RoofSpot = c.At(0.78f, 0.1f);
-    }
-
-    private static void DeliveryVan(CarCanvas c)
-    {
-        var body = c.Smooth(0.0f, 0.96f, 0.0f, 0.06f, 0.04f, 0.02f, 0.66f, 0.02f, 0.74f, 0.06f, 0.86f, 0.36f, 0.98f, 0.46f, 1.0f, 0.96f);
-        c.StripeTop = c.Y(0.78f);
-        c.StripeBottom = c.Y(0.86f);
-        c.DecalCentre = c.At(0.36f, 0.4f);
-        c.DecalSize = c.H * 0.3f;
-        c.FaceSpot = c.At(0.93f, 0.78f);
-        c.Shell(body, () =>
-        {
-            // Big bright panel on the cargo side.
-            var panel = c.Box(0.06f, 0.12f, 0.64f, 0.7f, 0.1f);
-            c.P.Fill(panel.Offset(0.04f), Rgba.White);
-            c.P.Fill(panel, c.Colours.Accent);
-        });
-        c.Wells(1.1f);
-        var screen = c.Smooth(0.7f, 0.12f, 0.76f, 0.1f, 0.85f, 0.4f, 0.7f, 0.4f);
-        c.Window(screen);
-        c.Windscreen = screen;
-        // A parcel on the panel.
-        var parcel = c.Box(0.26f, 0.26f, 0.46f, 0.56f, 0.03f);
-        c.Part(parcel, Rgba.FromHex("#C98B4F"), () =>
-        {
-            c.P.Fill(Shape.Line(c.At(0.36f, 0.26f), c.At(0.36f, 0.56f), 0.04f), Rgba.FromHex("#F5E2B8"));
-        });
-        c.DoorLine(c.At(0.68f, 0.08f), c.At(0.68f, 0.92f));
-        c.Handle(c.At(0.74f, 0.52f));
-        c.Headlight(c.At(0.95f, 0.6f), 0.09f);
-        c.Taillight(RectF.FromCentre(c.At(0.02f, 0.6f), 0.08f, 0.16f));
-        c.Bumper(RectF.FromCentre(c.At(0.98f, 0.92f), 0.3f, 0.12f));
-        c.Bumper(RectF.FromCentre(c.At(0.02f, 0.92f), 0.26f, 0.12f));
-        c.RoofSpot = c.At(0.35f, 0.02f);
     }
 
     private static void Tractor(CarCanvas c)

@@ -31,7 +31,7 @@ internal static class WheelArt
             {
                 var a = i * MathF.Tau / 12f;
                 var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
-                tyreShape = tyreShape.Union(Shape.Line(dir * (r * 0.8f), dir * (r * 0.93f), r * 0.2f));
+                tyreShape = tyreShape.Union(Shape.Line(dir * (r * 0.8f), dir * (r * 0.9f), r * 0.2f));
             }
         }
         p.Fill(tyreShape.Offset(ow), CarPalette.TyreOutline);

@@ -36,11 +36,12 @@ public enum CarBodyKind
     Supercar,
     MuscleCar,
     SportsRoadster,
+    Wedge,
+    Gullwing,
 
     // Transport
     Bus,
     Truck,
-    DeliveryVan,
     Tractor,
     FireEngine,
     Ambulance,
@@ -50,6 +51,9 @@ public enum CarBodyKind
     OpenWheeler,
     Rally,
     StockCar,
+    Dragster,
+    GoKart,
+    MonsterTruck,
 
     // Toy
     WindUp,
@@ -70,18 +74,14 @@ public enum CarBodyKind
     Strawberry,
     Watermelon,
     Banana,
-    Orange,
 
     // Animal
     Ladybug,
     Frog,
-    Tiger,
     Shark,
-    Elephant,
 
     // Candy
     Cupcake,
-    Donut,
     Lollipop,
-    IceCream,
+    IceCreamVan,
 }

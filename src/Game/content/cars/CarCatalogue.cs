@@ -10,18 +10,20 @@ namespace ZoomHills.Game.Content.Cars;
 /// <item><term>rarity</term><description>common 0–23, rare 24–41, epic 42–59</description></item>
 /// <item><term>normal</term><description>0–11 (hatchbacks, sedans and everyday cars)</description></item>
 /// <item><term>classic</term><description>12–23 (vintage and round old cars)</description></item>
-/// <item><term>sports</term><description>24–27</description></item>
-/// <item><term>transport</term><description>28–34 (bus, truck, van, tractor, fire engine, ambulance, police)</description></item>
-/// <item><term>racing</term><description>35–37</description></item>
-/// <item><term>toy</term><description>38–40</description></item>
-/// <item><term>girls</term><description>41–43</description></item>
-/// <item><term>superhero</term><description>44–46</description></item>
-/// <item><term>fruit</term><description>47–50</description></item>
-/// <item><term>animal</term><description>51–55</description></item>
-/// <item><term>candy</term><description>56–59</description></item>
+/// <item><term>sports</term><description>24–29</description></item>
+/// <item><term>transport</term><description>30–35 (bus, truck, tractor, fire engine, ambulance, police)</description></item>
+/// <item><term>racing</term><description>36–41</description></item>
+/// <item><term>toy</term><description>42–44</description></item>
+/// <item><term>girls</term><description>45–47</description></item>
+/// <item><term>superhero</term><description>48–50</description></item>
+/// <item><term>fruit</term><description>51–53</description></item>
+/// <item><term>animal</term><description>54–56</description></item>
+/// <item><term>candy</term><description>57–59</description></item>
 /// </list>
-/// Normal and classic match the vehicle-bar positions of their unlock flags exactly; the later
-/// families are grouped by theme, so a group flag covers its family's index range here.
+/// Every family lies inside one rarity band: common cars are everyday and old cars, rare ones
+/// fast or working vehicles, epic ones the themed fantasy cars. Normal to racing take the
+/// vehicle-bar positions of their unlock flags exactly; the six themed families share the
+/// epic band in threes, so their flags cover their family's range here.
 /// Names and sprite names are stored in saved keys: never rename a car.
 /// </summary>
 public static class CarCatalogue
@@ -108,33 +110,38 @@ public static class CarCatalogue
         Add("Duke Limo", "car_duke_limo", CarGroup.Classic, Look(CarBodyKind.Limousine, "#7A2E8E", "#F2D16B", "#E8ECF2", Plain, Road), new(3.2f, 1.10f, 2.30f, 0.40f, 0.40f, -0.76f, 0f, 1.3f));
         Add("Dotty Deux", "car_dotty_deux", CarGroup.Classic, Look(CarBodyKind.Deux, "#8FA3BF", "#5B6B82", "#F4F4F4", Plain, Road), new(2.6f, 1.40f, 1.70f, 0.40f, 0.40f, -0.86f, 0f, 0.85f));
 
-        // Sports: low and sleek; rare cars add stripes and chrome rims.
+        // Sports: low and sleek, with stripes, spoilers and chrome rims.
         Add("Flash Coupe", "car_flash_coupe", CarGroup.Sports, Look(CarBodyKind.SportsCoupe, "#E8202A", "#FFFFFF", "#DDE3EA", Chrome, Slick, Stripes | Spoiler), new(3.0f, 0.95f, 2.00f, 0.44f, 0.44f, -0.70f, 0f, 0.9f));
         Add("Zoom GT", "car_zoom_gt", CarGroup.Sports, Look(CarBodyKind.Supercar, "#FF8C00", "#2B2B33", "#DDE3EA", Chrome, Slick, Stripes | Spoiler), new(3.1f, 0.90f, 2.05f, 0.46f, 0.46f, -0.68f, 0f, 0.9f));
         Add("Muscle Max", "car_muscle_max", CarGroup.Sports, Look(CarBodyKind.MuscleCar, "#1E5EFF", "#FFFFFF", "#DDE3EA", Chrome, Slick, Stripes), new(3.0f, 1.10f, 2.00f, 0.48f, 0.46f, -0.80f, 0f, 1.15f));
         Add("Silver Arrow", "car_silver_arrow", CarGroup.Sports, Look(CarBodyKind.SportsRoadster, "#B8C4D6", "#E8202A", "#DDE3EA", Chrome, Slick, StarDecals), new(2.9f, 0.90f, 1.95f, 0.44f, 0.44f, -0.66f, 0f, 0.85f));
+        Add("Zap Wedge", "car_zap_wedge", CarGroup.Sports, Look(CarBodyKind.Wedge, "#FFD21F", "#2B2B33", "#DDE3EA", Chrome, Slick, Stripes | Spoiler), new(3.1f, 1.00f, 2.05f, 0.40f, 0.40f, -0.70f, 0f, 0.9f));
+        Add("Gully Wings", "car_gully_wings", CarGroup.Sports, Look(CarBodyKind.Gullwing, "#00B894", "#FFFFFF", "#DDE3EA", Chrome, Slick, Stripes), new(2.9f, 1.00f, 1.95f, 0.44f, 0.44f, -0.72f, 0f, 0.95f));
 
         // Transport: big working vehicles.
         Add("Bumble Bus", "car_bumble_bus", CarGroup.Transport, Look(CarBodyKind.Bus, "#FFC21A", "#2B2B33", "#DDE3EA", Chrome, Road, Stripes), new(3.2f, 1.60f, 2.20f, 0.46f, 0.46f, -1.02f, 0f, 1.4f));
         Add("Rudy Rig", "car_rudy_rig", CarGroup.Transport, Look(CarBodyKind.Truck, "#E53935", "#F2F4F7", "#DDE3EA", Chrome, Chunky, StarDecals), new(3.2f, 1.60f, 2.10f, 0.50f, 0.50f, -1.04f, 0f, 1.45f));
-        Add("Vinny Van", "car_vinny_van", CarGroup.Transport, Look(CarBodyKind.DeliveryVan, "#2FB5E8", "#FFD21F", "#DDE3EA", Chrome, Road, Stripes), new(2.9f, 1.55f, 1.95f, 0.44f, 0.44f, -0.98f, 0f, 1.25f));
         Add("Tractor Tom", "car_tractor_tom", CarGroup.Transport, Look(CarBodyKind.Tractor, "#43B02A", "#FFD21F", "#FFD21F", RimStyle.Tractor, Chunky, Stripes), new(2.6f, 1.55f, 1.55f, 0.60f, 0.40f, -1.05f, -0.05f, 1.35f));
         Add("Fire Engine Freddy", "car_fire_engine_freddy", CarGroup.Transport, Look(CarBodyKind.FireEngine, "#E3262B", "#F2F4F7", "#DDE3EA", Chrome, Chunky, Stripes), new(3.2f, 1.45f, 2.20f, 0.48f, 0.48f, -0.98f, 0f, 1.4f));
         Add("Amy Ambulance", "car_amy_ambulance", CarGroup.Transport, Look(CarBodyKind.Ambulance, "#F7F9FC", "#E8202A", "#DDE3EA", Chrome, Road, Stripes), new(3.0f, 1.55f, 2.00f, 0.46f, 0.46f, -1.00f, 0f, 1.3f));
         Add("Polly Police", "car_polly_police", CarGroup.Transport, Look(CarBodyKind.Police, "#1F3C88", "#FFFFFF", "#DDE3EA", Chrome, Road, Stripes | StarDecals), new(2.9f, 1.20f, 1.95f, 0.44f, 0.44f, -0.84f, 0f, 1.05f));
 
-        // Racing.
+        // Racing: race numbers, helmets and huge wheels.
         Add("Rocket Racer", "car_rocket_racer", CarGroup.Racing, Look(CarBodyKind.OpenWheeler, "#E8202A", "#FFFFFF", "#DDE3EA", Chrome, Slick, RaceNumber | Spoiler, 1), new(3.0f, 0.80f, 2.10f, 0.48f, 0.42f, -0.62f, 0f, 0.8f));
         Add("Rally Rex", "car_rally_rex", CarGroup.Racing, Look(CarBodyKind.Rally, "#1FA0FF", "#FFD21F", "#FFFFFF", Chrome, Chunky, RaceNumber | Stripes | Spoiler, 7), new(2.7f, 1.25f, 1.75f, 0.48f, 0.48f, -0.92f));
         Add("Stock Star", "car_stock_star", CarGroup.Racing, Look(CarBodyKind.StockCar, "#7ED321", "#1E5EFF", "#DDE3EA", Chrome, Slick, RaceNumber | StarDecals | Spoiler, 23), new(3.0f, 1.10f, 2.00f, 0.46f, 0.46f, -0.80f, 0f, 1.05f));
+        Add("Dizzy Dragster", "car_dizzy_dragster", CarGroup.Racing, Look(CarBodyKind.Dragster, "#8E44FF", "#FFD21F", "#DDE3EA", Chrome, Slick, RaceNumber | Flames, 9), new(3.3f, 0.80f, 2.40f, 0.60f, 0.30f, -0.72f, 0f, 0.9f));
+        Add("Kiki Kart", "car_kiki_kart", CarGroup.Racing, Look(CarBodyKind.GoKart, "#FF5FA2", "#FFFFFF", "#DDE3EA", Chrome, Slick, RaceNumber, 5), new(2.3f, 0.70f, 1.50f, 0.36f, 0.36f, -0.58f, 0f, 0.7f));
+        Add("Monster Mo", "car_monster_mo", CarGroup.Racing, Look(CarBodyKind.MonsterTruck, "#FF6D00", "#2B2B33", "#DDE3EA", Chrome, Chunky, RaceNumber | Flames, 3), new(2.8f, 1.10f, 1.90f, 0.64f, 0.64f, -1.22f, 0f, 1.4f));
 
+        // Epic from here on: gold rims, gold trim and sparkles on every car.
         // Toy: faces in the windscreen.
-        Add("Windy Wind-up", "car_windy_windup", CarGroup.Toy, Look(CarBodyKind.WindUp, "#4FC3F7", "#FF5252", "#FFD21F", Chrome, Road, WindscreenEyes | Smile | Stripes), new(2.5f, 1.30f, 1.55f, 0.42f, 0.42f, -0.86f, 0f, 0.85f));
-        Add("Blocky Bricks", "car_blocky_bricks", CarGroup.Toy, Look(CarBodyKind.BlockCar, "#FF3B30", "#FFD21F", "#FFFFFF", Chrome, Road, WindscreenEyes | Smile), new(2.6f, 1.40f, 1.65f, 0.44f, 0.44f, -0.92f));
-        Add("Ducky Splash", "car_ducky_splash", CarGroup.Toy, Look(CarBodyKind.RubberDuck, "#FFD600", "#FF8F00", "#4FC3F7", Chrome, Road), new(2.6f, 1.50f, 1.50f, 0.40f, 0.40f, -0.92f, 0f, 0.8f));
+        Add("Windy Wind-up", "car_windy_windup", CarGroup.Toy, Look(CarBodyKind.WindUp, "#4FC3F7", "#FF5252", "#FFD21F", Gold, Road, WindscreenEyes | Smile | Stripes | GoldTrim | Sparkles), new(2.5f, 1.30f, 1.55f, 0.42f, 0.42f, -0.86f, 0f, 0.85f));
+        Add("Blocky Bricks", "car_blocky_bricks", CarGroup.Toy, Look(CarBodyKind.BlockCar, "#FF3B30", "#FFD21F", "#FFFFFF", Gold, Road, WindscreenEyes | Smile | GoldTrim | Sparkles), new(2.6f, 1.40f, 1.65f, 0.44f, 0.44f, -0.92f));
+        Add("Ducky Splash", "car_ducky_splash", CarGroup.Toy, Look(CarBodyKind.RubberDuck, "#FFD600", "#FF8F00", "#4FC3F7", Gold, Road, GoldTrim | Sparkles), new(2.6f, 1.50f, 1.50f, 0.40f, 0.40f, -0.92f, 0f, 0.8f));
 
         // Girls: pink and purple with hearts, bows, flowers and sparkles.
-        Add("Sweetheart", "car_sweetheart", CarGroup.Girls, Look(CarBodyKind.HeartConvertible, "#FF69B4", "#FFFFFF", "#FFD1E8", Chrome, Road, Hearts | Stripes), new(2.8f, 1.10f, 1.85f, 0.42f, 0.42f, -0.78f, 0f, 0.95f));
+        Add("Sweetheart", "car_sweetheart", CarGroup.Girls, Look(CarBodyKind.HeartConvertible, "#FF69B4", "#FFFFFF", "#FFD1E8", RimStyle.Flower, Road, Hearts | Stripes | GoldTrim | Sparkles), new(2.8f, 1.10f, 1.85f, 0.42f, 0.42f, -0.78f, 0f, 0.95f));
         Add("Lilac Bow", "car_lilac_bow", CarGroup.Girls, Look(CarBodyKind.BowCar, "#B57EDC", "#FF5FA2", "#F4D03F", RimStyle.Flower, Road, Bow | Hearts | GoldTrim | Sparkles | WindscreenEyes), new(2.6f, 1.30f, 1.65f, 0.42f, 0.42f, -0.86f, 0f, 0.95f));
         Add("Flower Fairy", "car_flower_fairy", CarGroup.Girls, Look(CarBodyKind.FlowerVan, "#FFB3D9", "#A66BFF", "#F4D03F", RimStyle.Flower, Road, Flowers | GoldTrim | Sparkles), new(2.9f, 1.50f, 1.90f, 0.44f, 0.44f, -0.96f, 0f, 1.15f));
 
@@ -147,20 +154,16 @@ public static class CarCatalogue
         Add("Strawberry Zoom", "car_strawberry_zoom", CarGroup.Fruit, Look(CarBodyKind.Strawberry, "#F0313B", "#3DBE4A", "#F4D03F", Gold, Road, GoldTrim | Sparkles | WindscreenEyes | Smile), new(2.6f, 1.45f, 1.60f, 0.42f, 0.42f, -0.92f, 0f, 0.9f));
         Add("Melon Wagon", "car_melon_wagon", CarGroup.Fruit, Look(CarBodyKind.Watermelon, "#2E9E44", "#FF5A6E", "#F4D03F", Gold, Road, GoldTrim | Sparkles | Smile), new(3.0f, 1.35f, 1.90f, 0.44f, 0.44f, -0.90f, 0f, 1.15f));
         Add("Banana Buggy", "car_banana_buggy", CarGroup.Fruit, Look(CarBodyKind.Banana, "#FFE135", "#7A5A2B", "#F4D03F", Gold, Road, GoldTrim | Sparkles | WindscreenEyes | Smile), new(3.1f, 1.10f, 2.00f, 0.42f, 0.42f, -0.80f, 0f, 0.9f));
-        Add("Orange Roller", "car_orange_roller", CarGroup.Fruit, Look(CarBodyKind.Orange, "#FF9800", "#43A047", "#F4D03F", Gold, Road, GoldTrim | Sparkles | WindscreenEyes | Smile), new(2.5f, 1.50f, 1.50f, 0.42f, 0.42f, -0.94f));
 
-        // Animal: eyes and ears.
+        // Animal: eyes, feelers, fins and spots.
         Add("Ladybug Lou", "car_ladybug_lou", CarGroup.Animal, Look(CarBodyKind.Ladybug, "#E8202A", "#22222A", "#F4D03F", Gold, Road, GoldTrim | Sparkles | Smile), new(2.6f, 1.35f, 1.60f, 0.40f, 0.40f, -0.86f, 0f, 0.85f));
         Add("Froggy Hop", "car_froggy_hop", CarGroup.Animal, Look(CarBodyKind.Frog, "#5CCB3C", "#FFE9A8", "#F4D03F", Gold, Road, GoldTrim | Sparkles | Smile), new(2.6f, 1.35f, 1.70f, 0.44f, 0.44f, -0.88f, 0f, 0.95f));
-        Add("Tiger Stripes", "car_tiger_stripes", CarGroup.Animal, Look(CarBodyKind.Tiger, "#FF9A1F", "#2B2B33", "#F4D03F", Gold, Slick, GoldTrim | Sparkles | Smile), new(2.9f, 1.25f, 1.90f, 0.46f, 0.46f, -0.86f, 0f, 1.1f));
         Add("Sharky Fin", "car_sharky_fin", CarGroup.Animal, Look(CarBodyKind.Shark, "#5C8DB8", "#F2F6FA", "#F4D03F", Gold, Slick, GoldTrim | Sparkles), new(3.2f, 1.15f, 2.00f, 0.44f, 0.44f, -0.80f, 0f, 1.1f));
-        Add("Ellie Elephant", "car_ellie_elephant", CarGroup.Animal, Look(CarBodyKind.Elephant, "#9DB2CF", "#FFB6C8", "#F4D03F", Gold, Chunky, GoldTrim | Sparkles | Smile), new(2.9f, 1.55f, 1.85f, 0.48f, 0.48f, -0.98f, 0f, 1.35f));
 
         // Candy.
         Add("Cupcake Cruiser", "car_cupcake_cruiser", CarGroup.Candy, Look(CarBodyKind.Cupcake, "#FF8FC8", "#8D5A3B", "#FFFFFF", RimStyle.Swirl, Road, GoldTrim | Sparkles | WindscreenEyes | Smile), new(2.5f, 1.55f, 1.50f, 0.42f, 0.42f, -0.94f, 0f, 0.95f));
-        Add("Donut Dash", "car_donut_dash", CarGroup.Candy, Look(CarBodyKind.Donut, "#E9B872", "#FF6FB5", "#FFFFFF", RimStyle.Swirl, Road, GoldTrim | Sparkles | Smile), new(2.4f, 1.50f, 1.40f, 0.40f, 0.40f, -0.92f, 0f, 0.9f));
         Add("Lolly Pop", "car_lolly_pop", CarGroup.Candy, Look(CarBodyKind.Lollipop, "#FF4FA0", "#FFFFFF", "#FFFFFF", RimStyle.Swirl, Road, GoldTrim | Sparkles | WindscreenEyes | Smile), new(2.6f, 1.30f, 1.60f, 0.42f, 0.42f, -0.86f, 0f, 0.9f));
-        Add("Ice Cream Dream", "car_ice_cream_dream", CarGroup.Candy, Look(CarBodyKind.IceCream, "#9FE3FF", "#FFB3D9", "#FFFFFF", RimStyle.Swirl, Road, GoldTrim | Sparkles | Smile), new(2.8f, 1.55f, 1.80f, 0.44f, 0.44f, -0.96f));
+        Add("Ice Cream Dream", "car_ice_cream_dream", CarGroup.Candy, Look(CarBodyKind.IceCreamVan, "#9FE3FF", "#FFB3D9", "#FFFFFF", RimStyle.Swirl, Road, GoldTrim | Sparkles | Smile), new(2.9f, 1.50f, 1.95f, 0.44f, 0.44f, -0.96f, 0f, 1.25f));
 
         return list.ToArray();
     }

@@ -1,9 +1,9 @@
 namespace ZoomHills.Game.Content.Cars;
 
 /// <summary>
-/// The families of the vehicle-progress bar, in car-index order. Normal and classic take the
-/// bar positions their unlock flags cover (0–11 and 12–23); the other nine families share
-/// positions 24–59 (see <see cref="CarCatalogue"/> for the exact ranges).
+/// The families of the vehicle-progress bar, in car-index order. Normal to racing take the bar
+/// positions their unlock flags cover (0–11, 12–23, 24–29, 30–35, 36–41); the six themed
+/// families share the epic positions 42–59 in threes (see <see cref="CarCatalogue"/>).
 /// </summary>
 public enum CarGroup
 {

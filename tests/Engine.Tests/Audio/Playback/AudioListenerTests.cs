@@ -2,7 +2,6 @@ using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Testing;
-using ZoomHills.Engine.Tests.Device;
 
 namespace ZoomHills.Engine.Tests.Audio.Playback;
 

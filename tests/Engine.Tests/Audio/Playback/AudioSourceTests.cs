@@ -2,7 +2,6 @@ using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Scenes;
-using ZoomHills.Engine.Tests.Device;
 using ZoomHills.Engine.Timing;
 
 namespace ZoomHills.Engine.Tests.Audio.Playback;

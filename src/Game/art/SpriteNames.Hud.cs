@@ -24,5 +24,8 @@ public static partial class SpriteNames
 
         /// <summary>The distance bar across the top and the car's little marker on it.</summary>
         public const string DistanceBar = "ui_hud_distance_bar";
+
+        /// <summary>The round badge that slides along <see cref="DistanceBar"/> for the player's car.</summary>
+        public const string DistanceMarker = "ui_hud_distance_marker";
     }
 }

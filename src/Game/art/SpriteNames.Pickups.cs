@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace ZoomHills.Game.Art;
 
 public static partial class SpriteNames
@@ -18,8 +20,11 @@ public static partial class SpriteNames
         public const string Bubble = "bubble";
         public const string Helicopter = "helicopter";
 
-        /// <summary>The blades alone, turned by the game over <see cref="Helicopter"/>'s mast.</summary>
+        /// <summary>The blades alone, seen edge-on: the game squashes them back and forth over <see cref="Helicopter"/>'s mast.</summary>
         public const string HelicopterRotor = "helicopter_rotor";
+
+        /// <summary>Where the rotor's centre goes, from the helicopter's centre, in world units (y up), for a helicopter facing right.</summary>
+        public static readonly Vector2 HelicopterMast = new(50f / 64f, 74f / 64f);
 
         /// <summary>One half-turn of the spinning coin, shown one after another.</summary>
         public static IReadOnlyList<string> CoinFrames { get; } = [Coin0, Coin1, Coin2, Coin3, Coin4, Coin5];

@@ -53,3 +53,32 @@ public sealed class TilingArtTests(PaintedArt art) : IClassFixture<PaintedArt>
         return sum / count;
     }
 }
+
+/// <summary>Pictures that stand alone must fit inside their canvas: a cut-off glow or outline shows as a hard straight edge.</summary>
+public sealed class ArtBoundsTests(PaintedArt art) : IClassFixture<PaintedArt>
+{
+    [Fact]
+    public void Free_standing_pictures_leave_their_border_clear()
+    {
+        var edgeToEdge = SpriteNames.Maps.All.SelectMany(m => new[] { m.Sky, m.GroundEdge, m.GroundFill, m.Picture }.Concat(m.Layers)).ToHashSet();
+        edgeToEdge.Add(SpriteNames.Panels.Dim);
+        var clipped = new List<string>();
+        foreach (var (name, image) in art.Images)
+        {
+            if (name.StartsWith("car_", StringComparison.Ordinal) || edgeToEdge.Contains(name)) continue;
+            // Standing pictures rest on their bottom row.
+            var standing = art.Library.Get(name)!.Pivot.Y >= 1f;
+            var alpha = BorderAlpha(image, standing);
+            if (alpha > 24) clipped.Add($"{name} ({alpha})");
+        }
+        Assert.True(clipped.Count == 0, "touching the border: " + string.Join(", ", clipped));
+    }
+
+    private static int BorderAlpha(PixelImage image, bool skipBottom)
+    {
+        var max = 0;
+        for (var x = 0; x < image.Width; x++) max = Math.Max(max, Math.Max(image.GetPixel(x, 0).A, skipBottom ? 0 : image.GetPixel(x, image.Height - 1).A));
+        for (var y = 0; y < image.Height - (skipBottom ? 6 : 0); y++) max = Math.Max(max, Math.Max(image.GetPixel(0, y).A, image.GetPixel(image.Width - 1, y).A));
+        return max;
+    }
+}

@@ -23,4 +23,22 @@ internal static class ArtSprites
 
     public static SpriteDefinition Ui(string name, int width, int height, Action<Painter> paint) =>
         new(name, width, height, new Vector2(0.5f, 0.5f), UiPixelsPerUnit, paint);
+
+    /// <summary>
+    /// The same world picture stored with fewer pixels: painted in its full-size frame, scaled by
+    /// <paramref name="density"/>, with the pixels per unit scaled alike so its world size stays.
+    /// For soft backgrounds (hills, clouds, the sun) that need not match the cars' sharpness.
+    /// </summary>
+    public static SpriteDefinition Reduced(SpriteDefinition full, float density) =>
+        full with
+        {
+            Width = Math.Max(1, (int)MathF.Round(full.Width * density)),
+            Height = Math.Max(1, (int)MathF.Round(full.Height * density)),
+            PixelsPerUnit = full.PixelsPerUnit * density,
+            Paint = p =>
+            {
+                p.Scale(density);
+                full.Paint(p);
+            },
+        };
 }

@@ -31,6 +31,12 @@ internal static class Toon
         Body(p, shape, fill, highlight, shade);
     }
 
+    /// <summary>
+    /// A soft-edged fill whose fade is <paramref name="blur"/> local units wide, so a picture
+    /// painted smaller (<see cref="ArtSprites.Reduced"/>, the map picture) keeps its look.
+    /// </summary>
+    public static void Soft(Painter p, Shape shape, Brush brush, float blur) => p.FillSoft(shape, brush, blur * p.PixelsPerUnit);
+
     /// <summary>The part without its outline, for pieces that share one outline drawn underneath.</summary>
     public static void Body(Painter p, Shape shape, Rgba fill, bool highlight = true, bool shade = true)
     {
@@ -50,18 +56,18 @@ internal static class Toon
     {
         var lift = MathF.Max(1.5f, MathF.Min(height * 0.16f, 18f));
         var blur = MathF.Max(1f, lift * 0.6f);
-        p.FillSoft(shape.Offset(-lift * 0.45f).Subtract(shape.Translated(0, lift)), Rgba.White.WithAlpha(strength), blur);
+        Toon.Soft(p, shape.Offset(-lift * 0.45f).Subtract(shape.Translated(0, lift)), Rgba.White.WithAlpha(strength), blur);
     }
 
     /// <summary>A small round shine spot, the "wet" look of candy and balloons.</summary>
     public static void Shine(Painter p, Vector2 centre, float radius, float alpha = 0.85f)
     {
-        p.FillSoft(Shape.Ellipse(centre, radius, radius * 0.7f).Rotated(-0.6f, centre), Rgba.White.WithAlpha(alpha), MathF.Max(1f, radius * 0.35f));
+        Toon.Soft(p, Shape.Ellipse(centre, radius, radius * 0.7f).Rotated(-0.6f, centre), Rgba.White.WithAlpha(alpha), MathF.Max(1f, radius * 0.35f));
     }
 
     /// <summary>A soft shadow under a shape, offset down and right.</summary>
     public static void DropShadow(Painter p, Shape shape, float dx, float dy, float blur, float alpha = 0.3f) =>
-        p.FillSoft(shape.Translated(dx, dy), new Rgba(20, 24, 48).WithAlpha(alpha), blur);
+        Toon.Soft(p, shape.Translated(dx, dy), new Rgba(20, 24, 48).WithAlpha(alpha), blur);
 
     /// <summary>A white icon shape with a dark outline, the way glyphs sit on buttons.</summary>
     public static void Glyph(Painter p, Shape shape, Rgba outlineColour, float outline = Outline, Rgba? fill = null)

@@ -142,8 +142,8 @@ internal static class HazardArt
             if (smashed)
             {
                 p.Translate(0, h - 4);
-                p.Scale(1.04f, 0.56f);
-                p.Translate(-5, -116);
+                p.Scale(1f, 0.56f);
+                p.Translate(0, -116);
             }
             var body = Shape.RoundedRect(10, 46, 236, 46, new CornerRadii(16, 22, 14, 14));
             var cabin = Toon.RoundPolygon(12, new Vector2(62, 50), new Vector2(92, 10), new Vector2(170, 10), new Vector2(204, 50));
@@ -170,7 +170,7 @@ internal static class HazardArt
             }
         }
         if (!smashed) return;
-        foreach (var (x, y, s) in new[] { (40f, 18f, 11f), (214f, 14f, 9f), (128f, 10f, 8f) })
+        foreach (var (x, y, s) in new[] { (40f, 18f, 11f), (214f, 14f, 9f), (128f, 15f, 8f) })
             Toon.Part(p, Shape.Star(new Vector2(x, y), s, s * 0.45f, 5, 0.3f, 1), new Rgba(255, 220, 40), 2.5f, shade: false, highlight: false);
     }
 }

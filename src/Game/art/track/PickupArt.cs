@@ -22,7 +22,7 @@ internal static class PickupArt
         library.Register(ArtSprites.Centred(P.FuelCan, 80, 96, FuelCan));
         library.Register(ArtSprites.Centred(P.Key, 96, 64, p =>
         {
-            p.FillSoft(Shape.Ellipse(48, 32, 44, 28), new Rgba(255, 246, 170).WithAlpha(0.55f), 18);
+            Toon.Soft(p, Shape.Ellipse(48, 32, 38, 20), new Rgba(255, 246, 170).WithAlpha(0.55f), 12);
             UiKit.Key(p, new Vector2(46, 32), 84);
         }));
         library.Register(ArtSprites.Centred(P.Booster, 96, 96, Booster));
@@ -69,7 +69,7 @@ internal static class PickupArt
     private static void Booster(Painter p)
     {
         var c = new Vector2(48, 48);
-        p.FillSoft(Shape.Circle(c, 44), new Rgba(255, 236, 90).WithAlpha(0.6f), 16);
+        Toon.Soft(p, Shape.Circle(c, 40), new Rgba(255, 236, 90).WithAlpha(0.6f), 12);
         var orb = Shape.Circle(c, 34);
         p.Fill(orb.Offset(3.5f), new Rgba(200, 70, 10));
         p.Fill(orb, Brush.Radial(c - new Vector2(8, 10), 44, new Rgba(255, 214, 60), new Rgba(255, 110, 20)));
@@ -90,10 +90,10 @@ internal static class PickupArt
         p.Fill(Shape.Arc(c, r - 2.5f, 0.3f, 1.6f, 3.5f), new Rgba(120, 255, 200, 170));
         p.Stroke(Shape.Circle(c, r), 2.5f, new Rgba(255, 255, 255, 200));
         p.Fill(Shape.Arc(c, r * 0.72f, -2.7f, 0.9f, 7), new Rgba(255, 255, 255, 220));
-        p.FillSoft(Shape.Circle(c + new Vector2(18, 20), 5), new Rgba(255, 255, 255, 180), 3);
+        Toon.Soft(p, Shape.Circle(c + new Vector2(18, 20), 5), new Rgba(255, 255, 255, 180), 3);
     }
 
-    /// <summary>A friendly round helicopter facing right, without its blades (see <see cref="Rotor"/>); the mast top is at the picture's top middle.</summary>
+    /// <summary>A friendly round helicopter facing right, without its blades (see <see cref="Rotor"/>); the mast's hub is at (210, 14), see <see cref="SpriteNames.Pickups.HelicopterMast"/>.</summary>
     private static void Helicopter(Painter p)
     {
         var body = new Rgba(255, 190, 30);
@@ -117,7 +117,7 @@ internal static class PickupArt
         p.Fill(Shape.Rectangle(new RectF(152, 120, 116, 8)).Intersect(cabin), new Rgba(240, 70, 60));
         Toon.Part(p, Shape.RoundedRect(200, 18, 20, 34, 5), new Rgba(120, 126, 150), 3.5f, shade: false);
         Toon.Part(p, Shape.RoundedRect(180, 40, 60, 14, 7), body.Darken(0.1f), 3.5f, shade: false);
-        Toon.Part(p, Shape.Circle(210, 16, 10), new Rgba(90, 96, 120), 3, shade: false);
+        Toon.Part(p, Shape.Circle(210, 14, 10), new Rgba(90, 96, 120), 3, shade: false);
     }
 
     /// <summary>Two blades seen edge-on, blurred at the tips: the game squashes and turns it.</summary>

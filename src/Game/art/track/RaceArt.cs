@@ -70,6 +70,9 @@ internal static class RaceArt
 
     private static void Crown(Painter p)
     {
+        p.Translate(48, 38);
+        p.Scale(0.84f);
+        p.Translate(-48, -36);
         var crown = Toon.RoundPolygon(3, new Vector2(10, 62), new Vector2(6, 16), new Vector2(28, 36), new Vector2(48, 8), new Vector2(68, 36),
             new Vector2(90, 16), new Vector2(86, 62));
         Toon.Part(p, crown, UiKit.Gold, 3.5f, new Rgba(160, 96, 0));
@@ -87,8 +90,8 @@ internal static class RaceArt
         Toon.DropShadow(p, board.Offset(3.5f), 0, 4, 4, 0.3f);
         p.Fill(board.Offset(3.5f), new Rgba(60, 50, 100));
         p.Fill(board, Brush.Vertical(new RectF(8, 8, 240, 50), Rgba.White, new Rgba(236, 232, 248)));
-        p.Fill(Toon.RoundPolygon(2, new Vector2(118, 58), new Vector2(138, 58), new Vector2(128, 70)).Offset(2.5f), new Rgba(60, 50, 100));
-        p.Fill(Toon.RoundPolygon(2, new Vector2(120, 56), new Vector2(136, 56), new Vector2(128, 66)), new Rgba(236, 232, 248));
+        p.Fill(Toon.RoundPolygon(2, new Vector2(118, 57), new Vector2(138, 57), new Vector2(128, 67)).Offset(2.5f), new Rgba(60, 50, 100));
+        p.Fill(Toon.RoundPolygon(2, new Vector2(120, 55), new Vector2(136, 55), new Vector2(128, 64)), new Rgba(236, 232, 248));
     }
 
     private static void Marker(Painter p)

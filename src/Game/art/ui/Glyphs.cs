@@ -212,13 +212,14 @@ internal static class Glyphs
         return body.Union(spout).Subtract(handle);
     }
 
-    public static Shape Padlock(Vector2 c, float s)
-    {
-        var shackle = Shape.Arc(c + new Vector2(0, -s * 0.1f), s * 0.2f, MathF.PI, MathF.PI, s * 0.12f)
-            .Union(Shape.Line(c.X - s * 0.2f, c.Y - s * 0.1f, c.X - s * 0.2f, c.Y + s * 0.02f, s * 0.12f))
-            .Union(Shape.Line(c.X + s * 0.2f, c.Y - s * 0.1f, c.X + s * 0.2f, c.Y + s * 0.02f, s * 0.12f));
-        return shackle.Union(Shape.RoundedRect(c.X - s * 0.34f, c.Y - s * 0.02f, s * 0.68f, s * 0.5f, s * 0.1f));
-    }
+    public static Shape Padlock(Vector2 c, float s) => Shackle(c, s).Union(LockBody(c, s));
+
+    public static Shape Shackle(Vector2 c, float s) =>
+        Shape.Arc(c + new Vector2(0, -s * 0.1f), s * 0.2f, MathF.PI, MathF.PI, s * 0.12f)
+            .Union(Shape.Line(c.X - s * 0.2f, c.Y - s * 0.1f, c.X - s * 0.2f, c.Y + s * 0.06f, s * 0.12f))
+            .Union(Shape.Line(c.X + s * 0.2f, c.Y - s * 0.1f, c.X + s * 0.2f, c.Y + s * 0.06f, s * 0.12f));
+
+    public static Shape LockBody(Vector2 c, float s) => Shape.RoundedRect(c.X - s * 0.34f, c.Y - s * 0.02f, s * 0.68f, s * 0.5f, s * 0.1f);
 
     public static Shape Keyhole(Vector2 c, float s) =>
         Shape.Circle(c.X, c.Y + s * 0.18f, s * 0.07f).Union(Shape.Line(c.X, c.Y + s * 0.18f, c.X, c.Y + s * 0.32f, s * 0.07f));

@@ -32,6 +32,7 @@ internal static class HudArt
         library.Register(ArtSprites.Ui(H.Speedometer, DialSize, DialSize, Speedometer));
         library.Register(ArtSprites.Ui(H.SpeedNeedle, 24, NeedleLength * 2, Needle));
         library.Register(ArtSprites.Ui(H.DistanceBar, 640, 56, DistanceBar));
+        library.Register(ArtSprites.Ui(H.DistanceMarker, 56, 56, DistanceMarker));
     }
 
     /// <summary>A dark see-through pill; the count is white text on its right part.</summary>
@@ -99,5 +100,18 @@ internal static class HudArt
         for (var i = 0; i < 4; i++)
         for (var j = 0; j < 3; j++)
             p.Fill(Shape.Rectangle(new RectF(flag.X + i * 6, flag.Y + j * 6, 6, 6)), (i + j) % 2 == 0 ? Rgba.White : new Rgba(30, 30, 40));
+    }
+
+    /// <summary>A green badge with a little white car.</summary>
+    private static void DistanceMarker(Painter p)
+    {
+        var c = new Vector2(28, 27);
+        var badge = Shape.Circle(c, 21);
+        p.Fill(badge.Offset(4), Rgba.White);
+        p.Fill(badge.Offset(1.5f), UiKit.Green.Darken(0.45f));
+        Toon.Body(p, badge, UiKit.Green, shade: false);
+        var car = Shape.RoundedRect(c.X - 13, c.Y - 3, 26, 9, 4).Union(Shape.RoundedRect(c.X - 7, c.Y - 10, 13, 9, new CornerRadii(4, 5, 0, 0)));
+        p.Fill(car, Rgba.White);
+        p.Fill(Shape.Circle(c.X - 7, c.Y + 7, 4).Union(Shape.Circle(c.X + 7, c.Y + 7, 4)), new Rgba(40, 36, 80));
     }
 }

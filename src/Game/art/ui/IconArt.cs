@@ -18,10 +18,8 @@ internal static class IconArt
 
         Add(I.Lock, p =>
         {
-            var lockShape = Glyphs.Padlock(c, Size * 0.86f);
-            Toon.DropShadow(p, lockShape, 0, 4, 4, 0.3f);
-            Toon.Part(p, lockShape, UiKit.Gold, 4.5f, new Rgba(150, 92, 0));
-            p.Fill(Glyphs.Keyhole(c, Size * 0.86f), new Rgba(120, 70, 0));
+            Toon.DropShadow(p, Glyphs.Padlock(c, Size * 0.86f), 0, 4, 4, 0.3f);
+            UiKit.Padlock(p, c, Size * 0.86f);
         });
         Add(I.Tick, p =>
         {
@@ -35,7 +33,7 @@ internal static class IconArt
         library.Register(ArtSprites.Ui(I.StarBig, 192, 192, p =>
         {
             var cc = new Vector2(96, 96);
-            p.FillSoft(Shape.Circle(cc, 80), new Rgba(255, 240, 150).WithAlpha(0.5f), 30);
+            Toon.Soft(p, Shape.Circle(cc, 80), new Rgba(255, 240, 150).WithAlpha(0.5f), 30);
             UiKit.Star(p, cc, 170, true);
         }));
         Add(I.Coin, p => UiKit.Coin(p, c, Size * 0.4f));
@@ -52,6 +50,6 @@ internal static class IconArt
         Add(I.UpgradeEngine, p => Toon.Part(p, Glyphs.Engine(c, Size * 0.9f), UiKit.Orange, 4.5f, shade: false));
         Add(I.UpgradeSuspension, p => Toon.Part(p, Glyphs.Spring(c, Size * 0.86f), UiKit.Blue, 4.5f, shade: false));
         Add(I.UpgradeSpeed, p => Toon.Part(p, Glyphs.Gauge(c, Size * 0.95f), UiKit.Green, 4.5f, shade: false));
-        Add(I.UpgradeFuel, p => Toon.Part(p, Glyphs.FuelCan(c, Size * 0.86f), UiKit.Red, 4.5f, shade: false));
+        Add(I.UpgradeFuel, p => Toon.Part(p, Glyphs.FuelCan(c + new Vector2(0, 2), Size * 0.78f), UiKit.Red, 4.5f, shade: false));
     }
 }

@@ -31,7 +31,7 @@ internal static class MenuArt
         library.Register(ArtSprites.Ui(M.PrizeBoxClosed, 160, 160, p => UiKit.GiftBox(p, new RectF(22, 34, 116, 112), new Rgba(150, 90, 240), UiKit.Gold)));
         library.Register(ArtSprites.Ui(M.PrizeBoxOpen, 160, 160, p =>
         {
-            p.FillSoft(Shape.Circle(80, 78, 48), new Rgba(255, 246, 170).WithAlpha(0.85f), 34);
+            Toon.Soft(p, Shape.Circle(80, 78, 48), new Rgba(255, 246, 170).WithAlpha(0.85f), 34);
             UiKit.GiftBox(p, new RectF(22, 58, 116, 92), new Rgba(150, 90, 240), UiKit.Gold, lidLift: 26, lidTurn: -0.22f);
         }));
         library.Register(ArtSprites.Ui(M.Gift, 128, 128, p => UiKit.GiftBox(p, new RectF(16, 26, 96, 92), new Rgba(255, 84, 110), new Rgba(255, 226, 80))));
@@ -55,9 +55,7 @@ internal static class MenuArt
         UiKit.Piece(p, tile, colour);
         if (!locked) return;
         var c = new Vector2(LevelButtonSize * 0.5f, LevelButtonSize * 0.5f - 4);
-        var lockShape = Glyphs.Padlock(c, 62);
-        Toon.Part(p, lockShape, UiKit.Gold, 3.5f, new Rgba(150, 92, 0));
-        p.Fill(Glyphs.Keyhole(c, 62), new Rgba(120, 70, 0));
+        UiKit.Padlock(p, c, 62, 3.5f);
     }
 
     /// <summary>Soft-edged alternating beams fading out from the centre, drawn light so a tint colours them.</summary>
@@ -70,8 +68,8 @@ internal static class MenuArt
             var a0 = i * MathF.Tau / beams;
             var a1 = a0 + MathF.Tau / beams * 0.5f;
             var beam = Shape.Polygon(c, c + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * 300, c + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * 300);
-            p.FillSoft(beam.Intersect(Shape.Circle(c, 250)), Brush.Radial(c, 250, new GradientStop(0, new Rgba(255, 250, 200, 230)), new GradientStop(1, new Rgba(255, 240, 150, 0))), 6);
+            Toon.Soft(p, beam.Intersect(Shape.Circle(c, 250)), Brush.Radial(c, 250, new GradientStop(0, new Rgba(255, 250, 200, 230)), new GradientStop(1, new Rgba(255, 240, 150, 0))), 6);
         }
-        p.FillSoft(Shape.Circle(c, 90), Brush.Radial(c, 110, new Rgba(255, 255, 230, 220), new Rgba(255, 250, 200, 0)), 40);
+        Toon.Soft(p, Shape.Circle(c, 90), Brush.Radial(c, 110, new Rgba(255, 255, 230, 220), new Rgba(255, 250, 200, 0)), 40);
     }
 }

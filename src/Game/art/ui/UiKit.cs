@@ -79,6 +79,17 @@ internal static class UiKit
         Toon.Shine(p, c + new Vector2(-s * 0.32f, -s * 0.12f), s * 0.06f);
     }
 
+    /// <summary>A gold padlock with a silver shackle, about <paramref name="s"/> across.</summary>
+    public static void Padlock(Painter p, Vector2 c, float s, float outline = 4.5f)
+    {
+        var ink = new Rgba(110, 70, 20);
+        p.Fill(Glyphs.Shackle(c, s).Offset(outline), ink);
+        p.Fill(Glyphs.Shackle(c, s), Brush.Vertical(Glyphs.Shackle(c, s).Bounds, new Rgba(236, 240, 250), new Rgba(160, 170, 190)));
+        var body = Glyphs.LockBody(c, s);
+        Toon.Part(p, body, Gold, outline, ink);
+        p.Fill(Glyphs.Keyhole(c, s), new Rgba(120, 70, 0));
+    }
+
     public static void Star(Painter p, Vector2 c, float s, bool full)
     {
         var star = Glyphs.Star(c, s);

@@ -39,9 +39,9 @@ internal static class LayerArt
                     LayerKit.Scatter(18, 5u, 0.3f, (x, r) => Tiling.Wrapped(p, W, x - 40, x + 40, () =>
                         SceneryPieces.Pine(p, x, back.TopAt(x) + 10, r.Range(70, 110), LayerKit.Hazed(colour.Darken(0.1f), haze, 0.3f), false, 0)));
                 var front = new Hill(W, bottom - 80, (3, 26, 0.4f), (7, 10, 0.1f));
+                if (palette.Map == MapStyle.Racing) Grandstand(p, palette, front.TopAt(W * 0.3f) + 24, W * 0.3f, 0.35f);
                 LayerKit.PaintHill(p, front, bottom, colour, false);
                 if (palette.Map is MapStyle.Candy or MapStyle.IceCream) Drizzle(p, front, palette.Map == MapStyle.Candy ? Rgba.White : palette.GroundTop);
-                if (palette.Map == MapStyle.Racing) Grandstand(p, palette, front.TopAt(W * 0.3f), W * 0.3f, 0.35f);
                 return;
         }
     }
@@ -278,9 +278,7 @@ internal static class LayerArt
     /// <summary>Icing or snow poured over the top of a hill, with a few drips.</summary>
     private static void Drizzle(Painter p, Hill hill, Rgba colour)
     {
-        var body = hill.Body(hill.BaseY + 200);
-        var icing = body.Subtract(body.Translated(0, 16));
-        p.Fill(icing, colour);
+        LayerKit.FillTopBand(p, hill, 16, colour);
         LayerKit.Scatter(12, 99u, 0.3f, (x, r) =>
         {
             var top = hill.TopAt(x) + 10;

@@ -13,7 +13,7 @@ internal static class LayerKit
     public const int NearHeight = 384;
 
     /// <summary>Stored pixels per painted pixel of a strip.</summary>
-    public const float Density = 0.5f;
+    public const float Density = 0.4f;
 
     /// <summary>Far layers are flat colour with a soft light top; nearer ones get the cartoon outline.</summary>
     public static void PaintHill(Painter p, Hill hill, float bottom, Rgba colour, bool outline)
@@ -26,29 +26,39 @@ internal static class LayerKit
         TopLight(p, hill, outline ? 0.38f : 0.22f);
     }
 
-    /// <summary>
-    /// The soft light band just under a hill's top line. Painted in short pieces, each cut to
-    /// its own slice of the strip, because one soft fill of the whole hill outline costs a third
-    /// of all the painting of the world.
-    /// </summary>
+    /// <summary>The soft light band just under a hill's top line.</summary>
     private static void TopLight(Painter p, Hill hill, float strength)
     {
-        const int pieces = 16;
         const float lift = 9.6f;
-        var step = hill.Width / pieces;
         var brush = Rgba.White.WithAlpha(strength);
-        for (var i = 0; i < pieces; i++)
+        for (var i = 0; i < BandPieces; i++) Toon.Soft(p, TopBand(hill, i, lift * 0.72f, lift * 0.55f, 0), brush, lift * 0.6f);
+    }
+
+    /// <summary>Paints a band <paramref name="depth"/> deep right under the hill's top line (icing, snow).</summary>
+    public static void FillTopBand(Painter p, Hill hill, float depth, Rgba colour)
+    {
+        // Slices overlap by a pixel so their cut edges leave no seam; a little deeper than half, so slopes stay covered up to the line.
+        for (var i = 0; i < BandPieces; i++) p.Fill(TopBand(hill, i, depth * 0.56f, depth, 1), colour);
+    }
+
+    private const int BandPieces = 16;
+
+    /// <summary>
+    /// One slice of a band that follows the top line <paramref name="centre"/> below it. Bands are
+    /// painted in slices cut to their own part of the strip: one shape along the whole outline
+    /// made the world paint a third slower.
+    /// </summary>
+    private static Shape TopBand(Hill hill, int piece, float centre, float width, float overlap)
+    {
+        var step = hill.Width / BandPieces;
+        var x0 = piece * step;
+        var points = new Vector2[9];
+        for (var k = 0; k < points.Length; k++)
         {
-            var x0 = i * step;
-            var points = new Vector2[9];
-            for (var k = 0; k < points.Length; k++)
-            {
-                var x = x0 - step * 0.25f + k * step * 1.5f / (points.Length - 1);
-                points[k] = new Vector2(x, hill.TopAt(x) + lift * 0.72f);
-            }
-            var band = Shape.Polyline(points, lift * 0.55f).Intersect(Shape.Rectangle(RectF.FromEdges(x0, -1000, x0 + step, 4000)));
-            p.FillSoft(band, brush, lift * 0.6f);
+            var x = x0 - step * 0.25f + k * step * 1.5f / (points.Length - 1);
+            points[k] = new Vector2(x, hill.TopAt(x) + centre);
         }
+        return Shape.Polyline(points, width).Intersect(Shape.Rectangle(RectF.FromEdges(x0 - overlap, -1000, x0 + step + overlap, 4000)));
     }
 
     /// <summary>A hill's colour blended toward the sky: what distance does to colours.</summary>

@@ -16,6 +16,11 @@ internal static class PropArt
     public const int Width = 176;
     public const int Height = 192;
 
+    /// <summary>How tall a prop is painted in its picture, and where it stands.</summary>
+    public const float PaintedHeight = Height - 14;
+
+    public static (float X, float Y) Foot => (Width * 0.5f, Height - 6);
+
     private static readonly Rgba Metal = new(120, 130, 156);
     private static readonly Rgba Orange = new(255, 128, 30);
 
@@ -60,7 +65,7 @@ internal static class PropArt
         var post = Shape.RoundedRect(x - h * 0.03f, g - h * 0.86f, h * 0.06f, h * 0.86f + 2, h * 0.02f)
             .Union(Shape.RoundedRect(x - h * 0.07f, g - h * 0.08f, h * 0.14f, h * 0.08f + 2, h * 0.02f));
         Toon.Part(p, post, new Rgba(70, 80, 110), Toon.Outline, shade: false);
-        p.FillSoft(Shape.Circle(x, g - h * 0.88f, h * 0.14f), new Rgba(255, 240, 150).WithAlpha(0.6f), h * 0.08f);
+        Toon.Soft(p, Shape.Circle(x, g - h * 0.88f, h * 0.11f), new Rgba(255, 240, 150).WithAlpha(0.6f), h * 0.05f);
         Toon.Part(p, Shape.Circle(x, g - h * 0.88f, h * 0.08f), new Rgba(255, 232, 110), Toon.Outline, new Rgba(70, 80, 110), shade: false);
         Toon.Part(p, Shape.RoundedRect(x - h * 0.1f, g - h * 0.98f, h * 0.2f, h * 0.05f, h * 0.025f), new Rgba(70, 80, 110), Toon.Outline, shade: false);
     }

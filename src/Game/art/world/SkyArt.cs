@@ -29,7 +29,8 @@ internal static class SkyArt
     public static void Sun(Painter p, Vector2 c, float size)
     {
         var r = size * 0.27f;
-        p.FillSoft(Shape.Circle(c, r * 1.55f), new Rgba(255, 240, 150).WithAlpha(0.45f), r * 0.9f);
+        // The glow stays inside the picture: a cut-off glow shows as a square on the sky.
+        Toon.Soft(p, Shape.Circle(c, r * 1.45f), new Rgba(255, 240, 150).WithAlpha(0.45f), r * 0.7f);
         for (var i = 0; i < 12; i++)
         {
             var a = i * MathF.Tau / 12;
@@ -48,7 +49,7 @@ internal static class SkyArt
     public static void Moon(Painter p, Vector2 c, float size)
     {
         var r = size * 0.3f;
-        p.FillSoft(Shape.Circle(c, r * 1.4f), new Rgba(255, 250, 220).WithAlpha(0.35f), r * 0.8f);
+        Toon.Soft(p, Shape.Circle(c, r * 1.25f), new Rgba(255, 250, 220).WithAlpha(0.35f), r * 0.55f);
         var crescent = Shape.Circle(c, r).Subtract(Shape.Circle(c + new Vector2(r * 0.55f, -r * 0.3f), r * 0.82f));
         p.Fill(crescent.Offset(r * 0.05f), new Rgba(220, 190, 90));
         p.Fill(crescent, Brush.Radial(c - new Vector2(r * 0.4f, 0), r * 1.4f, new Rgba(255, 252, 210), new Rgba(255, 226, 120)));
@@ -68,7 +69,7 @@ internal static class SkyArt
         {
             var eye = c + new Vector2(side * r * 0.36f, -r * 0.12f);
             p.Fill(Shape.Arc(eye, r * 0.13f, MathF.PI + 0.3f, MathF.PI - 0.6f, r * 0.07f), ink);
-            p.FillSoft(Shape.Ellipse(c + new Vector2(side * r * 0.55f, r * 0.18f), r * 0.14f, r * 0.09f), new Rgba(255, 120, 90).WithAlpha(0.6f), r * 0.06f);
+            Toon.Soft(p, Shape.Ellipse(c + new Vector2(side * r * 0.55f, r * 0.18f), r * 0.14f, r * 0.09f), new Rgba(255, 120, 90).WithAlpha(0.6f), r * 0.06f);
         }
         p.Fill(Shape.Arc(c + new Vector2(0, r * 0.05f), r * 0.3f, 0.5f, MathF.PI - 1f, r * 0.08f), ink);
     }

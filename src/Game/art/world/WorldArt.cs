@@ -9,6 +9,9 @@ namespace ZoomHills.Game.Art.World;
 /// <summary>Registers every map's sky, sun or moon, clouds, layers, ground, props and picture.</summary>
 internal static class WorldArt
 {
+    /// <summary>Stored pixels per painted pixel of the sun, moon and clouds: soft shapes far behind the track.</summary>
+    private const float SkyDensity = 0.5f;
+
     public static void Register(SpriteLibrary library)
     {
         foreach (var palette in MapPalettes.All) Register(library, palette, SpriteNames.Maps.For(palette.Map));
@@ -18,13 +21,13 @@ internal static class WorldArt
     {
         const float ppu = ArtSprites.WorldPixelsPerUnit;
         library.Register(ArtSprites.Centred(names.Sky, SkyArt.SkyWidth, SkyArt.SkyHeight, p => SkyArt.Sky(p, palette)));
-        library.Register(ArtSprites.Centred(names.SkyBody, SkyArt.BodySize, SkyArt.BodySize,
-            p => SkyArt.Body(p, palette, new Vector2(SkyArt.BodySize * 0.5f, SkyArt.BodySize * 0.5f), SkyArt.BodySize)));
+        library.Register(ArtSprites.Reduced(ArtSprites.Centred(names.SkyBody, SkyArt.BodySize, SkyArt.BodySize,
+            p => SkyArt.Body(p, palette, new Vector2(SkyArt.BodySize * 0.5f, SkyArt.BodySize * 0.5f), SkyArt.BodySize)), SkyDensity));
         for (var i = 0; i < names.Clouds.Count; i++)
         {
             var index = i;
             var (w, h) = SkyArt.CloudSizes[i % SkyArt.CloudSizes.Length];
-            library.Register(ArtSprites.Centred(names.Clouds[i], w, h, p => SkyArt.Cloud(p, palette, index)));
+            library.Register(ArtSprites.Reduced(ArtSprites.Centred(names.Clouds[i], w, h, p => SkyArt.Cloud(p, palette, index)), SkyDensity));
         }
         library.Register(Layer(names.FarLayer, LayerKit.FarHeight, p => LayerArt.Far(p, palette)));
         library.Register(Layer(names.MidLayer, LayerKit.MidHeight, p => LayerArt.Mid(p, palette)));
@@ -37,23 +40,15 @@ internal static class WorldArt
         {
             var kind = kinds[i];
             library.Register(ArtSprites.Standing(names.Props[i], PropArt.Width, PropArt.Height,
-                p => PropArt.Paint(p, kind, palette, PropArt.Width * 0.5f, PropArt.Height - 6, PropArt.Height - 14)));
+                p => PropArt.Paint(p, kind, palette, PropArt.Foot.X, PropArt.Foot.Y, PropArt.PaintedHeight)));
         }
-        library.Register(ArtSprites.Ui(names.Picture, MapPictureArt.Width, MapPictureArt.Height, p => MapPictureArt.Paint(p, palette)));
+        library.Register(ArtSprites.Ui(names.Picture, MapPictureArt.Width, MapPictureArt.Height, p => MapPictureArt.Paint(p, palette, names, library.GetImage)));
     }
 
     /// <summary>
-    /// A parallax strip, drawn in the layer's full-size frame but stored at <see cref="LayerKit.Density"/>:
-    /// the strips sit behind the track, soft enough that a quarter of the pixels does, and the
-    /// world size stays the same.
+    /// A parallax strip, painted in the strip's full-size frame but stored at <see cref="LayerKit.Density"/>:
+    /// the strips sit behind the track and are soft enough that far fewer pixels do.
     /// </summary>
-    private static SpriteDefinition Layer(string name, int height, Action<Painter> paint)
-    {
-        var density = LayerKit.Density;
-        return new SpriteDefinition(name, (int)(LayerKit.Width * density), (int)(height * density), new Vector2(0.5f, 1f), ArtSprites.WorldPixelsPerUnit * density, p =>
-        {
-            p.Scale(density);
-            paint(p);
-        });
-    }
+    private static SpriteDefinition Layer(string name, int height, Action<Painter> paint) =>
+        ArtSprites.Reduced(ArtSprites.Standing(name, LayerKit.Width, height, paint), LayerKit.Density);
 }

@@ -5,6 +5,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
@@ -30,14 +31,23 @@ internal static class LevelMenuBuilder
 
     public static GameObject Build(GameObject canvas, GameplayWorld world, GameplayUiParts parts)
     {
-        var menu = Widgets.Panel(canvas, "MainMenuUi", UiAnchor.Stretch, Vector2.Zero, UiKit.Sky);
-        Widgets.Panel(menu, "Hills", UiAnchor.StretchBottom, new Vector2(0f, 140f), UiKit.Grass).GetComponent<UiImage>()!.RaycastTarget = false;
+        var palette = MapPalettes.ForMapNumber(world.MapNumber);
+        var look = SpriteNames.Maps.For(palette.Map);
+        var menu = UiKit.HasSprite(look.Sky)
+            ? Widgets.Image(canvas, "MainMenuUi", look.Sky, UiAnchor.Stretch, Vector2.Zero).GameObject
+            : Widgets.Panel(canvas, "MainMenuUi", UiAnchor.Stretch, Vector2.Zero, palette.SkyTop);
+        var hills = Widgets.Panel(menu, "Hills", UiAnchor.StretchBottom, new Vector2(0f, 150f), palette.NearHill, new Vector2(0f, 40f), 75f);
+        hills.GetComponent<UiImage>()!.RaycastTarget = false;
+        Widgets.Panel(menu, "Ground", UiAnchor.StretchBottom, new Vector2(0f, 80f), palette.GroundTop).GetComponent<UiImage>()!.RaycastTarget = false;
+        var picture = UiKit.Picture(menu, "MapPicture", look.Picture, UiAnchor.Top, new Vector2(200f, 110f), new Vector2(0f, 8f), palette.Accent, 30f);
+        picture.RaycastTarget = false;
 
         var rows = (world.LevelCount + Columns - 1) / Columns;
-        var scroll = Widgets.ScrollView(menu, "LevelList", UiAnchor.Top, new Vector2(1060f, 590f), new Vector2(0f, 122f),
+        var scroll = Widgets.ScrollView(menu, "LevelList", UiAnchor.Top, new Vector2(1060f, 580f), new Vector2(0f, 128f),
             new Vector2(0f, rows * RowHeight + 40f));
         var content = scroll.Content!;
 
+        menu.AddComponent<WorldHiddenBehind>(w => w.worldCamera = world.Camera);
         var list = menu.AddComponent<TempLevel_Controller>();
         list.content_Moved = content;
         list.Click = ClickSource(menu);
@@ -56,7 +66,8 @@ internal static class LevelMenuBuilder
             new Vector2((column - 1) * 340f, row * RowHeight + 20f));
 
         var sprite = SpriteNames.Menus.LevelButton;
-        var button = UiKit.HasSprite(sprite)
+        var pictured = UiKit.HasSprite(sprite);
+        var button = pictured
             ? Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), sprite: sprite)
             : Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), color: LevelColor(level));
         var index = level;
@@ -64,8 +75,17 @@ internal static class LevelMenuBuilder
         button.Interactable = false;
         // The list plays its own click.
         button.PlaysClickSound = false;
-        Widgets.Label(button.GameObject, "Number", (level + 1).ToString(CultureInfo.InvariantCulture), 110f, Rgba.White,
+        var number = Widgets.Label(button.GameObject, "Number", (level + 1).ToString(CultureInfo.InvariantCulture), 110f, Rgba.White,
             UiAnchor.Stretch, new Vector2(-40f, -60f), new Vector2(0f, -10f));
+        button.DisabledTint = pictured ? Rgba.White : new Rgba(170, 170, 180);
+        button.GameObject.AddComponent<LevelButtonLook>(l =>
+        {
+            l.button = button;
+            l.image = button.GetComponent<UiImage>();
+            l.number = number.GameObject;
+            l.openSprite = pictured ? sprite : "";
+            l.lockedSprite = pictured ? SpriteNames.Menus.LevelButtonGrey : "";
+        });
 
         var stars = button.GameObject.AddComponent<StarWin_Controller>(s => s.starValue = index);
         for (var i = 0; i < StarsPerLevel; i++)

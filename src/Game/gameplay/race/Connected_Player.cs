@@ -36,18 +36,24 @@ public sealed class Connected_Player : Component
 
     private IEnumerator Connect()
     {
-        HideAll();
-        dot?.SetActive(true);
-        yield return new WaitForSeconds(0.5f);
-
-        Show(DotsFill, 0);
-        Show(playerconnected, 0);
+        // Numbers and flags are drawn at once and only revealed below: the cars' name boards,
+        // created while this screen plays, then carry the same names and flags.
         if (Progress.GetInt(Keys.PlayerName, 0) == 0)
         {
             Progress.SetInt(Keys.Player, DrawNumber());
             Progress.SetInt(Keys.PlayerName, 1);
         }
 
+        flag_CountValue1 = DrawFlag();
+        nameCountai1 = DrawNumber();
+        flag_CountValue2 = DrawFlag();
+        nameCountai2 = DrawNumber();
+        HideAll();
+        dot?.SetActive(true);
+        yield return new WaitForSeconds(0.5f);
+
+        Show(DotsFill, 0);
+        Show(playerconnected, 0);
         nameCountplayer = Progress.GetInt(Keys.Player, 0);
         SetName(0, nameCountplayer);
         yield return new WaitForSeconds(1f);
@@ -55,13 +61,9 @@ public sealed class Connected_Player : Component
         vs?.SetActive(true);
         yield return new WaitForSeconds(1f);
 
-        flag_CountValue1 = DrawFlag();
-        nameCountai1 = DrawNumber();
         ShowOpponent(1, flag_CountValue1, nameCountai1);
         yield return new WaitForSeconds(1f);
 
-        flag_CountValue2 = DrawFlag();
-        nameCountai2 = DrawNumber();
         ShowOpponent(2, flag_CountValue2, nameCountai2);
     }
 

@@ -115,7 +115,7 @@ internal static class LevelCompleteBuilder
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var prompt = body.AddComponent<NewCarPrompt>(p => p.carPicture = picture);
-        UiKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, UiKit.Grass, ">");
+        UiKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, UiKit.Grass, ">", handlerClicks: true);
         veil.SetActive(false);
         return veil;
     }

@@ -47,6 +47,7 @@ internal static class LevelMenuBuilder
             new Vector2(0f, rows * RowHeight + 40f));
         var content = scroll.Content!;
 
+        menu.AddComponent<WorldHiddenBehind>(w => w.worldCamera = world.Camera);
         var list = menu.AddComponent<TempLevel_Controller>();
         list.content_Moved = content;
         list.Click = ClickSource(menu);

@@ -3,6 +3,8 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Content.Cars;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
@@ -22,18 +24,28 @@ internal static class RunPanelsBuilder
         var veil = UiKit.Popup(canvas, "PauseMenu", new Vector2(700f, 380f), out var body);
         body.AddComponent<ScaleInTween>(t => t.duration = 0.25f);
         UiKit.Picture(body, "Sign", SpriteNames.Controls.Pause, UiAnchor.Top, new Vector2(110f), new Vector2(0f, -50f), UiKit.Berry, 55f);
-        UiKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, UiKit.Grass, ">");
-        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, UiKit.Sun, "@");
-        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(230f, 50f), pause.Exit, UiKit.Sky, "H");
+        UiKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, UiKit.Grass, ">", handlerClicks: true);
+        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, UiKit.Sun, "@", handlerClicks: true);
+        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(230f, 50f), pause.Exit, UiKit.Sky, "H", handlerClicks: true);
         veil.SetActive(false);
         return veil;
     }
 
     public static GameObject BuildLost(GameObject canvas, GameplayWorld world, Pause pause)
     {
-        var veil = UiKit.Popup(canvas, "YouLost", new Vector2(720f, 460f), out var body);
+        var veil = UiKit.Popup(canvas, "YouLost", new Vector2(720f, 480f), out var body);
         body.AddComponent<ScaleInTween>();
-        UiKit.Picture(body, "Sad", SpriteNames.Icons.HeartEmpty, UiAnchor.Top, new Vector2(130f), new Vector2(0f, -60f), UiKit.Tomato, 65f);
+        // The child's own car on its roof, wheels up: what happened, without a word.
+        var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
+        var crash = Widgets.Rect(body, "UpsideDownCar", UiAnchor.Top, new Vector2(240f, 150f), new Vector2(0f, 0f));
+        var carBody = UiKit.Picture(crash, "Body", car.BodySprite, UiAnchor.Center, new Vector2(240f, 120f), new Vector2(0f, 20f), UiKit.Tomato, 30f);
+        carBody.Transform.LocalRotation = 180f;
+        carBody.RaycastTarget = false;
+        foreach (var x in new[] { -72f, 72f })
+        {
+            UiKit.Picture(crash, "Wheel", car.WheelSprite, UiAnchor.Center, new Vector2(62f), new Vector2(x, -32f), UiKit.Ink, 31f).RaycastTarget = false;
+        }
+
         world.Manager.gameFaildCoins = Row(body, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, new Vector2(-150f, -40f));
         world.Manager.gameFaildDistance = DistanceRow(body, "Distance", new Vector2(150f, -40f));
         Buttons(body, pause);
@@ -69,8 +81,8 @@ internal static class RunPanelsBuilder
 
     private static void Buttons(GameObject body, Pause pause)
     {
-        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Bottom, BigButton, new Vector2(-120f, -40f), pause.Retry, UiKit.Grass, "@");
-        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Bottom, BigButton, new Vector2(120f, -40f), pause.Exit, UiKit.Sky, "H");
+        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Bottom, BigButton, new Vector2(-120f, -40f), pause.Retry, UiKit.Grass, "@", handlerClicks: true);
+        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Bottom, BigButton, new Vector2(120f, -40f), pause.Exit, UiKit.Sky, "H", handlerClicks: true);
     }
 
     private static UiText DistanceRow(GameObject parent, string name, Vector2 position)

@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Gameplay.Car;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
@@ -44,9 +45,12 @@ internal static class UiKit
         return block;
     }
 
-    /// <summary>A round picture button; without its sprite a coloured disc with <paramref name="glyph"/> on it.</summary>
+    /// <summary>
+    /// A round picture button; without its sprite a coloured disc with <paramref name="glyph"/> on it.
+    /// It clicks when pressed unless <paramref name="handlerClicks"/> says its handler plays the click itself.
+    /// </summary>
     public static UiButton IconButton(GameObject parent, string name, string sprite, UiAnchor anchor, float size, Vector2 position,
-        Action onClick, Rgba fallback, string glyph)
+        Action onClick, Rgba fallback, string glyph, bool handlerClicks = false)
     {
         var dimensions = new Vector2(size);
         UiButton button;
@@ -64,6 +68,8 @@ internal static class UiKit
             label.RaycastTarget = false;
         }
 
+        button.ClickSound = ClickSound.Play;
+        button.PlaysClickSound = !handlerClicks;
         return button;
     }
 

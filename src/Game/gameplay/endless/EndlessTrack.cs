@@ -64,7 +64,7 @@ public static class EndlessTrack
         return pieces;
     }
 
-    /// <summary>Level ground from the back wall to x = 0, where the first piece begins.</summary>
+    /// <summary>Level ground from the back wall (with its post, so a reversing car cannot drop off) to x = 0, where the first piece begins.</summary>
     private static void BuildStart(MapTheme theme, GameObject parent)
     {
         var start = TrackLayout.ChainStartX;
@@ -79,7 +79,9 @@ public static class EndlessTrack
         }
 
         var holder = new GameObject("Endless Start", parent);
-        LevelBuilder.BuildGround(new TerrainProfile(start, spacing, heights), theme, holder);
+        var ground = new TerrainProfile(start, spacing, heights);
+        LevelBuilder.BuildGround(ground, theme, holder);
+        TrackEndPosts.AddBack(ground, holder);
     }
 
     private static EndlessPiece BuildPiece(MapCourse course, MapTheme theme, int index, GameObject parent)

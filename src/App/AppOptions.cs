@@ -41,7 +41,7 @@ public sealed record AppOptions
         "  --headless         run the loop without a window and print the scenes loaded\n" +
         "  --drive LEVEL      skip the level list and drive that level (0-based) of the scene's map, on throwaway saved data\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
-        "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain\n" +
+        "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +
         "  --help             show this text";
 }

@@ -22,6 +22,8 @@ public static class Program
         if (options.BenchmarkPhysics)
         {
             Console.WriteLine(Engine.Physics.Benchmarks.PhysicsStepBenchmark.Run());
+            // The same cost in the game: three real cars on the first city level.
+            Console.WriteLine(Game.Content.CarTemplates.DriveBenchmark.Run());
             return 0;
         }
 

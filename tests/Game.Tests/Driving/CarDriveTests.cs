@@ -1,7 +1,9 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Content.CarTemplates;
+using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 
@@ -267,7 +269,7 @@ public sealed class CarDriveTests
     }
 
     [Fact]
-    public void The_players_car_drives_through_a_computer_car_without_pushing_it()
+    public void The_players_car_drives_through_a_computer_car_without_pushing_it_and_draws_in_front()
     {
         using var scene = DriveScene.Open(level: 0);
         var car = scene.Spawn();
@@ -282,6 +284,10 @@ public sealed class CarDriveTests
         Assert.True(scene.Harness.StepPhysicsUntil(() => car.Transform.Position.X > rivalX + 10f, 4f), $"stuck at x = {car.Transform.Position.X}");
         Assert.InRange(rivalBody.Transform.Position.X - rivalX, -0.2f, 0.2f);
         Assert.InRange(Angles.Signed(car.Transform.Rotation), -20f, 20f);
+
+        var lowestOfPlayer = scene.Race.oldcar!.GetComponentsInChildren<WorldRenderer>(includeInactive: true).Min(r => r.OrderInLayer);
+        var highestOfRival = rival.GetComponentsInChildren<WorldRenderer>(includeInactive: true).Max(r => r.OrderInLayer);
+        Assert.True(lowestOfPlayer > highestOfRival, "the player's car draws in front of the car it drives through");
     }
 
     [Fact]
@@ -305,5 +311,29 @@ public sealed class CarDriveTests
         Assert.Equal((int)MathF.Round(7f * scene.Input.mspeed, MidpointRounding.AwayFromZero), int.Parse(scene.Input.SpeedText.Text));
         Assert.InRange(scene.Input.mspeed - car.speed, -1f, 1f);
         Assert.Equal(-4f * meter.CheckSpeedo, meter.needleTransform.LocalRotation, 3);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(28)]
+    public void Reversing_flat_out_up_the_back_wall_never_leaves_the_track_and_gas_drives_on_again(int carIndex)
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn(carIndex);
+        scene.Go();
+        scene.Input.Brake();
+        var lowestX = 0f;
+        for (var i = 0; i < 80; i++)
+        {
+            scene.Harness.Step(0.1f);
+            lowestX = Math.Min(lowestX, car.Transform.Position.X);
+        }
+
+        Assert.True(lowestX < TrackLayout.BackWallX, "the car reached the back wall");
+        Assert.True(lowestX > TrackLayout.ChainStartX, $"the car left the track at x = {lowestX}");
+        scene.Input.ReleaseGasBrake();
+        scene.Input.Gas();
+        scene.Harness.Step(4f);
+        Assert.True(car.Transform.Position.X > 10f, $"x = {car.Transform.Position.X}");
     }
 }

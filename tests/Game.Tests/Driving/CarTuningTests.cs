@@ -15,11 +15,12 @@ public sealed class CarTuningTests
     public static TheoryData<int> TunedCars => new() { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 18, 22, 25, 28, 31, 35, 39, 42, 45, 48, 53, 57 };
 
     [Fact]
-    public void The_biggest_city_climb_is_a_real_hill()
+    public void The_biggest_city_climb_and_the_steepest_slope_are_real_hills()
     {
         var climb = CityHills.BiggestClimb;
         Assert.True(climb.Rise > 4f, $"rise {climb.Rise} on level {climb.Level}");
         Assert.InRange(climb.CrestX - climb.ValleyX, 5f, 60f);
+        Assert.True(CityHills.SteepestUphill.Rise > 0.4f, $"steepest slope {CityHills.SteepestUphill}");
     }
 
     [Theory]
@@ -39,6 +40,26 @@ public sealed class CarTuningTests
 
         Assert.True(crested, $"car {carIndex} got to x = {car.Transform.Position.X} of the crest at {climb.CrestX}");
         watch.AssertUpright(carIndex, maxTilt: 45f);
+    }
+
+    [Theory]
+    [MemberData(nameof(TunedCars))]
+    public void Pulls_away_from_rest_on_the_steepest_city_slope(int carIndex)
+    {
+        var slope = CityHills.SteepestUphill;
+        using var scene = DriveScene.Open(slope.Level);
+        var car = scene.Spawn(carIndex);
+        scene.Go();
+        scene.PlaceCarOnSlope(slope.X + 2f);
+        scene.Harness.Step(0.2f);
+        var start = car.Transform.Position.X;
+        var watch = new DriveWatch(scene);
+        scene.Input.Gas();
+
+        var away = scene.Harness.StepPhysicsUntil(() => watch.Sample() && car.Transform.Position.X > start + 10f, 2.5f);
+
+        Assert.True(away, $"car {carIndex} moved only {car.Transform.Position.X - start} up a slope of {slope.Rise}");
+        watch.AssertUpright(carIndex, maxTilt: 50f);
     }
 
     [Theory]

@@ -7,7 +7,13 @@ internal static class CityHills
 {
     public readonly record struct Climb(int Level, float ValleyX, float CrestX, float Rise);
 
+    public readonly record struct Slope(int Level, float X, float Rise);
+
     private static readonly Lazy<Climb> Biggest = new(FindBiggest);
+    private static readonly Lazy<Slope> Steepest = new(FindSteepest);
+
+    /// <summary>The steepest uphill stretch of four units (ramps left out).</summary>
+    public static Slope SteepestUphill => Steepest.Value;
 
     /// <summary>The biggest climb of rolling hills (ramps left out: their run-up is a jump, not a hill).</summary>
     public static Climb BiggestClimb => Biggest.Value;
@@ -28,6 +34,23 @@ internal static class CityHills
                 if (!isCrest || NearRamp(level, ground.XAt(valley), x)) continue;
                 var rise = ground[i] - ground[valley];
                 if (rise > best.Rise) best = new Climb(level.Index, ground.XAt(valley), x, rise);
+            }
+        }
+
+        return best;
+    }
+
+    private static Slope FindSteepest()
+    {
+        const float length = 4f;
+        var best = default(Slope);
+        foreach (var level in CityLevels.Levels)
+        {
+            var ground = TerrainGenerator.Generate(level);
+            for (var x = TrackLayout.StartFlatEndX; x < level.TargetDistance - length; x += 0.5f)
+            {
+                var rise = (ground.HeightAt(x + length) - ground.HeightAt(x)) / length;
+                if (rise > best.Rise && !NearRamp(level, x, x + length)) best = new Slope(level.Index, x, rise);
             }
         }
 

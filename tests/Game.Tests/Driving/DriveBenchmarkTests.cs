@@ -13,7 +13,8 @@ public sealed class DriveBenchmarkTests(ITestOutputHelper output)
         output.WriteLine(result.ToString());
 
         Assert.InRange(result.Steps, 190, 210);
-        Assert.True(result.Bodies >= 7, "three cars of three bodies plus the track");
+        Assert.Equal(3, result.Cars);
+        Assert.True(result.Bodies >= 9, "three cars of three bodies each");
         Assert.True(result.PlayerDistance > 40f, $"the player drove {result.PlayerDistance}");
     }
 }

@@ -104,6 +104,19 @@ internal sealed class DriveScene : IDisposable
         PlaceBodies(new Vector2(x, ground.HeightAt(x) - bottom + lift), 0f);
     }
 
+    /// <summary>Puts the car at rest at <paramref name="x"/>, tilted to the ground under its wheels, just above it.</summary>
+    public void PlaceCarOnSlope(float x, float lift = 0.05f)
+    {
+        var ground = TerrainGenerator.Generate(CityLevels.Get(SetUp.starValue));
+        var build = CarCatalogue.GetOrFirst(CarIndex).Build;
+        var half = build.WheelBase * CarTuning.Scale * 0.5f;
+        var angle = MathF.Atan2(ground.HeightAt(x + half) - ground.HeightAt(x - half), 2f * half);
+        var contact = new Vector2(x, ground.HeightAt(x));
+        var toCentre = new Vector2(-build.WheelCentreX * CarTuning.Scale, -build.WheelBottom * CarTuning.Scale + lift);
+        var pivot = contact + Vector2.Transform(toCentre, Matrix3x2.CreateRotation(angle));
+        PlaceBodies(pivot, angle * 180f / MathF.PI);
+    }
+
     /// <summary>Moves the body to <paramref name="pivot"/> turned by <paramref name="degrees"/>, the wheels with it, all at rest.</summary>
     public void PlaceBodies(Vector2 pivot, float degrees)
     {

@@ -37,6 +37,23 @@ public sealed class DrivingIntoHazardsTests
         Assert.Contains(output.Played, p => p.ClipName == SoundPaths.DrumExplosion);
     }
 
+    [Fact]
+    public void Fallen_stones_never_block_the_road()
+    {
+        using var scene = DriveScene.Open(level: 0);
+        var car = scene.Spawn();
+        var start = car.Transform.Position.X;
+        var options = new HazardOptions { GroundAt = GroundAt, Dropping = true };
+        HazardTemplates.StoneDropper(OnGround(start + 25f), scene.SetUp.GameObject, options);
+        scene.Harness.Step(15.0);
+        var lying = scene.Harness.FindObjectsOfType<Rigidbody2D>().Count(b => b.Name == "Stone" && !b.GameObject.IsDestroyed);
+        Assert.True(lying >= 5, $"only {lying} stones lay on the road");
+
+        scene.Go();
+        scene.Input.Gas();
+        Assert.True(scene.Harness.StepUntil(() => car.Transform.Position.X > start + 40f, 15.0), $"the car stuck at {car.Transform.Position.X - start:F1}");
+    }
+
     private static float GroundAt(float x)
     {
         var hit = Physics2D.Raycast(new Vector2(x, 200f), -Vector2.UnitY, 400f, GameTags.Ground);

@@ -38,6 +38,26 @@ public sealed class RollingTests
     }
 
     [Fact]
+    public void Two_hard_knocks_in_the_same_step_blow_it_apart_once()
+    {
+        using var stage = HazardStage.Open();
+        var trap = HazardTemplates.RollingTrap(Vector2.Zero, ball: true, options: Still);
+        var ball = trap.GetComponentInChildren<Rolling_Controller>(includeInactive: true)!.GameObject;
+        ball.SetActive(true);
+        stage.Harness.Step(1.0);
+
+        var centre = ball.Transform.Position2D;
+        var gap = new Vector2(HazardTemplates.BallRadius + 1f, 0f);
+        stage.Ram(centre - gap, new Vector2(8f, 0f));
+        stage.Ram(centre + gap, new Vector2(-8f, 0f));
+        stage.Harness.Step(0.5);
+
+        Assert.True(ball.IsDestroyed);
+        Assert.Equal(1, stage.Played(SoundPaths.Crash));
+        Assert.Single(stage.Harness.FindObjectsOfType<Destorye_Object>(), d => d.Name == "Rolling Blast");
+    }
+
+    [Fact]
     public void Dust_follows_how_fast_the_object_rolls()
     {
         using var stage = HazardStage.Open();

@@ -44,9 +44,14 @@ internal static class MapPictureArt
     /// <summary>A prop picture standing on the picture's ground at <paramref name="x"/>, about <paramref name="height"/> tall.</summary>
     private static void Prop(Painter p, PixelImage? image, string name, float x, float height)
     {
+        if (image is null)
+        {
+            Draw(p, image, name, default);
+            return;
+        }
         var k = height / PropArt.PaintedHeight;
-        var (footX, footY) = PropArt.Foot;
-        Draw(p, image, name, new RectF(x - footX * k, Height - 24 - footY * k, PropArt.Width * k, PropArt.Height * k));
+        var (footX, footY) = PropArt.Foot(image.Width, image.Height);
+        Draw(p, image, name, new RectF(x - footX * k, Height - 24 - footY * k, image.Width * k, image.Height * k));
     }
 
     private static void Draw(Painter p, PixelImage? image, string name, RectF where)

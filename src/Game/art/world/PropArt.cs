@@ -16,10 +16,45 @@ internal static class PropArt
     public const int Width = 176;
     public const int Height = 192;
 
-    /// <summary>How tall a prop is painted in its picture, and where it stands.</summary>
+    /// <summary>The size a prop is painted at: every prop picture shares this scale, so props keep their sizes to one another.</summary>
     public const float PaintedHeight = Height - 14;
 
-    public static (float X, float Y) Foot => (Width * 0.5f, Height - 6);
+    /// <summary>Where a prop stands in a picture of <paramref name="width"/> x <paramref name="height"/>.</summary>
+    public static (float X, float Y) Foot(int width, int height) => (width * 0.5f, height - 6);
+
+    /// <summary>
+    /// A picture just big enough for the prop, so that it is shown at its own size and wastes no
+    /// atlas room; the pivot stays at the bottom middle.
+    /// </summary>
+    public static (int Width, int Height) Canvas(string kind, MapStyle map) => kind switch
+    {
+        "lamp" => (72, Height),
+        "cone" when map == MapStyle.IceCream => (120, Height),
+        "cone" => (104, 104),
+        "bench" => (168, 112),
+        "haystack" => (168, 140),
+        "fence" => (176, 112),
+        "sunflower" => (120, Height),
+        "umbrella" => (Width, Height),
+        "sandcastle" => (144, 168),
+        "starfish" => (88, 88),
+        "pine" or "snowy_pine" => (152, Height),
+        "rock" => (160, 124),
+        "signpost" => (144, 168),
+        "snowman" => (136, Height),
+        "igloo" => (Width, 116),
+        "tyres" => (112, 132),
+        "flagpole" => (128, Height),
+        "mushroom" => (128, 132),
+        "stump" => (120, 104),
+        "bush" => (Width, 112),
+        "candy_cane" => (152, Height),
+        "lollipop" => (120, Height),
+        "gumdrop" => (128, 112),
+        "popsicle" => (80, 168),
+        "cherry" => (112, 136),
+        _ => (Width, Height),
+    };
 
     private static readonly Rgba Metal = new(120, 130, 156);
     private static readonly Rgba Orange = new(255, 128, 30);

@@ -39,8 +39,9 @@ internal static class WorldArt
         for (var i = 0; i < names.Props.Count; i++)
         {
             var kind = kinds[i];
-            library.Register(ArtSprites.Standing(names.Props[i], PropArt.Width, PropArt.Height,
-                p => PropArt.Paint(p, kind, palette, PropArt.Foot.X, PropArt.Foot.Y, PropArt.PaintedHeight)));
+            var (w, h) = PropArt.Canvas(kind, palette.Map);
+            var foot = PropArt.Foot(w, h);
+            library.Register(ArtSprites.Standing(names.Props[i], w, h, p => PropArt.Paint(p, kind, palette, foot.X, foot.Y, PropArt.PaintedHeight)));
         }
         library.Register(ArtSprites.Ui(names.Picture, MapPictureArt.Width, MapPictureArt.Height, p => MapPictureArt.Paint(p, palette, names, library.GetImage)));
     }

@@ -27,11 +27,11 @@ public static class CarTuning
 
     /// <summary>
     /// Tyre grip; the ground uses <see cref="GroundFriction"/> (the two combine as the root of their
-    /// product, about 1.34). Grippy tyres let a car stopped on a 22° slope pull away briskly.
+    /// product, about 1.27). Grippy tyres let a car stopped on the steepest city hill (about 30°) pull away briskly.
     /// </summary>
     public const float WheelFriction = 1.8f;
 
-    public const float GroundFriction = 1.0f;
+    public const float GroundFriction = 0.9f;
 
     public const float BodyFriction = 0.4f;
 

@@ -32,7 +32,8 @@ public static class DriveBenchmark
     private static readonly string[] CollectorTags = [GameTags.CoinTrigger, GameTags.CoinTrigger1, GameTags.CoinTrigger2];
 
     /// <param name="seconds">Game seconds measured after a one-second warm-up; about 12 take the player to the finish.</param>
-    public static DriveBenchmarkResult Run(float seconds = 10f)
+    /// <param name="cars">1 to 3: the player's car, then the computer cars.</param>
+    public static DriveBenchmarkResult Run(float seconds = 10f, int cars = 3)
     {
         using var harness = GameHarness.CreateFresh();
         if (harness.Runtime.GetSystem<PhysicsSystem>() is null) harness.Runtime.AddSystem(new PhysicsSystem());
@@ -42,8 +43,8 @@ public static class DriveBenchmark
         harness.LoadScene(SceneName);
         harness.StepFrames(2);
 
-        var cars = new CarController[StartOffsets.Length];
-        for (var i = 0; i < cars.Length; i++) cars[i] = SpawnCar(i);
+        var spawned = new CarController[Math.Clamp(cars, 1, StartOffsets.Length)];
+        for (var i = 0; i < spawned.Length; i++) spawned[i] = SpawnCar(i);
         var manager = GameObject.FindWithTag(GameTags.GameManager)?.GetComponent<GameManager>();
         manager?.StartCoroutine(manager.LoadGameManagerData());
         harness.Step(WarmUpSeconds);
@@ -68,7 +69,8 @@ public static class DriveBenchmark
             samples.Count > 0 ? samples[^1] : 0,
             physics.BodyCount,
             physics.ContactCount,
-            cars[0].Transform.Position.X);
+            spawned.Length,
+            spawned[0].Transform.Position.X);
     }
 
     private static CarController SpawnCar(int slot)

@@ -11,11 +11,12 @@ public sealed record DriveBenchmarkResult(
     double MaxMicroseconds,
     int Bodies,
     int Contacts,
+    int Cars,
     float PlayerDistance)
 {
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"physics step, three cars on city level 0: mean {MeanMicroseconds:0} µs, median {MedianMicroseconds:0} µs, " +
+        $"physics step, {Cars} car(s) on city level 0: mean {MeanMicroseconds:0} µs, median {MedianMicroseconds:0} µs, " +
         $"p99 {P99Microseconds:0} µs, max {MaxMicroseconds:0} µs over {Steps} steps " +
         $"({Bodies} bodies, {Contacts} contacts; the player drove {PlayerDistance:0} units)");
 }

@@ -37,6 +37,7 @@ public static class LevelBuilder
         var ground = TerrainGenerator.Generate(level);
         var track = new GameObject($"Track {level.Index}", parent);
         BuildGround(ground, theme, track);
+        TrackEndPosts.Add(ground, track);
 
         if (theme.Stands) AddStands(track, ground, level, theme);
         var items = new GameObject("Items", track);

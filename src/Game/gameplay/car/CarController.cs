@@ -40,6 +40,9 @@ public sealed class CarController : Component
     public const float BodyMass = 8f;
     public const float BodyGravityScale = 3f;
 
+    /// <summary>The player's car draws this much higher in its layer, in front of the computer cars it drives through.</summary>
+    public const int PlayerDrawOrderLift = 20;
+
     public bool isAI;
     public ParticleEmitter? booster;
     public Transform? centerOfMass;
@@ -160,6 +163,7 @@ public sealed class CarController : Component
         if (motorWheel is not null) motorBack = motorWheel.Motor;
         if (GameManager.IsEndless) waitPower();
 
+        if (CompareTag(GameTags.Car)) LiftDrawOrder();
         StartCoroutine(RaycCast());
         em = false;
         if (smoke is not null) emSmoke = false;
@@ -303,6 +307,12 @@ public sealed class CarController : Component
             var hitY = hit.Collider is null ? 0f : hit.Point.Y;
             isGrounded = MathF.Abs(hitY - origin.Y) < groundDistance;
         }
+    }
+
+    private void LiftDrawOrder()
+    {
+        var root = Transform.Parent?.GameObject ?? GameObject;
+        foreach (var renderer in root.GetComponentsInChildren<WorldRenderer>(includeInactive: true)) renderer.OrderInLayer += PlayerDrawOrderLift;
     }
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Physics;
@@ -28,6 +27,8 @@ public sealed class BoxCollissio : Component
     public BoxCollider2D? boxCollider;
     public GameObject? temp;
 
+    private bool vanishing;
+
     protected override void Start()
     {
         IsCrackSound = true;
@@ -40,6 +41,12 @@ public sealed class BoxCollissio : Component
         var v = collision.RelativeSpeed;
         if (v > BurstSpeed) Burst();
         else if (v > CrackSpeed) Scratch();
+    }
+
+    /// <summary>Switched off mid-burst (its track piece left behind): it is whole when shown again.</summary>
+    protected override void OnDisable()
+    {
+        if (vanishing) Mend();
     }
 
     private void Scratch()
@@ -66,15 +73,22 @@ public sealed class BoxCollissio : Component
             BoxBlast?.Play();
         }
 
+        vanishing = true;
         StartCoroutine(Vanish());
     }
 
     private IEnumerator Vanish()
     {
         yield return new WaitForSeconds(VanishDelay);
+        Mend();
+        GameObject.SetActive(false);
+    }
+
+    private void Mend()
+    {
+        vanishing = false;
         GameObject.Destroy(temp);
         if (spriteRenderer is not null) spriteRenderer.Enabled = true;
         if (boxCollider is not null) boxCollider.Enabled = true;
-        GameObject.SetActive(false);
     }
 }

@@ -23,13 +23,22 @@ public sealed class CarSmash_Controller : Component
     public GameObject? CarFinish;
     public bool IsSmokeCheck;
 
+    private bool smashed;
+
     protected override void Start() => IsSmokeCheck = true;
+
+    /// <summary>Switched off while smashed (its track piece left behind): it comes back whole.</summary>
+    protected override void OnDisable()
+    {
+        if (smashed) StandAgain();
+    }
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!IsSmokeCheck || !other.CompareTag(GameTags.CoinTrigger)) return;
         SetCollider(false);
         IsSmokeCheck = false;
+        smashed = true;
         Look(0)?.SetActive(false);
         Look(1)?.SetActive(true);
         HazardVibration.Vibrate();
@@ -41,6 +50,12 @@ public sealed class CarSmash_Controller : Component
     private IEnumerator Restore()
     {
         yield return new WaitForSeconds(RestoreDelay);
+        StandAgain();
+    }
+
+    private void StandAgain()
+    {
+        smashed = false;
         Look(1)?.SetActive(false);
         Look(0)?.SetActive(true);
         SetCollider(true);

@@ -22,13 +22,33 @@ public sealed class DrumBlast_Controller : Component
     public GameObject? fire;
     public GameObject? drum;
 
+    private int slowing;
+    private bool blown;
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.CompareTag(GameTags.CoinTrigger)) StartCoroutine(Blast());
     }
 
+    /// <summary>
+    /// A drum switched off mid-blast (its track piece left behind) must not leave the whole game
+    /// in slow motion, and a blown drum is not shown again.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (slowing > 0)
+        {
+            slowing = 0;
+            Time.TimeScale = 1f;
+        }
+
+        if (blown) GameObject.Destroy(GameObject);
+    }
+
     private IEnumerator Blast()
     {
+        blown = true;
+        slowing++;
         Time.TimeScale = timescaleValue;
         yield return new WaitForSeconds(waitTimeValue1);
 
@@ -37,6 +57,7 @@ public sealed class DrumBlast_Controller : Component
         drum?.SetActive(false);
         yield return new WaitForSeconds(waitTimeValue2);
 
+        slowing--;
         Time.TimeScale = 1f;
         yield return new WaitForSeconds(RemoveDelay);
         GameObject.Destroy(GameObject);

@@ -34,8 +34,9 @@ public static class HazardEffects
     public static Template CrateBurst { get; } = new("Crate Burst", () =>
     {
         var burst = new GameObject("Crate Burst");
-        var boards = AddBurst(burst, SpriteNames.Hazards.CratePlank, 10, Rgba.White, new FloatRange(5f, 10f), new FloatRange(0.5f, 0.8f), 120f, gravity: -18f);
-        boards.StartLifetime = new FloatRange(0.8f, 1.1f);
+        // Steep and short-lived, so the boards fade before they fall back into the ground.
+        var boards = AddBurst(burst, SpriteNames.Hazards.CratePlank, 10, Rgba.White, new FloatRange(6f, 10f), new FloatRange(0.5f, 0.8f), 100f, gravity: -18f);
+        boards.StartLifetime = new FloatRange(0.7f, 1f);
         var dust = new GameObject("Dust", burst);
         AddBurst(dust, SpriteNames.Effects.Dust, 14, new Rgba(200, 170, 120, 200), new FloatRange(1f, 3f), new FloatRange(0.6f, 1.2f), 360f, gravity: 0.5f);
         burst.AddComponent<Destorye_Object>(d => d.DestoryeTime = EffectLifetime);

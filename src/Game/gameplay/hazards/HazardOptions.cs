@@ -23,8 +23,15 @@ public sealed record HazardOptions
     /// <summary>Height above the ground from which the stones fall.</summary>
     public float DropHeight { get; init; } = 10f;
 
-    /// <summary>Whether a stone dropper starts dropping at once.</summary>
-    public bool Dropping { get; init; } = true;
+    /// <summary>
+    /// Whether a stone dropper drops from the start. Otherwise it waits until the car is
+    /// <see cref="DropZoneBefore"/> units away and stops once the car is <see cref="DropZoneAfter"/> past.
+    /// </summary>
+    public bool Dropping { get; init; }
+
+    public float DropZoneBefore { get; init; } = 45f;
+
+    public float DropZoneAfter { get; init; } = 15f;
 
     /// <summary>How long a dropped stone lies on the track before it is cleared away.</summary>
     public float StoneLifetime { get; init; } = 10f;

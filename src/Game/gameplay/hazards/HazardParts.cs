@@ -8,9 +8,13 @@ namespace ZoomHills.Game.Gameplay.Hazards;
 /// <summary>Small pieces the hazard builders share: pictures, sounds, ground angles.</summary>
 internal static class HazardParts
 {
+    /// <summary>Solid hazards stand with the track objects, in front of the cars.</summary>
     public const string Layer = "Pickups";
 
-    public static SpriteRenderer Picture(GameObject owner, string name, string sprite, Vector2 size, int order = 0, bool active = true)
+    /// <summary>Hazards the car drives through (a parked car, a drum) stay behind it.</summary>
+    public const string BehindCars = "Track";
+
+    public static SpriteRenderer Picture(GameObject owner, string name, string sprite, Vector2 size, int order = 0, bool active = true, string layer = Layer)
     {
         var picture = new GameObject(name, owner);
         if (!active) picture.SetActive(false);
@@ -18,7 +22,7 @@ internal static class HazardParts
         {
             r.Sprite = sprite;
             r.Size = size;
-            r.SortingLayer = Layer;
+            r.SortingLayer = layer;
             r.OrderInLayer = order;
         });
     }

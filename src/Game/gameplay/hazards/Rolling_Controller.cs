@@ -25,6 +25,8 @@ public sealed class Rolling_Controller : Component
     public AudioSource? audio;
     public float tempDifference;
 
+    private bool blown;
+
     protected override void Start()
     {
         audio ??= GetComponent<AudioSource>();
@@ -51,7 +53,9 @@ public sealed class Rolling_Controller : Component
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
-        if (collision.RelativeSpeed <= BlastSpeed) return;
+        // Two of its contacts can report in the same step (a car's body and wheel); it bursts once.
+        if (blown || collision.RelativeSpeed <= BlastSpeed) return;
+        blown = true;
         if (RolingBlast is not null) GameObject.Instantiate(RolingBlast, Transform.Position, Transform.Rotation);
         audio?.Play();
         GameObject.Destroy(GameObject);

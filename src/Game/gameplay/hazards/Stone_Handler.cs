@@ -40,11 +40,7 @@ public sealed class Stone_Handler : Component
         if (!isrigidTrue) return;
         audio?.Play();
         isrigidTrue = false;
-        if (rigidBody2D is not null)
-        {
-            rigidBody2D.Rotation = Zvalue;
-            rigidBody2D.AngularVelocity = 0f;
-        }
+        if (rigidBody2D is not null) rigidBody2D.Rotation = Zvalue;
 
         StartCoroutine(RemoveSelf());
     }

@@ -62,7 +62,7 @@ public sealed class EndlessTests
         // A coin caught mid-pop: moved and faded.
         var shown = coins[0];
         shown.Transform.LocalPosition += new Vector3(0f, 3f, 0f);
-        ((ShapeRenderer)shown.GetComponent<EndlessItem_Handler>()!.sprite!).Color = new Rgba(255, 255, 255, 90);
+        ((SpriteRenderer)shown.GetComponent<EndlessItem_Handler>()!.sprite!).Color = new Rgba(255, 255, 255, 90);
 
         var reusedAt = EndlessTrack.PieceLength * 3f;
         Assert.True(scene.DriveUntil(() => first.ActiveSelf && first.Transform.Position.X >= reusedAt - 1f, 120f),
@@ -74,7 +74,7 @@ public sealed class EndlessTests
             Assert.True(coins[i].GameObject.ActiveSelf, $"coin {i} is still hidden");
             Assert.Equal(authored[i], coins[i].Transform.LocalPosition);
             Assert.False(coins[i].canCompute);
-            var picture = (ShapeRenderer)coins[i].GetComponent<EndlessItem_Handler>()!.sprite!;
+            var picture = (SpriteRenderer)coins[i].GetComponent<EndlessItem_Handler>()!.sprite!;
             Assert.Equal(Rgba.White, picture.Color);
         }
     }

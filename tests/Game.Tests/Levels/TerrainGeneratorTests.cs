@@ -128,6 +128,16 @@ public sealed class TerrainGeneratorTests
     }
 
     [Fact]
+    public void Candy_dips_are_round_so_no_car_sits_stuck_in_a_sharp_valley()
+    {
+        // The bend is flat at the bottom of a dip: no kink where the waves cross zero.
+        var left = TerrainGenerator.Bend(TerrainShape.Drops, -0.02f) - TerrainGenerator.Bend(TerrainShape.Drops, 0f);
+        var right = TerrainGenerator.Bend(TerrainShape.Drops, 0.02f) - TerrainGenerator.Bend(TerrainShape.Drops, 0f);
+        Assert.InRange(left / 0.02f, 0f, 0.2f);
+        Assert.InRange(right / 0.02f, 0f, 0.2f);
+    }
+
+    [Fact]
     public void An_endless_piece_is_level_at_both_joints_so_any_two_pieces_meet()
     {
         var character = new TerrainCharacter(8f, 40f, 0.5f, TerrainShape.Peaks, 0.7f);

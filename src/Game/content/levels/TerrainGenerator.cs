@@ -122,10 +122,21 @@ public static class TerrainGenerator
         TerrainShape.Streets => Terrace(s),
         TerrainShape.Peaks => 1f - 2f * MathF.Abs(s),
         TerrainShape.Circuit => Math.Clamp(1.6f * s * s * s, -1f, 1f),
-        TerrainShape.Drops => 2f * MathF.Abs(s) - 1f,
+        TerrainShape.Drops => 2f * SoftAbs(s) - 1f,
         TerrainShape.Scoops => Math.Clamp(s, -1f, 1f) * (1.5f - 0.5f * s * s),
         _ => s,
     };
+
+    /// <summary>Rounding of the dips between drops: a sharp dip would catch a car's belly.</summary>
+    private const float DropDipRound = 0.3f;
+
+    /// <summary>|s| with a round bottom, scaled back to 0 … 1.</summary>
+    private static float SoftAbs(float s)
+    {
+        var k = DropDipRound;
+        var top = MathF.Sqrt(1f + k * k) - k;
+        return (MathF.Sqrt(s * s + k * k) - k) / top;
+    }
 
     /// <summary>Flat levels with a smooth step between neighbours.</summary>
     private static float Terrace(float s)

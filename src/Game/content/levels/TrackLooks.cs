@@ -2,12 +2,15 @@ using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Rendering.Animation;
+using ZoomHills.Game.Art;
 
 namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
 /// The look of a track: ground chunks (earth fill, the map's surface band, a dashed line on
-/// roads, the edge blocks on top) and simple bright shapes for the pickups. Only looks; no behaviour.
+/// roads, the edge blocks on top), the art's pictures of the pickups and the racing grandstands.
+/// Only looks; no behaviour.
 /// </summary>
 public static class TrackLooks
 {
@@ -16,14 +19,7 @@ public static class TrackLooks
     /// <summary>How far below the lowest ground of a chunk the earth fill reaches.</summary>
     public const float FillDepth = 40f;
 
-    private static readonly Rgba CoinGold = new(255, 200, 40);
-    private static readonly Rgba CoinRim = new(214, 140, 20);
-    private static readonly Rgba CoinShine = new(255, 240, 160);
-    private static readonly Rgba FuelRed = new(230, 50, 50);
-    private static readonly Rgba FuelDark = new(150, 25, 30);
-    private static readonly Rgba BoosterOrange = new(255, 140, 20);
     private static readonly Rgba BoosterYellow = new(255, 230, 60);
-    private static readonly Rgba BubbleBlue = new(150, 215, 255, 150);
     private static readonly Rgba BubbleShine = new(255, 255, 255, 210);
 
     /// <summary>One drawn piece of ground covering samples <paramref name="first"/> … <paramref name="last"/>.</summary>
@@ -112,38 +108,26 @@ public static class TrackLooks
         return stand;
     }
 
+    /// <summary>Coins turn at this many pictures a second.</summary>
+    public const float CoinSpinFrames = 10f;
+
+    /// <summary>The art's spinning coin.</summary>
     public static void AddCoinPicture(GameObject coin)
     {
-        var mesh = new ShapeMesh()
-            .AddCircle(Vector2.Zero, LevelBuilder.CoinRadius, CoinRim, 24)
-            .AddCircle(Vector2.Zero, LevelBuilder.CoinRadius * 0.78f, CoinGold, 24)
-            .AddCircle(new Vector2(-0.14f, 0.14f), LevelBuilder.CoinRadius * 0.25f, CoinShine, 12);
-        AddPicture(coin, "Picture", mesh, 20);
+        var size = LevelBuilder.CoinRadius * 2.3f;
+        var picture = AddSprite(coin, "Picture", SpriteNames.Pickups.Coin0, new Vector2(size, size), 20);
+        var spin = picture.GameObject.AddComponent<Animator>();
+        spin.AddState("Spin", new SpriteFramesAction(SpriteNames.Pickups.CoinFrames, CoinSpinFrames));
     }
 
-    public static void AddFuelPicture(GameObject fuel)
-    {
-        var mesh = new ShapeMesh()
-            .AddRect(-0.5f, -0.6f, 0.5f, 0.55f, FuelDark)
-            .AddRect(-0.42f, -0.52f, 0.42f, 0.47f, FuelRed)
-            .AddRect(-0.18f, 0.55f, 0.18f, 0.78f, FuelDark)
-            .AddRect(-0.22f, -0.2f, 0.22f, 0.2f, BoosterYellow);
-        AddPicture(fuel, "Picture", mesh, 20);
-    }
+    public static void AddFuelPicture(GameObject fuel) =>
+        AddSprite(fuel, "Picture", SpriteNames.Pickups.FuelCan, new Vector2(1.25f, 1.5f), 20);
 
-    /// <summary>The pad and its arrows; it must be the booster's child 0 (hidden once the boost starts).</summary>
+    /// <summary>The booster's badge standing on its pad; it must be the booster's child 0 (hidden once the boost starts).</summary>
     public static void AddBoosterPicture(GameObject booster)
     {
-        var mesh = new ShapeMesh().AddRect(-1.2f, -0.25f, 1.2f, 0.15f, BoosterOrange);
-        for (var i = 0; i < 3; i++)
-        {
-            var x = -0.8f + i * 0.7f;
-            ReadOnlySpan<Vector2> arrow = [new(x, 0.3f), new(x + 0.45f, 0.95f), new(x, 1.6f), new(x + 0.2f, 0.95f)];
-            mesh.AddTriangle(arrow[0], arrow[1], arrow[3], BoosterYellow);
-            mesh.AddTriangle(arrow[3], arrow[1], arrow[2], BoosterYellow);
-        }
-
-        AddPicture(booster, "Picture", mesh, 15);
+        var picture = AddSprite(booster, "Picture", SpriteNames.Pickups.Booster, new Vector2(1.9f, 1.9f), 15);
+        picture.Transform.LocalPosition = new Vector3(0f, 0.85f, 0f);
     }
 
     /// <summary>A burst of sparkles shown at the moment of pick-up (inactive until then).</summary>
@@ -172,10 +156,8 @@ public static class TrackLooks
 
     public static void AddBubblePicture(GameObject bubble)
     {
-        var mesh = new ShapeMesh()
-            .AddCircle(Vector2.Zero, LevelBuilder.BubbleRadius, BubbleBlue, 28)
-            .AddCircle(new Vector2(-0.3f, 0.3f), LevelBuilder.BubbleRadius * 0.22f, BubbleShine, 12);
-        AddPicture(bubble, "Picture", mesh, 25);
+        var size = LevelBuilder.BubbleRadius * 2.1f;
+        AddSprite(bubble, "Picture", SpriteNames.Pickups.Bubble, new Vector2(size, size), 25);
     }
 
     /// <summary>The little pop left where a bubble burst: a ring of drops that removes itself.</summary>
@@ -197,6 +179,17 @@ public static class TrackLooks
         GameObject.Destroy(pop, 0.35f);
         return pop;
     });
+
+    private static SpriteRenderer AddSprite(GameObject owner, string name, string sprite, Vector2 size, int order)
+    {
+        var picture = new GameObject(name, owner);
+        return picture.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.Size = size;
+            r.OrderInLayer = order;
+        });
+    }
 
     private static GameObject AddPicture(GameObject owner, string name, ShapeMesh mesh, int order)
     {

@@ -49,7 +49,7 @@ public static class GameplaySceneBuilder
         var camera = cameraObject.AddComponent<Engine.Rendering.Camera>(c =>
         {
             c.FieldOfView = SmoothFollow2D.StartFieldOfView;
-            c.BackgroundColor = theme.Palette.SkyBottom;
+            c.BackgroundColor = theme.Palette.SkyTop;
         });
         var follow = cameraObject.AddComponent<SmoothFollow2D>(f => f.position = FollowPoint);
         WorldBackdrop.Build(cameraObject, theme.Palette, backdropEnd);

@@ -16,6 +16,9 @@ public sealed class LevelScenery : Component
     public const float MinGap = 9f;
     public const float MaxGap = 19f;
 
+    /// <summary>Painted props are about 3 units tall; a little larger reads well beside a car.</summary>
+    public const float PropScale = 1.15f;
+
     public LevelDescription? level;
     public MapTheme? theme;
 
@@ -39,7 +42,7 @@ public sealed class LevelScenery : Component
             var prop = new GameObject($"Prop {index++}", GameObject);
             prop.Transform.LocalPosition = new Vector3(x, ground.HeightAt(x) - 0.15f, Depth);
             var size = PropSize(kind);
-            WorldPieces.Picture(prop, props[kind], size, "Default", 2, () => PropMesh(kind, size, theme.Palette.Accent, theme.Palette.Grass));
+            WorldPieces.ScaledPicture(prop, props[kind], PropScale, "Default", 2, () => PropMesh(kind, size, theme.Palette.Accent, theme.Palette.Grass));
         }
     }
 

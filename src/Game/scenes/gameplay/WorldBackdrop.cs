@@ -19,6 +19,9 @@ internal static class WorldBackdrop
     public const float StartX = -120f;
     public const float HillStep = 2f;
 
+    /// <summary>Clouds float far behind the track, so their pictures are drawn several times their painted size.</summary>
+    public const float CloudScale = 4f;
+
     private static readonly (float Depth, float Base, float Height, float Wave, float Haze)[] HillRows =
     [
         (60f, 6f, 11f, 70f, 0.45f),
@@ -26,21 +29,76 @@ internal static class WorldBackdrop
         (12f, -1f, 3.2f, 26f, 0f),
     ];
 
+    /// <summary>The painted strips, back to front: depth, scale and where the strip's foot stands.</summary>
+    private static readonly (float Depth, float Scale, float FootY)[] StripRows =
+    [
+        (60f, 4.5f, 1f),
+        (30f, 3f, -7f),
+        (12f, 1.7f, -4.5f),
+    ];
+
     public static void Build(GameObject camera, MapPalette palette, float trackEnd)
     {
         BuildSky(camera, palette);
         var root = new GameObject("Backdrop");
-        for (var row = 0; row < HillRows.Length; row++) BuildHills(root, palette, row, trackEnd);
+        var layers = SpriteNames.Maps.For(palette.Map).Layers;
+        for (var row = 0; row < HillRows.Length; row++)
+        {
+            if (WorldPieces.HasSprite(layers[row])) BuildStrips(root, palette, row, layers[row], trackEnd);
+            else BuildHills(root, palette, row, trackEnd);
+        }
+
         BuildClouds(root, palette, trackEnd);
+    }
+
+    /// <summary>
+    /// One painted parallax strip repeated along the track, standing on a plain fill in the
+    /// colour of the strip's own foot, so no sky shows below it wherever the camera goes.
+    /// </summary>
+    private static void BuildStrips(GameObject root, MapPalette palette, int row, string sprite, float trackEnd)
+    {
+        var (depth, scale, footY) = StripRows[row];
+        var name = row switch { 0 => "Far Layer", 1 => "Middle Layer", _ => "Near Layer" };
+        var strips = WorldPieces.Node(name, root, new Vector3(0f, 0f, depth));
+        var tileWidth = (RenderSystem.Current?.Sprites.Library.Get(sprite)?.WorldWidth ?? 16f) * scale;
+        var from = StartX - depth * 2f;
+        var to = trackEnd + depth * 2.5f + 150f;
+        var index = 0;
+        for (var x = from; x < to; x += tileWidth, index++)
+        {
+            var tile = WorldPieces.Node($"Strip {index}", strips, new Vector3(x, footY, 0f));
+            tile.Transform.LocalScale = new Vector3(scale * 1.002f, scale, 1f);
+            tile.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = sprite;
+                r.SortingLayer = Layer;
+                r.OrderInLayer = row * 10 + 1;
+            });
+        }
+
+        var fill = new ShapeMesh().AddRect(from - tileWidth, footY - 90f, to + tileWidth, footY + 0.05f, FootColour(sprite, palette, row));
+        WorldPieces.Shape(WorldPieces.Node("Fill", strips, Vector3.Zero), fill, Layer, row * 10);
+    }
+
+    /// <summary>The colour along the strip's bottom row, read from the painted picture when there is one.</summary>
+    private static Rgba FootColour(string sprite, MapPalette palette, int row)
+    {
+        var fallback = row switch { 0 => palette.FarHill, 1 => palette.MidHill, _ => palette.NearHill };
+        if (RenderSystem.Current?.Sprites.Library.GetImage(sprite) is not { } image) return fallback;
+        var colour = image.GetPixel(image.Width / 2, image.Height - 1);
+        return colour.A < 200 ? fallback : colour with { A = 255 };
     }
 
     private static void BuildSky(GameObject camera, MapPalette palette)
     {
+        // The camera clears to the sky's top colour; only the glow toward the horizon is drawn,
+        // which spares a full screen of blending on software renderers.
         var sky = WorldPieces.Node("Sky", camera, new Vector3(0f, 0f, SkyDistance));
+        var middle = Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f);
         var mesh = new ShapeMesh()
-            .AddRectGradient(-400f, -40f, 400f, 30f, palette.SkyBottom, Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f))
-            .AddRectGradient(-400f, 30f, 400f, 200f, Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f), palette.SkyTop)
-            .AddRect(-400f, -200f, 400f, -40f, palette.SkyBottom);
+            .AddRect(-400f, -130f, 400f, -40f, palette.SkyBottom)
+            .AddRectGradient(-400f, -40f, 400f, 10f, palette.SkyBottom, middle)
+            .AddRectGradient(-400f, 10f, 400f, 60f, middle, palette.SkyTop);
         WorldPieces.Shape(sky, mesh, Layer, -100);
 
         var body = WorldPieces.Node(palette.SkyBody == SkyBody.Sun ? "Sun" : "Moon", camera, new Vector3(-48f, 34f, SkyDistance - 2f));
@@ -111,7 +169,7 @@ internal static class WorldBackdrop
             var cloud = WorldPieces.Node($"Cloud {index}", root, new Vector3(x, 22f + (float)random.NextDouble() * 14f, depth));
             var scale = 0.8f + (float)random.NextDouble() * 0.7f;
             cloud.Transform.LocalScale = new Vector3(scale, scale, 1f);
-            WorldPieces.Picture(cloud, sprites[index % sprites.Count], new Vector2(14f, 7f), Layer, 5, () => CloudMesh(palette));
+            WorldPieces.ScaledPicture(cloud, sprites[index % sprites.Count], CloudScale, Layer, 5, () => CloudMesh(palette));
             index++;
         }
     }

@@ -55,6 +55,29 @@ internal static class WorldPieces
     }
 
     /// <summary>
+    /// A sprite from the art set at its painted size times <paramref name="scale"/>; without it,
+    /// the stand-in <paramref name="fallback"/> at its own size.
+    /// </summary>
+    public static void ScaledPicture(GameObject target, string sprite, float scale, string layer, int order, Func<ShapeMesh> fallback)
+    {
+        if (!HasSprite(sprite))
+        {
+            if (ReportedMissing.Add(sprite)) Log.Info($"Sprite '{sprite}' is not painted yet; drawing a simple stand-in.");
+            Shape(target, fallback(), layer, order);
+            return;
+        }
+
+        var picture = new GameObject("Picture", target);
+        picture.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        picture.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.SortingLayer = layer;
+            r.OrderInLayer = order;
+        });
+    }
+
+    /// <summary>
     /// A sprite renderer that always carries the sprite's name (others read it, e.g. for the
     /// results table); when the art set lacks it, a drawn stand-in child shows instead.
     /// </summary>

@@ -16,9 +16,8 @@ public static class HazardFactory
     public const float RollingAhead = HazardPlanner.HazardLength - 2f;
 
     /// <summary>The obstacle's spot on the ground, its pieces built under it.</summary>
-    public static GameObject Place(GameObject parent, HazardPlacement hazard, TerrainProfile ground, MapTheme theme)
+    public static GameObject Place(GameObject parent, HazardPlacement hazard, TerrainProfile ground)
     {
-        _ = theme;
         var spot = new GameObject(NamePrefix + hazard.Kind, parent);
         var foot = new Vector2(hazard.X, ground.HeightAt(hazard.X));
         spot.Transform.Position = new Vector3(foot, 0f);

@@ -46,7 +46,7 @@ public static class LevelBuilder
         foreach (var booster in level.Boosters) AddBooster(items, ground, booster);
         foreach (var x in level.Bubbles) AddBubble(items, ground, x);
         var hazards = new GameObject("Hazards", track);
-        foreach (var hazard in level.HazardList) HazardFactory.Place(hazards, hazard, ground, theme);
+        foreach (var hazard in level.HazardList) HazardFactory.Place(hazards, hazard, ground);
         return track;
     }
 

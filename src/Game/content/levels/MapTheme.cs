@@ -15,6 +15,7 @@ namespace ZoomHills.Game.Content.Levels;
 /// <param name="KerbLength">Length of one edge block along the track.</param>
 /// <param name="RoadDashes">A dashed centre line in the surface band (roads and circuits).</param>
 /// <param name="GroundFriction">Grip of the ground chain; snow is slippery.</param>
+/// <param name="EdgeStrip">The art's edge strip (grass tufts, sand, snow, frosting) runs along the track line instead of the edge blocks.</param>
 /// <param name="Stands">Grandstands full of cheering fans line the track (the racing circuit).</param>
 public sealed record MapTheme(
     MapStyle Map,
@@ -28,6 +29,7 @@ public sealed record MapTheme(
     float KerbHeight = 0.28f,
     float KerbLength = 1.5f,
     bool RoadDashes = false,
+    bool EdgeStrip = false,
     bool Stands = false)
 {
     public string Name => Map.ToString();

@@ -42,5 +42,5 @@ public static class MapThemes
     private static MapTheme T(MapStyle map, Rgba kerbLight, Rgba kerbDark, float friction = 0.9f, bool roadDashes = false,
         float kerbHeight = 0.28f, float kerbLength = 1.5f, float surfaceDepth = 1.1f, bool stands = false) =>
         new(map, MapPalettes.For(map), SpriteNames.Maps.For(map), SoundPaths.MapMusic((int)map), kerbLight, kerbDark,
-            friction, surfaceDepth, kerbHeight, kerbLength, roadDashes, stands);
+            friction, surfaceDepth, kerbHeight, kerbLength, roadDashes, EdgeStrip: !roadDashes, Stands: stands);
 }

@@ -46,7 +46,7 @@ public static class TrackLooks
         mesh.AddFillBelow(road, lowest - FillDepth, theme.Fill, theme.FillDeep);
         mesh.AddBandBelow(surface, theme.SurfaceDepth, theme.Surface, Darken(theme.Surface, 0.82f));
         if (theme.RoadDashes) AddRoadDashes(mesh, surface, theme);
-        AddKerb(mesh, kerbTop, profile.Spacing, theme);
+        if (!theme.EdgeStrip) AddKerb(mesh, kerbTop, profile.Spacing, theme);
 
         var chunk = new GameObject($"Chunk {first}", ground);
         chunk.AddComponent<ShapeRenderer>(r =>
@@ -55,7 +55,32 @@ public static class TrackLooks
             r.SortingLayer = GroundLayer;
             r.OrderInLayer = 10;
         });
+        if (theme.EdgeStrip) AddEdgeStrip(chunk, profile, first, last, theme);
         return chunk;
+    }
+
+    /// <summary>Length of track one edge picture covers; a little less than its width, so neighbours overlap at bends.</summary>
+    public const float EdgeStep = 3.6f;
+
+    /// <summary>The art's edge strip along the chunk's ground line, each piece turned to the slope under it.</summary>
+    private static void AddEdgeStrip(GameObject chunk, TerrainProfile profile, int first, int last, MapTheme theme)
+    {
+        var from = profile.XAt(first);
+        var to = profile.XAt(last);
+        for (var x = from + EdgeStep * 0.5f; x - EdgeStep * 0.5f < to; x += EdgeStep)
+        {
+            var left = profile.HeightAt(x - EdgeStep * 0.5f);
+            var right = profile.HeightAt(x + EdgeStep * 0.5f);
+            var edge = new GameObject("Edge", chunk);
+            edge.Transform.LocalPosition = new Vector3(x, (left + right) * 0.5f, 0f);
+            edge.Transform.LocalRotation = MathF.Atan2(right - left, EdgeStep) * 180f / MathF.PI;
+            edge.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = theme.Sprites.GroundEdge;
+                r.SortingLayer = GroundLayer;
+                r.OrderInLayer = 11;
+            });
+        }
     }
 
     public const float StandWidth = 16f;

@@ -56,6 +56,25 @@ public sealed class MapLevelTests
         }
     }
 
+    [Theory]
+    [InlineData(MapStyle.Mountain)]
+    [InlineData(MapStyle.Forest)]
+    public void Stone_droppers_stand_on_level_ground_so_fallen_stones_do_not_roll_into_a_dip(MapStyle map)
+    {
+        var stones = 0;
+        foreach (var level in MapLevels.For(map))
+        {
+            var ground = TerrainGenerator.Generate(level);
+            foreach (var hazard in level.HazardList.Where(h => h.Kind == HazardKind.FallingStones))
+            {
+                stones++;
+                Assert.True(HazardPlanner.IsLevel(ground, hazard.X), $"level {level.Index}: stones at {hazard.X} on a slope");
+            }
+        }
+
+        Assert.True(stones > 10, $"only {stones} stone droppers on the {map} map");
+    }
+
     [Fact]
     public void No_two_maps_share_a_track_and_each_keeps_its_kind_of_ground()
     {

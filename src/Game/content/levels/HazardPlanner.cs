@@ -30,7 +30,60 @@ public static class HazardPlanner
         var first = (int)(random.NextFloat() * course.HazardKinds.Count);
         var hazards = spots.Select((x, k) => new HazardPlacement(course.HazardKinds[(first + k) % course.HazardKinds.Count], MathF.Round(x)))
             .ToList();
+        if (hazards.Any(h => h.Kind == HazardKind.FallingStones)) SettleStones(hazards, level, course, busy);
         return level with { Hazards = hazards };
+    }
+
+    /// <summary>Steepest ground a stone dropper may stand on: fallen stones must stay where they land, not roll into a dip.</summary>
+    public const float StoneGroundSlope = 0.2f;
+
+    /// <summary>Half the stretch around a stone dropper that must be level.</summary>
+    public const float StoneGroundReach = 6f;
+
+    /// <summary>Moves each stone dropper to level ground nearby; where there is none, it becomes the map's next obstacle.</summary>
+    private static void SettleStones(List<HazardPlacement> hazards, LevelDescription level, MapCourse course, List<(float From, float To)> busy)
+    {
+        var ground = TerrainGenerator.Generate(level);
+        for (var i = 0; i < hazards.Count; i++)
+        {
+            var hazard = hazards[i];
+            if (hazard.Kind != HazardKind.FallingStones) continue;
+            var others = busy.Where(b => !(b.From == hazard.X && b.To == hazard.X + HazardLength)).ToList();
+            var level0 = LevelGenerator.FirstFeatureX + 20f;
+            var last = level.TargetDistance - LevelGenerator.LastFeatureGap - 10f;
+            float? settled = null;
+            for (var d = 0f; d <= 40f && settled is null; d += 1f)
+            {
+                foreach (var x in new[] { hazard.X + d, hazard.X - d })
+                {
+                    if (x < level0 || x + HazardLength > last || !IsLevel(ground, x)) continue;
+                    if (others.Any(b => x + HazardLength >= b.From && x <= b.To)) continue;
+                    settled = x;
+                    break;
+                }
+            }
+
+            if (settled is { } spot)
+            {
+                hazards[i] = hazard with { X = spot };
+                busy.Remove((hazard.X, hazard.X + HazardLength));
+                busy.Add((spot, spot + HazardLength));
+                continue;
+            }
+
+            var other = course.HazardKinds.FirstOrDefault(k => k != HazardKind.FallingStones, HazardKind.Crate);
+            hazards[i] = hazard with { Kind = other };
+        }
+
+        hazards.Sort((a, b) => a.X.CompareTo(b.X));
+    }
+
+    /// <summary>True when the ground within <see cref="StoneGroundReach"/> of <paramref name="x"/> is nowhere steeper than <see cref="StoneGroundSlope"/>.</summary>
+    public static bool IsLevel(TerrainProfile ground, float x)
+    {
+        for (var at = x - StoneGroundReach; at <= x + StoneGroundReach; at += ground.Spacing)
+            if (MathF.Abs(ground.SlopeAt(at)) > StoneGroundSlope) return false;
+        return true;
     }
 
     /// <summary>Stretches of the level where no obstacle may stand.</summary>

@@ -77,4 +77,30 @@ public sealed class LevelListTests
         var top = row.ScreenBounds.Min.Y;
         Assert.InRange(top, view.ScreenBounds.Min.Y - 1f, view.ScreenBounds.Max.Y - row.ScreenBounds.Size.Y * 0.5f);
     }
+
+    [Fact]
+    public void The_garage_and_prize_box_buttons_are_harmless_until_their_panels_are_put_in_and_then_open_them()
+    {
+        using (var bare = GameplayScene.Open())
+        {
+            bare.Click("Garage");
+            bare.Click("PrizeBoxes");
+            bare.Harness.StepFrames(2);
+            Assert.False(bare.IsShown("GaragePanel"));
+            Assert.False(bare.IsShown("KeysPanel"));
+            Assert.True(bare.IsShown("MainMenuUi"));
+        }
+
+        using var scene = GameplayScene.Open(_ => Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(parts =>
+        {
+            var garage = new Engine.Core.GameObject("Garage cars", parts.GarageSlot.GameObject);
+            garage.AddComponent<UiRect>().StretchFull();
+        }));
+        scene.Click("Garage");
+        scene.Harness.StepFrames(2);
+        Assert.True(scene.IsShown("GaragePanel"));
+        Assert.True(scene.IsShown("Garage cars"));
+        scene.Click("PrizeBoxes");
+        Assert.False(scene.IsShown("KeysPanel"));
+    }
 }

@@ -17,6 +17,12 @@ internal static class NameBoardTemplate
     public const string Name = "Name Board";
     public const string Layer = "Effects";
 
+    /// <summary>
+    /// The plate sits one layer further back than the name, flag, crown and marker: their orders
+    /// in the layer are set by the board and lifted with the player's car, the layer never changes.
+    /// </summary>
+    public const string PlateLayer = "Pickups";
+
     private static readonly Rgba Plate = new(255, 255, 255, 225);
     private static readonly Rgba PlateEdge = new(60, 60, 96, 235);
     private static readonly Rgba Ink = new(48, 48, 84);
@@ -29,7 +35,7 @@ internal static class NameBoardTemplate
     {
         var board = new GameObject(Name);
         var plate = WorldPieces.Node("Plate", board, Vector3.Zero);
-        WorldPieces.Picture(plate, SpriteNames.Race.NameBoard, new Vector2(3.2f, 0.8f), Layer, 0, PlateMesh);
+        WorldPieces.Picture(plate, SpriteNames.Race.NameBoard, new Vector2(3.2f, 0.8f), PlateLayer, 0, PlateMesh);
 
         var name = WorldPieces.Node("Name", board, new Vector3(0.25f, 0f, -0.01f));
         var text = name.AddComponent<TextRenderer>(t =>

@@ -3,6 +3,8 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Content.Cars;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Race;
 using Widgets = ZoomHills.Engine.UI.Ui;
@@ -31,7 +33,10 @@ internal static class ConnectingScreenBuilder
             card.AddComponent<ZoomHills.Game.Gameplay.Flow.ScaleInTween>();
             if (i == 0)
             {
-                UiKit.Picture(card, "Marker", SpriteNames.Race.PlayerMarker, UiAnchor.Top, new Vector2(150f), new Vector2(0f, 24f), UiKit.Grass, 75f);
+                // The child's own car on the "you" card.
+                var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
+                UiKit.Picture(card, "Car", car.ButtonSprite, UiAnchor.Top, new Vector2(210f, 160f), new Vector2(0f, 22f), UiKit.Grass, 30f)
+                    .RaycastTarget = false;
             }
             else
             {

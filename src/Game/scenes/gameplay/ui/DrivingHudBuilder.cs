@@ -8,6 +8,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Gameplay.Manager;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
@@ -108,6 +109,12 @@ internal static class DrivingHudBuilder
             m.marker = marker.Rect;
         });
         world.Manager.DistanceTXT = Widgets.Label(parent, "DistanceText", "0", 34f, Rgba.White, UiAnchor.Top, new Vector2(200f, 44f), new Vector2(60f, 70f));
+
+        // An endless road has no finish to drive towards: only the distance, big.
+        if (!GameManager.IsEndless) return;
+        bar.GameObject.SetActive(false);
+        world.Manager.DistanceTXT.FontSize = 56f;
+        world.Manager.DistanceTXT.Rect.Place(UiAnchor.Top, new Vector2(260f, 70f), new Vector2(60f, 24f));
     }
 
     private static void BuildFuel(GameObject parent, GameplayWorld world)

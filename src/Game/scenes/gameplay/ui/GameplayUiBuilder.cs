@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
 using Widgets = ZoomHills.Engine.UI.Ui;
@@ -14,6 +15,14 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 public static class GameplayUiBuilder
 {
     public const string CanvasName = "GameplayCanvas";
+
+    private static readonly List<Action<GameplayUiParts>> PanelBuilders = new();
+
+    /// <summary>
+    /// Adds a builder that puts its panels into the canvas's slots (garage, prize boxes, progress
+    /// bars) each time a gameplay canvas is built; register once at start-up.
+    /// </summary>
+    public static void AddPanels(Action<GameplayUiParts> build) => PanelBuilders.Add(build);
 
     public static GameplayUiParts Build(GameplayWorld world)
     {
@@ -51,7 +60,9 @@ public static class GameplayUiBuilder
         parts.Complete.rateUs = rate;
         parts.Flow.RateUs = rate;
         parts.Flow.NewCarUnloc = LevelCompleteBuilder.BuildNewCarPrompt(canvas, parts.Flow);
-        parts.Flow.percentagepanel = UiKit.Slot(canvas, "VehicleProgress");
+        var progress = UiKit.Slot(canvas, "VehicleProgress");
+        parts.VehicleProgressSlot = progress.AddComponent<PanelSlot>(s => s.what = "vehicle progress panel");
+        parts.Flow.percentagepanel = progress;
 
         canvas.AddComponent<PauseKey>(k =>
         {
@@ -59,6 +70,20 @@ public static class GameplayUiBuilder
             k.pauseButton = parts.PauseButton;
             k.blockers.AddRange([lost, outOfFuel, win, rate, parts.Flow.NewCarUnloc]);
         });
+        foreach (var build in PanelBuilders)
+        {
+            try
+            {
+                build(parts);
+            }
+            catch (Exception error)
+            {
+                Log.Error("A panel of the gameplay canvas could not be built; the screen works without it", error);
+            }
+        }
+
         return parts;
     }
+
+    internal static void ResetStatics() => PanelBuilders.Clear();
 }

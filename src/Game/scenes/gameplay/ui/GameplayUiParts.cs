@@ -34,4 +34,7 @@ public sealed class GameplayUiParts
 
     public PanelSlot KeysSlot { get; internal set; } = null!;
     public PanelSlot ProgressSlot { get; internal set; } = null!;
+
+    /// <summary>The vehicle progress panel the level flow opens when the level-complete extras close.</summary>
+    public PanelSlot VehicleProgressSlot { get; internal set; } = null!;
 }

@@ -66,8 +66,11 @@ internal static class LevelCompleteBuilder
             flow.NextLevel, UiKit.Grass, ">").GameObject;
         complete.Home = UiKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-270f, -60f),
             flow.OnCheckHome, UiKit.Sky, "H").GameObject;
-        complete.next.SetActive(false);
-        complete.Home.SetActive(false);
+        foreach (var button in new[] { complete.next, complete.Home })
+        {
+            button.AddComponent<ScaleInTween>(t => t.duration = 0.45f);
+            button.SetActive(false);
+        }
 
         screen.SetActive(false);
         return screen;

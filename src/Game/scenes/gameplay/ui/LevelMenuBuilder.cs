@@ -87,6 +87,7 @@ internal static class LevelMenuBuilder
             l.lockedSprite = pictured ? SpriteNames.Menus.LevelButtonGrey : "";
         });
 
+        button.GameObject.AddComponent<CurrentLevelPulse>(p => p.level = index);
         var stars = button.GameObject.AddComponent<StarWin_Controller>(s => s.starValue = index);
         for (var i = 0; i < StarsPerLevel; i++)
         {

@@ -98,6 +98,7 @@ public static class EndlessTrack
 
         var root = new GameObject($"Endless Piece {index}", parent);
         LevelBuilder.BuildGround(ground, theme, root);
+        EndlessScenery.Add(root, ground, PieceLength, theme, seed);
         var start = Trigger(root, "Start", StartTriggerX);
         var joint = Trigger(root, "Joint", JointX);
         var endTrigger = Trigger(root, "End Trigger", PieceLength - EndTriggerBefore);

@@ -95,7 +95,9 @@ public sealed class MapLevelTests
             var table = CityLevels.Get(i);
             var level = MapLevels.Get(MapStyle.City, i);
             var shape = i < MapLevels.FirstCityStreetLevel ? TerrainShape.Rolling : TerrainShape.Streets;
-            Assert.Equal(table with { Hazards = level.Hazards, Character = table.Character with { Shape = shape } }, level);
+            var expected = EarlyLevels.Gentle(table with { Character = table.Character with { Shape = shape } });
+            Assert.Equal(expected.Ramps, level.Ramps);
+            Assert.Equal(expected with { Hazards = level.Hazards, Ramps = level.Ramps }, level);
         }
     }
 

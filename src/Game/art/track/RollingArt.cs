@@ -31,11 +31,11 @@ internal static class RollingArt
         for (var i = 0; i < 7; i++)
         {
             var a = i * MathF.Tau / 7 + 0.3f;
-            ball = ball.SmoothUnion(Shape.Circle(Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 31f, 10f + (i % 3) * 1.5f), 6f);
+            ball = ball.SmoothUnion(Shape.Circle(Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 29f, 9f + (i % 3) * 1.5f), 6f);
         }
 
         Toon.Part(p, ball, snow, 3.5f, new Rgba(120, 146, 196));
-        var dent = new Rgba(200, 216, 244);
+        var dent = new Rgba(218, 230, 250);
         foreach (var (x, y, rx, ry) in new[] { (64f, 38f, 7f, 5f), (34f, 60f, 9f, 6f), (58f, 66f, 5f, 4f), (38f, 32f, 4f, 3f) })
             p.Fill(Shape.Ellipse(x, y, rx, ry).Intersect(ball), dent);
         p.Fill(Shape.Arc(Centre, 30f, 0.4f, 1.4f, 3f).Intersect(ball), dent.Darken(0.08f));
@@ -48,7 +48,7 @@ internal static class RollingArt
     private static void Gobstopper(Painter p)
     {
         var pink = new Rgba(255, 110, 180);
-        var ball = Shape.Circle(Centre, Radius + 2f);
+        var ball = Shape.Circle(Centre, Radius + 1f);
         Toon.Part(p, ball, pink, 3.5f, shade: false);
         Rgba[] stripes = [new(255, 236, 90), new(110, 220, 255), Rgba.White, new(150, 230, 120)];
         for (var i = 0; i < 8; i++)

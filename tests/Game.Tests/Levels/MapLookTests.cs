@@ -44,6 +44,9 @@ public sealed class MapLookTests
     {
         using var scene = MapScene.Open(map, endless: true);
         var props = scene.Theme.Sprites.Props;
+        var start = scene.Track.Transform.Find("Endless Track/Endless Start/Scenery")!;
+        Assert.All(start.Children, prop => Assert.InRange(prop.LocalPosition.X, TrackLayout.BackWallX, EndlessScenery.StartTo));
+        Assert.NotEmpty(start.Children);
         for (var i = 0; i < EndlessTrack.PieceCount; i++)
         {
             var piece = scene.Track.Transform.Find($"Endless Track/Endless Piece {i}")!;

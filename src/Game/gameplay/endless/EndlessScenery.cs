@@ -24,13 +24,29 @@ public static class EndlessScenery
     /// <summary>The piece's first stretch stays clear: its joint and the wall at its start are there.</summary>
     public const float ClearStart = 8f;
 
+    /// <summary>Props between the back wall and the start grid, as on the levels.</summary>
+    public const float StartFrom = TrackLayout.BackWallX + 4f;
+
+    public const float StartTo = -4f;
+
+    /// <summary>The roadside of a piece <paramref name="length"/> long.</summary>
     public static void Add(GameObject piece, TerrainProfile ground, float length, MapTheme theme, int seed)
     {
-        var scenery = new GameObject("Scenery", piece);
+        var scenery = AddProps(piece, ground, ClearStart, length - 2f, theme, seed);
+        if (theme.Stands) AddStands(scenery, ground, length, theme, new SeededRandom(seed));
+    }
+
+    /// <summary>The props behind the start grid.</summary>
+    public static void AddToStart(GameObject start, TerrainProfile ground, MapTheme theme) =>
+        AddProps(start, ground, StartFrom, StartTo, theme, theme.MapNumber);
+
+    private static GameObject AddProps(GameObject parent, TerrainProfile ground, float from, float to, MapTheme theme, int seed)
+    {
+        var scenery = new GameObject("Scenery", parent);
         var random = new SeededRandom(seed ^ 0x3C6EF372);
         var props = theme.Sprites.Props;
         var index = 0;
-        for (var x = ClearStart + random.Range(0f, MinGap); x < length - 2f && props.Count > 0; x += random.Range(MinGap, MaxGap))
+        for (var x = from + random.Range(0f, MinGap); x < to && props.Count > 0; x += random.Range(MinGap, MaxGap))
         {
             var prop = new GameObject($"Prop {index++}", scenery);
             prop.Transform.LocalPosition = new Vector3(x, ground.HeightAt(x) - 0.15f, PropDepth);
@@ -45,7 +61,7 @@ public static class EndlessScenery
             });
         }
 
-        if (theme.Stands) AddStands(scenery, ground, length, theme, random);
+        return scenery;
     }
 
     /// <summary>One or two grandstands where the piece runs level.</summary>

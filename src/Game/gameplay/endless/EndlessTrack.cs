@@ -82,6 +82,7 @@ public static class EndlessTrack
         var ground = new TerrainProfile(start, spacing, heights);
         LevelBuilder.BuildGround(ground, theme, holder);
         TrackEndPosts.AddBack(ground, holder);
+        EndlessScenery.AddToStart(holder, ground, theme);
     }
 
     private static EndlessPiece BuildPiece(MapCourse course, MapTheme theme, int index, GameObject parent)

@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Drawing.Sprites;
+using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
@@ -51,6 +52,7 @@ public sealed class MapLookTests
         {
             var piece = scene.Track.Transform.Find($"Endless Track/Endless Piece {i}")!;
             var scenery = piece.Find("Scenery")!;
+            var chain = piece.Find("Ground")!.GameObject.GetComponent<EdgeCollider2D>()!.Points;
             var pictures = scenery.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
             Assert.True(pictures.Count >= EndlessTrack.PieceLength / EndlessScenery.MaxGap - 1, $"piece {i} has only {pictures.Count} props");
             Assert.All(pictures, p =>
@@ -60,6 +62,10 @@ public sealed class MapLookTests
                 var foot = p.Transform.Parent!.LocalPosition;
                 Assert.InRange(foot.X, EndlessScenery.ClearStart, EndlessTrack.PieceLength);
                 Assert.Equal(EndlessScenery.PropDepth, foot.Z);
+                var k = chain.ToList().FindIndex(point => point.X >= foot.X);
+                var (a, b) = (chain[k - 1], chain[k]);
+                var ground = a.Y + (b.Y - a.Y) * (foot.X - a.X) / (b.X - a.X);
+                Assert.InRange(foot.Y, ground - 0.3f, ground); // on its own ground, not floating or sunk
             });
             var standCount = scenery.Children.Count(c => c.GameObject.Name == "Stand");
             if (stands) Assert.InRange(standCount, 1, 2);

@@ -34,7 +34,7 @@ internal static class RollingArt
             ball = ball.SmoothUnion(Shape.Circle(Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 29f, 9f + (i % 3) * 1.5f), 6f);
         }
 
-        Toon.Part(p, ball, snow, 3.5f, new Rgba(120, 146, 196));
+        Toon.Part(p, ball, snow, 3.5f, new Rgba(92, 114, 172));
         var dent = new Rgba(218, 230, 250);
         foreach (var (x, y, rx, ry) in new[] { (64f, 38f, 7f, 5f), (34f, 60f, 9f, 6f), (58f, 66f, 5f, 4f), (38f, 32f, 4f, 3f) })
             p.Fill(Shape.Ellipse(x, y, rx, ry).Intersect(ball), dent);

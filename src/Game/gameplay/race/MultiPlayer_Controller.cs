@@ -8,6 +8,7 @@ using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Camera;
 using ZoomHills.Game.Gameplay.Car;
@@ -103,6 +104,7 @@ public sealed class MultiPlayer_Controller : Component
         if (Progress.GetInt(Keys.NextGamePlay, 0) == 1)
         {
             isReadCarData = true;
+            Connected_Player.DrawNamesIfNeverDrawn(SpriteNames.Race.Flags.Count);
             SetCarIndex();
             ShowDriving();
             StartCoroutine(LoadAiCars());

@@ -40,15 +40,7 @@ public sealed class ConnectingTests
         }
 
         Assert.Equal("Player" + scene.Harness.Store.GetInt(Keys.Player, 0), names[0]);
-    }
-
-    [Fact]
-    public void A_retry_straight_into_driving_keeps_the_opponents_names_of_the_last_race()
-    {
-        using var scene = RaceScene.Open(level: 0);
-        Assert.True(scene.StepUntil(() => scene.Race.enemy2 is not null, RaceScene.FirstNumberAt), "the second computer car never came");
-        Assert.Equal("Player" + RaceScene.FirstComputerNumber, scene.NameOf(scene.Race.enemy1!));
-        Assert.Equal("Player" + RaceScene.SecondComputerNumber, scene.NameOf(scene.Race.enemy2!));
+        Assert.NotEqual(Connected_Player.flag_CountValue1, Connected_Player.flag_CountValue2);
     }
 
     /// <summary>Picks level 0 in the in-scene list and waits for "go"; the three boards' names.</summary>

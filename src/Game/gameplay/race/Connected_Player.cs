@@ -103,7 +103,8 @@ public sealed class Connected_Player : Component
     {
         flag_CountValue1 = DrawFlag(flagCount);
         nameCountai1 = DrawNumber();
-        flag_CountValue2 = DrawFlag(flagCount);
+        // Two opponents under one flag look like one team; the second draws from the other flags.
+        flag_CountValue2 = flagCount > 1 ? (flag_CountValue1 + 1 + GameRandom.Range(0, flagCount - 1)) % flagCount : 0;
         nameCountai2 = DrawNumber();
     }
 

@@ -14,6 +14,9 @@ public sealed class Autoplay : IEngineSystem
     public const float StuckSeconds = 1f;
 
     private float stuckFor;
+    private float drivingFor;
+    private int jumps;
+    private MultiPlayer_Controller? reported;
 
     public void OnFixedStep(float stepSeconds)
     {
@@ -21,13 +24,31 @@ public sealed class Autoplay : IEngineSystem
         var input = race.CarInput;
         var car = input?.carController;
         if (input is null || car is null || car.IsDestroyed || car.Body is not { } body) return;
-        if (race.GameManager is { IsFinish: true }) return;
+        if (race.GameManager is { IsFinish: true })
+        {
+            Report(race, car.Transform.Position.X);
+            return;
+        }
 
-        if (RaceControls.Unlocked && !input.isSpeedUp) input.Gas();
+        if (race != reported && reported is not null) (drivingFor, jumps, reported) = (0f, 0, null);
+        if (RaceControls.Unlocked)
+        {
+            drivingFor += stepSeconds;
+            if (!input.isSpeedUp) input.Gas();
+        }
 
         stuckFor = car.isGrounded && MathF.Abs(body.Velocity.X) < StuckSpeed ? stuckFor + stepSeconds : 0f;
         if (stuckFor <= StuckSeconds || !car.IsJump || !RaceControls.Unlocked) return;
         car.CheckJump();
+        jumps++;
         stuckFor = 0f;
+    }
+
+    /// <summary>One line per finished level, for the developer watching the console.</summary>
+    private void Report(MultiPlayer_Controller race, float x)
+    {
+        if (race == reported) return;
+        reported = race;
+        Console.WriteLine($"Autoplay: finished at x {x:0} after {drivingFor:0.0} s of driving, {jumps} jumps.");
     }
 }

@@ -18,8 +18,8 @@ public static class EndlessScenery
     public const float MinGap = 9f;
     public const float MaxGap = 19f;
 
-    /// <summary>The levels' props stand at their painted size times this; the endless road matches them.</summary>
-    public const float PropScale = 1.15f;
+    /// <summary>Props stand at their painted size, as they do beside the levels.</summary>
+    public const float PropScale = 1f;
 
     /// <summary>The piece's first stretch stays clear: its joint and the wall at its start are there.</summary>
     public const float ClearStart = 8f;

@@ -10,10 +10,22 @@ namespace ZoomHills.Game.Sound;
 /// </summary>
 public static class GameSounds
 {
-    public static void RegisterAll(AudioLibrary library)
+    /// <summary>
+    /// Clips already built in this process. Every fresh game start makes a new library, and
+    /// synthesizing the music again each time costs seconds; the recipes are deterministic and
+    /// the clips immutable, so all libraries share one build. Deliberately never reset.
+    /// </summary>
+    private static readonly ClipCache Built = new();
+
+    /// <summary>Registers every recipe, sharing the clips built by any earlier registration.</summary>
+    public static void RegisterAll(AudioLibrary library) => RegisterAll(library, Built);
+
+    /// <summary>Registers every recipe, building through <paramref name="clips"/> (a new cache builds afresh).</summary>
+    public static void RegisterAll(AudioLibrary library, ClipCache clips)
     {
         ArgumentNullException.ThrowIfNull(library);
-        foreach (var recipe in Recipes()) library.Register(recipe.Path, recipe.Build);
+        ArgumentNullException.ThrowIfNull(clips);
+        foreach (var recipe in Recipes()) library.Register(recipe.Path, clips.Shared(recipe.Path, recipe.Build));
     }
 
     internal static IEnumerable<SoundRecipe> Recipes() =>

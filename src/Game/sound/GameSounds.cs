@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Audio.Synthesis;
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Sound.Tunes;
 
 namespace ZoomHills.Game.Sound;
@@ -17,6 +18,14 @@ public static class GameSounds
     /// </summary>
     private static readonly ClipCache Built = new();
 
+    private static readonly Lazy<Task> BuildingAll = new(() => Task.Run(BuildAllShared));
+
+    /// <summary>
+    /// Starts building every shared clip on worker threads, once per process; later calls return
+    /// the same task. A clip asked for meanwhile is waited for, never built twice.
+    /// </summary>
+    public static Task BuildAllInBackground() => BuildingAll.Value;
+
     /// <summary>Registers every recipe, sharing the clips built by any earlier registration.</summary>
     public static void RegisterAll(AudioLibrary library) => RegisterAll(library, Built);
 
@@ -26,6 +35,20 @@ public static class GameSounds
         ArgumentNullException.ThrowIfNull(library);
         ArgumentNullException.ThrowIfNull(clips);
         foreach (var recipe in Recipes()) library.Register(recipe.Path, clips.Shared(recipe.Path, recipe.Build));
+    }
+
+    private static void BuildAllShared()
+    {
+        try
+        {
+            var library = new AudioLibrary();
+            RegisterAll(library);
+            library.Preload();
+        }
+        catch (Exception error)
+        {
+            Log.Error("Preparing the sounds failed", error);
+        }
     }
 
     internal static IEnumerable<SoundRecipe> Recipes() =>

@@ -2,6 +2,7 @@ using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Engine.Testing;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Testing;
 
@@ -22,6 +23,9 @@ public sealed class GameHarness : EngineHarness
         DataDirectory = dataDirectory;
         Store = ProgressStore.Open(dataDirectory);
         GameBootstrap.Install(Runtime, Store, new GameOptions { DataDirectory = dataDirectory });
+        // Every gameplay scene loads its map's music; building all clips once, over all cores,
+        // costs far less than building them one by one on the test thread as scenes ask.
+        GameSounds.BuildAllInBackground();
     }
 
     public ProgressStore Store { get; }

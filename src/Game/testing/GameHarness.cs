@@ -36,7 +36,31 @@ public sealed class GameHarness : EngineHarness
 
     /// <summary>A fresh game in a new temporary data folder, removed on dispose.</summary>
     public static GameHarness CreateFresh(int seed = 1) =>
-        new(Path.Combine(Path.GetTempPath(), "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed) { OwnsDirectory = true };
+        new(Path.Combine(ScratchRoot.Value, "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed) { OwnsDirectory = true };
+
+    /// <summary>
+    /// Where fresh data folders go: a memory-backed folder when the system has one, since every
+    /// fresh game creates and syncs its own progress database; the temp folder otherwise.
+    /// </summary>
+    private static readonly Lazy<string> ScratchRoot = new(() =>
+    {
+        const string memory = "/dev/shm";
+        try
+        {
+            if (Directory.Exists(memory))
+            {
+                string probe = Path.Combine(memory, "zoomhills-probe-" + Guid.NewGuid().ToString("N"));
+                Directory.CreateDirectory(probe);
+                Directory.Delete(probe);
+                return memory;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not writable here; the temp folder works everywhere.
+        }
+        return Path.GetTempPath();
+    });
 
     private bool OwnsDirectory { get; init; }
 

@@ -104,6 +104,15 @@ public class GameClipQualityTests(SoundLibraryFixture sounds) : IClassFixture<So
             Assert.True(sounds.Clips[path].Samples.SequenceEqual(again.Load(path)!.Samples), $"{path} differs between builds");
     }
 
+    [Fact]
+    public void Every_library_the_game_registers_shares_the_clips_already_built()
+    {
+        var another = new AudioLibrary();
+        GameSounds.RegisterAll(another);
+        foreach (string path in new[] { SoundPaths.Coin, SoundPaths.MenuMusic, SoundPaths.Engine })
+            Assert.Same(sounds.Clips[path], another.Load(path));
+    }
+
     private static float Peak(ReadOnlySpan<float> samples) => AudioLevels.Measure(samples).Peak;
 
     private static (int, long) Fingerprint(ReadOnlySpan<float> samples)

@@ -32,8 +32,16 @@ public sealed record AppOptions
     /// <summary>Write every sprite's contact sheet and every sound clip here, then quit.</summary>
     public string? GalleryFolder { get; init; }
 
+    /// <summary>Draw this map's (1 … 9) level picture to <see cref="PreviewPath"/>, then quit.</summary>
+    public int? PreviewMap { get; init; }
+
+    /// <summary>The level (0-based) of the preview.</summary>
+    public int PreviewLevel { get; init; }
+
+    public string? PreviewPath { get; init; }
+
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--benchmark] [--benchmark-physics] [--gallery DIR]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
@@ -43,5 +51,6 @@ public sealed record AppOptions
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +
+        "  --preview MAP LEVEL FILE  draw the whole of one level (map 1-9 or its name, level 0-59) as a PNG picture\n" +
         "  --help             show this text";
 }

@@ -71,6 +71,23 @@ public static class AppOptionsParser
                     if (string.IsNullOrWhiteSpace(folder)) return Fail("--gallery needs a folder.", out error);
                     options = options with { GalleryFolder = folder };
                     break;
+                case "--preview":
+                    var map = Value();
+                    var index = Value();
+                    var file = Value();
+                    if (!TryParseMap(map, out var number))
+                    {
+                        return Fail($"--preview needs a map number 1-9 or a map name (city, snow, icecream ...), not '{map}'.", out error);
+                    }
+
+                    if (!int.TryParse(index, NumberStyles.None, CultureInfo.InvariantCulture, out var previewLevel) || previewLevel >= Game.Content.Levels.MapLevels.Count)
+                    {
+                        return Fail($"--preview needs a level number from 0 to {Game.Content.Levels.MapLevels.Count - 1}, not '{index}'.", out error);
+                    }
+
+                    if (string.IsNullOrWhiteSpace(file)) return Fail("--preview needs a file name for the picture.", out error);
+                    options = options with { PreviewMap = number, PreviewLevel = previewLevel, PreviewPath = file };
+                    break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
                     break;
@@ -95,6 +112,18 @@ public static class AppOptionsParser
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
             && width is >= 320 and <= 7680 && height is >= 200 and <= 4320;
+    }
+
+    /// <summary>A map by number (1 … 9) or by name, any case, with or without a dash ("ice-cream").</summary>
+    private static bool TryParseMap(string? text, out int number)
+    {
+        number = 0;
+        if (string.IsNullOrWhiteSpace(text)) return false;
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number)) return number is >= 1 and <= 9;
+        var name = text.Replace("-", "", StringComparison.Ordinal).Replace("_", "", StringComparison.Ordinal);
+        if (!Enum.TryParse<Game.Art.Palettes.MapStyle>(name, ignoreCase: true, out var map) || !Enum.IsDefined(map)) return false;
+        number = (int)map;
+        return true;
     }
 
     private static bool Fail(string message, out string error)

@@ -19,6 +19,13 @@ public static class Program
         }
 
         if (options.GalleryFolder is { } folder) return GalleryCommand.Run(folder);
+        if (options is { PreviewMap: { } map, PreviewPath: { } picture })
+        {
+            if (!Game.Tools.LevelPreview.Write(map, options.PreviewLevel, picture)) return 1;
+            Console.WriteLine($"Level preview written to {Path.GetFullPath(picture)}");
+            return 0;
+        }
+
         if (options.BenchmarkPhysics)
         {
             Console.WriteLine(Engine.Physics.Benchmarks.PhysicsStepBenchmark.Run());

@@ -14,6 +14,7 @@ public static class GameArt
         CarPainter.RegisterAll(library);
         UiArt.Register(library);
         TrackArt.Register(library);
+        RollingArt.Register(library);
         WorldArt.Register(library);
     }
 }

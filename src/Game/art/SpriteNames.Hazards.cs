@@ -17,5 +17,10 @@ public static partial class SpriteNames
 
         public const string ParkedCar = "parked_car";
         public const string ParkedCarSmashed = "parked_car_smashed";
+
+        /// <summary>Rolling things of their own on the snow, sweet and beach maps.</summary>
+        public const string Snowball = "rolling_snowball";
+        public const string Gobstopper = "rolling_gobstopper";
+        public const string Coconut = "rolling_coconut";
     }
 }

@@ -57,6 +57,36 @@ public sealed class MapLevelTests
     }
 
     [Theory]
+    [MemberData(nameof(Maps))]
+    public void The_first_six_levels_are_gentle_with_low_hills_small_jumps_and_at_most_one_friendly_obstacle(MapStyle map)
+    {
+        var levels = MapLevels.For(map);
+        var course = MapCourses.For(map);
+        for (var i = 0; i < EarlyLevels.Count; i++)
+        {
+            var level = levels[i];
+            if (i < course.FirstHazardLevel) Assert.Empty(level.HazardList);
+            Assert.InRange(level.HazardList.Count, 0, EarlyLevels.MaxHazards);
+            Assert.DoesNotContain(level.HazardList, h => h.Kind == HazardKind.FallingStones);
+            Assert.All(level.Ramps, r => Assert.InRange(r.Height, 0f, EarlyLevels.MaxRampHeight));
+            Assert.True(level.Character.Amplitude < levels[EarlyLevels.Count + 4].Character.Amplitude, $"level {i}: hills as high as later ones");
+
+            // The hills themselves, away from the ramps (a ramp's drop is steeper, but the car flies over it).
+            var ground = TerrainGenerator.Generate(level);
+            var steepest = 0f;
+            for (var x = TrackLayout.StartFlatEndX; x < level.TargetDistance; x += 0.5f)
+            {
+                if (level.Ramps.Any(r => x > r.X - TerrainGenerator.RampRise(r.Height) - 10f && x < r.X + TerrainGenerator.RampDrop(r.Height) + 10f)) continue;
+                steepest = MathF.Max(steepest, MathF.Abs(ground.SlopeAt(x)));
+            }
+
+            Assert.True(steepest <= EarlyLevels.SlopeLimit(i) + 0.02f, $"level {i}: a slope of {steepest:0.00}");
+        }
+
+        Assert.Contains(levels.Skip(EarlyLevels.Count), l => l.HazardList.Count > 1);
+    }
+
+    [Theory]
     [InlineData(MapStyle.Mountain)]
     [InlineData(MapStyle.Forest)]
     public void Stone_droppers_stand_on_level_ground_so_fallen_stones_do_not_roll_into_a_dip(MapStyle map)
@@ -95,7 +125,9 @@ public sealed class MapLevelTests
             var table = CityLevels.Get(i);
             var level = MapLevels.Get(MapStyle.City, i);
             var shape = i < MapLevels.FirstCityStreetLevel ? TerrainShape.Rolling : TerrainShape.Streets;
-            Assert.Equal(table with { Hazards = level.Hazards, Character = table.Character with { Shape = shape } }, level);
+            var expected = EarlyLevels.Gentle(table with { Character = table.Character with { Shape = shape } });
+            Assert.Equal(expected.Ramps, level.Ramps);
+            Assert.Equal(expected with { Hazards = level.Hazards, Ramps = level.Ramps }, level);
         }
     }
 

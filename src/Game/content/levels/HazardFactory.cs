@@ -15,13 +15,16 @@ public static class HazardFactory
     /// <summary>How far past its trigger a rolling object waits: the whole trap fits in the planner's room.</summary>
     public const float RollingAhead = HazardPlanner.HazardLength - 2f;
 
-    /// <summary>The obstacle's spot on the ground, its pieces built under it.</summary>
-    public static GameObject Place(GameObject parent, HazardPlacement hazard, TerrainProfile ground)
+    /// <summary>
+    /// The obstacle's spot on the ground, its pieces built under it. A rolling thing takes the
+    /// <paramref name="rollingSprite"/> picture when given, the plain log or ball otherwise.
+    /// </summary>
+    public static GameObject Place(GameObject parent, HazardPlacement hazard, TerrainProfile ground, string? rollingSprite = null)
     {
         var spot = new GameObject(NamePrefix + hazard.Kind, parent);
         var foot = new Vector2(hazard.X, ground.HeightAt(hazard.X));
         spot.Transform.Position = new Vector3(foot, 0f);
-        var options = new HazardOptions { GroundAt = ground.HeightAt, Ahead = RollingAhead };
+        var options = new HazardOptions { GroundAt = ground.HeightAt, Ahead = RollingAhead, RollingSprite = rollingSprite };
         switch (hazard.Kind)
         {
             case HazardKind.FallingStones:
@@ -46,4 +49,8 @@ public static class HazardFactory
 
         return spot;
     }
+
+    /// <summary>The picture of the <paramref name="nth"/> rolling thing of a level on a map with <paramref name="sprites"/>; null keeps the plain one.</summary>
+    public static string? RollingSpriteFor(IReadOnlyList<string> sprites, int nth) =>
+        sprites.Count == 0 ? null : sprites[nth % sprites.Count];
 }

@@ -21,14 +21,22 @@ public static class HazardPlanner
         if (level.Index < course.FirstHazardLevel || course.HazardKinds.Count == 0) return level;
         var progress = level.Index / (float)(LevelGenerator.LevelCount - 1);
         var count = (int)MathF.Round(course.Hazards.At(progress));
+        var kinds = course.HazardKinds;
+        if (EarlyLevels.Includes(level.Index))
+        {
+            count = Math.Min(count, EarlyLevels.MaxHazards);
+            var gentle = kinds.Where(k => k != HazardKind.FallingStones).ToArray();
+            if (gentle.Length > 0) kinds = gentle;
+        }
+
         if (count <= 0) return level;
 
         var busy = Busy(level);
         var random = new SeededRandom(level.TerrainSeed ^ 0x6A09E667);
         var spots = LevelGenerator.FreeSpots(count, LevelGenerator.FirstFeatureX + 20f,
             level.TargetDistance - LevelGenerator.LastFeatureGap - 10f, HazardLength, busy, random);
-        var first = (int)(random.NextFloat() * course.HazardKinds.Count);
-        var hazards = spots.Select((x, k) => new HazardPlacement(course.HazardKinds[(first + k) % course.HazardKinds.Count], MathF.Round(x)))
+        var first = (int)(random.NextFloat() * kinds.Count);
+        var hazards = spots.Select((x, k) => new HazardPlacement(kinds[(first + k) % kinds.Count], MathF.Round(x)))
             .ToList();
         if (hazards.Any(h => h.Kind == HazardKind.FallingStones)) SettleStones(hazards, level, course, busy);
         return level with { Hazards = hazards };

@@ -46,7 +46,14 @@ public static class LevelBuilder
         foreach (var booster in level.Boosters) AddBooster(items, ground, booster);
         foreach (var x in level.Bubbles) AddBubble(items, ground, x);
         var hazards = new GameObject("Hazards", track);
-        foreach (var hazard in level.HazardList) HazardFactory.Place(hazards, hazard, ground);
+        var rolling = 0;
+        foreach (var hazard in level.HazardList)
+        {
+            var sprite = hazard.Kind is HazardKind.RollingBall or HazardKind.RollingLog
+                ? HazardFactory.RollingSpriteFor(theme.RollingSprites, rolling++)
+                : null;
+            HazardFactory.Place(hazards, hazard, ground, sprite);
+        }
         return track;
     }
 

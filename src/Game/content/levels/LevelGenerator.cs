@@ -82,7 +82,7 @@ public static class LevelGenerator
             .Select(x => MathF.Round(x)).ToList();
 
         var level = new LevelDescription(index, target, seed, character, ramps, coinRows, coins, fuel, boosters, bubbles);
-        return HazardPlanner.AddTo(level, course);
+        return HazardPlanner.AddTo(EarlyLevels.Gentle(level), course);
     }
 
     /// <summary><paramref name="count"/> evenly spread x positions between the first feature and the target, jittered.</summary>

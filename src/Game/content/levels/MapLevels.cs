@@ -43,7 +43,7 @@ public static class MapLevels
     private static IReadOnlyList<LevelDescription> Write(MapStyle map)
     {
         var course = MapCourses.For(map);
-        if (map == MapStyle.City) return CityLevels.Levels.Select(level => HazardPlanner.AddTo(AsStreets(level, course), course)).ToArray();
+        if (map == MapStyle.City) return CityLevels.Levels.Select(level => HazardPlanner.AddTo(EarlyLevels.Gentle(AsStreets(level, course)), course)).ToArray();
         return LevelGenerator.Generate(course);
     }
 }

@@ -50,5 +50,17 @@ public sealed record MapTheme(
     /// <summary>Earth at the bottom of the fill.</summary>
     public Rgba FillDeep => Palette.GroundFill.Darken(0.35f);
 
+    /// <summary>
+    /// The pictures of this map's rolling things, taken in turn along a level; empty where the
+    /// plain log and beach ball suit the map.
+    /// </summary>
+    public IReadOnlyList<string> RollingSprites => Map switch
+    {
+        MapStyle.Snow => [SpriteNames.Hazards.Snowball],
+        MapStyle.Beach => [SpriteNames.Hazards.Coconut, SpriteNames.Hazards.RollingBall],
+        MapStyle.Candy or MapStyle.IceCream => [SpriteNames.Hazards.Gobstopper],
+        _ => [],
+    };
+
     public static MapTheme City => MapThemes.For(MapStyle.City);
 }

@@ -82,6 +82,7 @@ public static class EndlessTrack
         var ground = new TerrainProfile(start, spacing, heights);
         LevelBuilder.BuildGround(ground, theme, holder);
         TrackEndPosts.AddBack(ground, holder);
+        EndlessScenery.AddToStart(holder, ground, theme);
     }
 
     private static EndlessPiece BuildPiece(MapCourse course, MapTheme theme, int index, GameObject parent)
@@ -98,6 +99,7 @@ public static class EndlessTrack
 
         var root = new GameObject($"Endless Piece {index}", parent);
         LevelBuilder.BuildGround(ground, theme, root);
+        EndlessScenery.Add(root, ground, PieceLength, theme, seed);
         var start = Trigger(root, "Start", StartTriggerX);
         var joint = Trigger(root, "Joint", JointX);
         var endTrigger = Trigger(root, "End Trigger", PieceLength - EndTriggerBefore);

@@ -11,6 +11,7 @@ namespace ZoomHills.Game.Testing;
 /// program-start values, the saved progress of <c>dataDirectory</c>, every scene registered),
 /// stepped at a fixed 1/60 s per frame. No scene is loaded until the test asks for one.
 /// Tests that use it must not run in parallel: the game keeps state in class-wide fields.
+/// Built sound clips are the one thing carried from game to game: they are immutable.
 /// </summary>
 public sealed class GameHarness : EngineHarness
 {

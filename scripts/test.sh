@@ -5,8 +5,10 @@ set -uo pipefail
 cd "$(dirname "$0")/.."
 
 log=$(mktemp)
+# Release: the scenario tests step physics and synthesize sound for minutes of game time, and
+# unoptimized code takes more than twice as long over them.
 run_tests() {
-  dotnet test ZoomHills.slnx --nologo -v quiet "$@" 2>&1 | tee "$log"
+  dotnet test ZoomHills.slnx -c Release --nologo -v quiet "$@" 2>&1 | tee "$log"
   return "${PIPESTATUS[0]}"
 }
 

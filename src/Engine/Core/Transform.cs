@@ -59,7 +59,15 @@ public sealed class Transform
     /// <summary>The product of the scales up the tree (rotation ignored, as for a lossy scale).</summary>
     public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
 
-    public Vector2 Position2D => new(Position.X, Position.Y);
+    public Vector2 Position2D
+    {
+        get
+        {
+            // Position walks up the whole tree; physics asks for this every step for every collider.
+            var position = Position;
+            return new Vector2(position.X, position.Y);
+        }
+    }
 
     /// <summary>The object's local x axis in world space.</summary>
     public Vector2 Right

@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Audio.Synthesis;
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Sound.Tunes;
 
 namespace ZoomHills.Game.Sound;
@@ -10,10 +11,44 @@ namespace ZoomHills.Game.Sound;
 /// </summary>
 public static class GameSounds
 {
-    public static void RegisterAll(AudioLibrary library)
+    /// <summary>
+    /// Clips already built in this process. Every fresh game start makes a new library, and
+    /// synthesizing the music again each time costs seconds; the recipes are deterministic and
+    /// the clips immutable, so all libraries share one build. Deliberately never reset.
+    /// </summary>
+    private static readonly ClipCache Built = new();
+
+    private static readonly Lazy<Task> BuildingAll = new(() => Task.Run(BuildAllShared));
+
+    /// <summary>
+    /// Starts building every shared clip on worker threads, once per process; later calls return
+    /// the same task. A clip asked for meanwhile is waited for, never built twice.
+    /// </summary>
+    public static Task BuildAllInBackground() => BuildingAll.Value;
+
+    /// <summary>Registers every recipe, sharing the clips built by any earlier registration.</summary>
+    public static void RegisterAll(AudioLibrary library) => RegisterAll(library, Built);
+
+    /// <summary>Registers every recipe, building through <paramref name="clips"/> (a new cache builds afresh).</summary>
+    public static void RegisterAll(AudioLibrary library, ClipCache clips)
     {
         ArgumentNullException.ThrowIfNull(library);
-        foreach (var recipe in Recipes()) library.Register(recipe.Path, recipe.Build);
+        ArgumentNullException.ThrowIfNull(clips);
+        foreach (var recipe in Recipes()) library.Register(recipe.Path, clips.Shared(recipe.Path, recipe.Build));
+    }
+
+    private static void BuildAllShared()
+    {
+        try
+        {
+            var library = new AudioLibrary();
+            RegisterAll(library);
+            library.Preload();
+        }
+        catch (Exception error)
+        {
+            Log.Error("Preparing the sounds failed", error);
+        }
     }
 
     internal static IEnumerable<SoundRecipe> Recipes() =>

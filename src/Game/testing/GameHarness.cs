@@ -2,6 +2,7 @@ using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Engine.Testing;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Testing;
 
@@ -10,6 +11,7 @@ namespace ZoomHills.Game.Testing;
 /// program-start values, the saved progress of <c>dataDirectory</c>, every scene registered),
 /// stepped at a fixed 1/60 s per frame. No scene is loaded until the test asks for one.
 /// Tests that use it must not run in parallel: the game keeps state in class-wide fields.
+/// Built sound clips are the one thing carried from game to game: they are immutable.
 /// </summary>
 public sealed class GameHarness : EngineHarness
 {
@@ -22,6 +24,9 @@ public sealed class GameHarness : EngineHarness
         DataDirectory = dataDirectory;
         Store = ProgressStore.Open(dataDirectory);
         GameBootstrap.Install(Runtime, Store, new GameOptions { DataDirectory = dataDirectory });
+        // Every gameplay scene loads its map's music; building all clips once, over all cores,
+        // costs far less than building them one by one on the test thread as scenes ask.
+        GameSounds.BuildAllInBackground();
     }
 
     public ProgressStore Store { get; }
@@ -32,7 +37,31 @@ public sealed class GameHarness : EngineHarness
 
     /// <summary>A fresh game in a new temporary data folder, removed on dispose.</summary>
     public static GameHarness CreateFresh(int seed = 1) =>
-        new(Path.Combine(Path.GetTempPath(), "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed) { OwnsDirectory = true };
+        new(Path.Combine(ScratchRoot.Value, "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed) { OwnsDirectory = true };
+
+    /// <summary>
+    /// Where fresh data folders go: a memory-backed folder when the system has one, since every
+    /// fresh game creates and syncs its own progress database; the temp folder otherwise.
+    /// </summary>
+    private static readonly Lazy<string> ScratchRoot = new(() =>
+    {
+        const string memory = "/dev/shm";
+        try
+        {
+            if (Directory.Exists(memory))
+            {
+                string probe = Path.Combine(memory, "zoomhills-probe-" + Guid.NewGuid().ToString("N"));
+                Directory.CreateDirectory(probe);
+                Directory.Delete(probe);
+                return memory;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not writable here; the temp folder works everywhere.
+        }
+        return Path.GetTempPath();
+    });
 
     private bool OwnsDirectory { get; init; }
 

@@ -97,10 +97,20 @@ public class GameClipQualityTests(SoundLibraryFixture sounds) : IClassFixture<So
     [Fact]
     public void Clips_are_the_same_every_time_they_are_built()
     {
+        // A cache of its own, so these are synthesized again rather than handed back shared.
         var again = new AudioLibrary();
-        GameSounds.RegisterAll(again);
+        GameSounds.RegisterAll(again, new ClipCache());
         foreach (string path in new[] { SoundPaths.Coin, SoundPaths.CrowdCheer, SoundPaths.WaterPour, SoundPaths.Appreciation(9) })
             Assert.True(sounds.Clips[path].Samples.SequenceEqual(again.Load(path)!.Samples), $"{path} differs between builds");
+    }
+
+    [Fact]
+    public void Every_library_the_game_registers_shares_the_clips_already_built()
+    {
+        var another = new AudioLibrary();
+        GameSounds.RegisterAll(another);
+        foreach (string path in new[] { SoundPaths.Coin, SoundPaths.MenuMusic, SoundPaths.Engine })
+            Assert.Same(sounds.Clips[path], another.Load(path));
     }
 
     private static float Peak(ReadOnlySpan<float> samples) => AudioLevels.Measure(samples).Peak;

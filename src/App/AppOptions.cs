@@ -32,6 +32,9 @@ public sealed record AppOptions
     /// <summary>Hold gas for the player's car and jump when it is stuck.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>Start straight in the scene's endless road, with a throwaway saved-data folder.</summary>
+    public bool Endless { get; init; }
+
     /// <summary>Write every sprite's contact sheet and every sound clip here, then quit.</summary>
     public string? GalleryFolder { get; init; }
 
@@ -44,13 +47,14 @@ public sealed record AppOptions
     public string? PreviewPath { get; init; }
 
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
         "  --size WxH         window size in pixels, e.g. 1280x720\n" +
         "  --headless         run the loop without a window and print the scenes loaded\n" +
         "  --drive LEVEL      skip the level list and drive that level (0-based) of the scene's map, on throwaway saved data\n" +
+        "  --endless          skip the level list and drive the scene's endless road, on throwaway saved data\n" +
         "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +

@@ -63,6 +63,9 @@ public static class AppOptionsParser
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     break;
+                case "--endless":
+                    options = options with { Endless = true };
+                    break;
                 case "--benchmark":
                     options = options with { Benchmark = true };
                     break;

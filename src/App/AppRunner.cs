@@ -7,6 +7,7 @@ using ZoomHills.Engine.Raylib;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Manager;
 
 namespace ZoomHills.App;
 
@@ -100,6 +101,12 @@ public static class AppRunner
             host.Store.SetInt(Keys.NextGamePlay, 1);
         }
 
+        if (options.Endless)
+        {
+            GameManager.IsEndless = true;
+            host.Store.SetInt(Keys.NextGamePlay, 1);
+        }
+
         scenes.SceneLoaded += scene => Console.WriteLine($"Scene loaded: {scene.Name}");
         scenes.Load(first);
         return true;
@@ -107,7 +114,7 @@ public static class AppRunner
 
     /// <summary>A developer run that rewrites progress keys must never touch a child's saved game.</summary>
     internal static string? ThrowawayDataFolder(AppOptions options) =>
-        options.DriveLevel is null || Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable) is not null
+        (options.DriveLevel is null && !options.Endless) || Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable) is not null
             ? null
             : Path.Combine(Path.GetTempPath(), "zoomhills-drive-" + Environment.ProcessId);
 

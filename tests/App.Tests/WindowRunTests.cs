@@ -10,6 +10,8 @@ public sealed class WindowRunTests
 {
     [Theory]
     [InlineData("Showcase")]
+    [InlineData("City_GamePlay")]
+    [InlineData("Mountain_GamePlay")]
     public void Scene_runs_in_a_window_and_its_screenshot_shows_a_picture(string scene)
     {
         if (!AppProcess.WindowTestsEnabled) return;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Game.Art.Painting;
 using ZoomHills.Game.Content.Cars;
 
 namespace ZoomHills.Game.Art.Cars;
@@ -106,12 +107,7 @@ internal sealed class CarCanvas
         Shape.RoundedRect(RectF.FromEdges(X(u0), Y(v0), X(u1), Y(v1)), radii);
 
     /// <summary>A polygon by body fractions, its corners rounded by <paramref name="round"/> (world units).</summary>
-    public Shape RoundPoly(float round, params float[] uv)
-    {
-        var points = Points(uv);
-        if (round <= 0) return Shape.Polygon(points);
-        return Shape.Polygon(Inset(points, round)).Offset(round);
-    }
+    public Shape RoundPoly(float round, params float[] uv) => Toon.RoundPolygon(round, Points(uv));
 
     /// <summary>A smooth closed outline through body fractions.</summary>
     public Shape Smooth(params float[] uv) => Shape.SmoothPath(Points(uv), 10);
@@ -318,38 +314,5 @@ internal sealed class CarCanvas
             P.ClipTo(Glass is null ? Body : Body.Subtract(Glass.Offset(Ow)));
             paint();
         }
-    }
-
-    /// <summary>Moves every edge of the polygon inwards by <paramref name="amount"/>, for rounding by offset.</summary>
-    private static Vector2[] Inset(Vector2[] points, float amount)
-    {
-        var n = points.Length;
-        var area = 0f;
-        for (var i = 0; i < n; i++)
-        {
-            var a = points[i];
-            var b = points[(i + 1) % n];
-            area += a.X * b.Y - b.X * a.Y;
-        }
-        var side = area >= 0 ? 1f : -1f;
-        var result = new Vector2[n];
-        for (var i = 0; i < n; i++)
-        {
-            var p = points[i];
-            var e1 = Vector2.Normalize(p - points[(i - 1 + n) % n]);
-            var e2 = Vector2.Normalize(points[(i + 1) % n] - p);
-            var n1 = new Vector2(-e1.Y, e1.X) * side;
-            var n2 = new Vector2(-e2.Y, e2.X) * side;
-            var bisector = n1 + n2;
-            if (bisector.LengthSquared() < 1e-6f)
-            {
-                result[i] = p + n1 * amount;
-                continue;
-            }
-            bisector = Vector2.Normalize(bisector);
-            var cos = MathF.Max(0.35f, Vector2.Dot(bisector, n1));
-            result[i] = p + bisector * (amount / cos);
-        }
-        return result;
     }
 }

@@ -29,17 +29,21 @@ public sealed record AppOptions
     /// <summary>Time the physics step of a race-sized world and print the figures.</summary>
     public bool BenchmarkPhysics { get; init; }
 
+    /// <summary>Hold gas for the player's car and jump when it is stuck.</summary>
+    public bool Autoplay { get; init; }
+
     /// <summary>Write every sprite's contact sheet and every sound clip here, then quit.</summary>
     public string? GalleryFolder { get; init; }
 
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--benchmark] [--benchmark-physics] [--gallery DIR]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
         "  --size WxH         window size in pixels, e.g. 1280x720\n" +
         "  --headless         run the loop without a window and print the scenes loaded\n" +
         "  --drive LEVEL      skip the level list and drive that level (0-based) of the scene's map, on throwaway saved data\n" +
+        "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +

@@ -60,6 +60,9 @@ public static class AppOptionsParser
 
                     options = options with { DriveLevel = l };
                     break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
+                    break;
                 case "--benchmark":
                     options = options with { Benchmark = true };
                     break;

@@ -53,6 +53,22 @@ public sealed class WindowRunTests
     }
 
     [Fact]
+    public void Autoplay_drives_the_first_city_level_to_its_finish()
+    {
+        var folder = AppProcess.NewDataFolder();
+        try
+        {
+            var (exit, output) = AppProcess.Run(folder, "--headless", "--scene", "City_GamePlay", "--drive", "0", "--autoplay", "--seconds", "45");
+            Assert.True(exit == 0, $"exit {exit}:\n{output}");
+            Assert.Contains("Autoplay: finished at x", output);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Wrong_flags_get_a_message_and_exit_code_two()
     {
         var (exit, output) = AppProcess.Run(AppProcess.NewDataFolder(), "--seconds", "soon");

@@ -5,6 +5,22 @@ namespace ZoomHills.Game.Tests.Hud;
 
 public sealed class PauseTests
 {
+    /// <summary>These panels open as time freezes: their pop-in must run on real time or they stay at nothing.</summary>
+    [Theory]
+    [InlineData("PauseMenu")]
+    [InlineData("YouLost")]
+    public void A_panel_shown_with_time_frozen_pops_in_to_full_size(string panel)
+    {
+        using var scene = GameplayScene.Racing();
+        if (panel == "PauseMenu") scene.Click("PauseButton");
+        else scene.FlipCar();
+        Assert.True(scene.Harness.StepUntil(() => scene.IsShown(panel), 5.0), $"{panel} never showed");
+        scene.Harness.Step(1.0);
+
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Equal(1f, scene.Harness.Get(panel).Transform.GetChild(0).LocalScale.X, 3);
+    }
+
     [Fact]
     public void Pausing_freezes_time_and_kills_the_pedals_until_resume()
     {

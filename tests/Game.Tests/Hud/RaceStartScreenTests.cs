@@ -26,6 +26,28 @@ public sealed class RaceStartScreenTests
         Assert.True(scene.IsShown("Speedometer"));
     }
 
+    /// <summary>A booster locks the controls for a while; a child keeps a finger on the pedal all along.</summary>
+    [Theory]
+    [InlineData("GasPedal", 1f)]
+    [InlineData("BrakePedal", -1f)]
+    public void A_pedal_held_while_the_controls_are_locked_drives_as_soon_as_they_unlock(string pedalName, float intent)
+    {
+        using var scene = GameplayScene.Racing();
+        var pedal = scene.Harness.Get(pedalName);
+        scene.Race.isRace = false;
+        scene.Harness.PointerDown(pedal);
+        scene.Harness.StepFrames(3);
+        Assert.Equal(0f, scene.Car!.pedalIntent);
+
+        scene.Race.isRace = true;
+        scene.Harness.StepFrames(2);
+        Assert.Equal(intent, scene.Car.pedalIntent);
+
+        scene.Harness.PointerUp(pedal);
+        scene.Harness.StepFrames(2);
+        Assert.Equal(0f, scene.Car.pedalIntent);
+    }
+
     [Fact]
     public void The_connecting_screen_names_the_player_and_both_opponents_then_lifts_away()
     {

@@ -1,3 +1,4 @@
+using ZoomHills.Engine.Core;
 using ZoomHills.Game.Gameplay.Race;
 
 namespace ZoomHills.Game.Tests.Race;
@@ -5,6 +6,23 @@ namespace ZoomHills.Game.Tests.Race;
 /// <summary>The computer cars of the real city scene: they arrive and wait, drive from "go", and the crown marks the leader.</summary>
 public sealed class ComputerCarTests
 {
+    private static readonly Template Red = new("red", () => new GameObject("red"));
+    private static readonly Template Blue = new("blue", () => new GameObject("blue"));
+    private static readonly Template Yellow = new("yellow", () => new GameObject("yellow"));
+
+    /// <summary>Every draw from the lowest to the highest, so that no lucky draw hides a twin.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_computer_car_is_never_a_twin_of_a_car_on_the_grid_while_the_list_has_another(bool drawLowest)
+    {
+        Func<int, int, int> draw = (low, high) => drawLowest ? low : high - 1;
+        Assert.Equal(Blue, MultiPlayer_Controller.PickComputerTemplate([Red, Blue], [Red], draw));
+        Assert.Equal(Yellow, MultiPlayer_Controller.PickComputerTemplate([Red, Blue, Yellow], [Red, Blue], draw));
+        // Only twins to choose from: a twin is better than no opponent.
+        Assert.Equal(Red, MultiPlayer_Controller.PickComputerTemplate([Red], [Red], draw));
+    }
+
     [Fact]
     public void Racing_cars_drive_through_one_another()
     {

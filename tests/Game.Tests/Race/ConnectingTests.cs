@@ -25,6 +25,24 @@ public sealed class ConnectingTests
         Assert.NotEqual(first.Opponents, second.Opponents);
     }
 
+    [Fact]
+    public void A_race_started_straight_into_driving_gives_every_car_a_racing_name()
+    {
+        // No connecting screen has run since the program started: nothing was drawn yet.
+        using var scene = RaceScene.Open(level: 0, beforeLoad: _ => Connected_Player.ResetStatics());
+        Assert.True(scene.StepUntil(() => scene.Race.enemy2 is not null, RaceScene.FirstNumberAt), "the second computer car never came");
+
+        var names = new[] { scene.NameOf(scene.Race.playerCar!), scene.NameOf(scene.Race.enemy1!), scene.NameOf(scene.Race.enemy2!) };
+        foreach (var name in names)
+        {
+            Assert.StartsWith("Player", name);
+            Assert.InRange(int.Parse(name["Player".Length..]), Connected_Player.LowestNumber, Connected_Player.HighestNumber);
+        }
+
+        Assert.Equal("Player" + scene.Harness.Store.GetInt(Keys.Player, 0), names[0]);
+        Assert.NotEqual(Connected_Player.flag_CountValue1, Connected_Player.flag_CountValue2);
+    }
+
     /// <summary>Picks level 0 in the in-scene list and waits for "go"; the three boards' names.</summary>
     private static (string Player, (string, string) Opponents) StartFromTheList(RaceScene scene)
     {

@@ -10,6 +10,9 @@ public sealed class ScaleInTween : Component
     public float duration = 0.3f;
     public Ease ease = Ease.OutBack;
 
+    /// <summary>Runs on real time: for panels shown while the game is frozen (pause, lost, out of fuel).</summary>
+    public bool ignoreTimeScale;
+
     private Vector3 fullScale = Vector3.One;
 
     protected override void Awake() => fullScale = Transform.LocalScale;
@@ -18,6 +21,6 @@ public sealed class ScaleInTween : Component
     {
         Tweens.Stop(GameObject);
         Transform.LocalScale = Vector3.Zero;
-        Transform.ScaleTo(fullScale, duration).SetEase(ease);
+        Transform.ScaleTo(fullScale, duration).SetEase(ease).SetIgnoreTimeScale(ignoreTimeScale);
     }
 }

@@ -38,16 +38,7 @@ public sealed class Connected_Player : Component
     {
         // Numbers and flags are drawn at once and only revealed below: the cars' name boards,
         // created while this screen plays, then carry the same names and flags.
-        if (Progress.GetInt(Keys.PlayerName, 0) == 0)
-        {
-            Progress.SetInt(Keys.Player, DrawNumber());
-            Progress.SetInt(Keys.PlayerName, 1);
-        }
-
-        flag_CountValue1 = DrawFlag();
-        nameCountai1 = DrawNumber();
-        flag_CountValue2 = DrawFlag();
-        nameCountai2 = DrawNumber();
+        DrawNames(flag_Sprite.Count);
         HideAll();
         dot?.SetActive(true);
         yield return new WaitForSeconds(0.5f);
@@ -81,7 +72,43 @@ public sealed class Connected_Player : Component
         if (index < playerName.Count) playerName[index].Text = Race_Manager.NamePrefix + number.ToString(CultureInfo.InvariantCulture);
     }
 
-    private int DrawFlag() => flag_Sprite.Count == 0 ? 0 : GameRandom.Range(0, flag_Sprite.Count);
+    /// <summary>
+    /// Draws the player's racing number if it never was, and new numbers and flags for both
+    /// opponents out of <paramref name="flagCount"/> flags.
+    /// </summary>
+    public static void DrawNames(int flagCount)
+    {
+        DrawPlayerNumberOnce();
+        DrawOpponents(flagCount);
+    }
+
+    /// <summary>
+    /// A race that starts straight into driving skips this screen; the opponents keep the
+    /// names they had last time, and get names of their own when there was no last time.
+    /// </summary>
+    public static void DrawNamesIfNeverDrawn(int flagCount)
+    {
+        DrawPlayerNumberOnce();
+        if (nameCountai1 == 0 || nameCountai2 == 0) DrawOpponents(flagCount);
+    }
+
+    private static void DrawPlayerNumberOnce()
+    {
+        if (Progress.GetInt(Keys.PlayerName, 0) != 0) return;
+        Progress.SetInt(Keys.Player, DrawNumber());
+        Progress.SetInt(Keys.PlayerName, 1);
+    }
+
+    private static void DrawOpponents(int flagCount)
+    {
+        flag_CountValue1 = DrawFlag(flagCount);
+        nameCountai1 = DrawNumber();
+        // Two opponents under one flag look like one team; the second draws from the other flags.
+        flag_CountValue2 = flagCount > 1 ? (flag_CountValue1 + 1 + GameRandom.Range(0, flagCount - 1)) % flagCount : 0;
+        nameCountai2 = DrawNumber();
+    }
+
+    private static int DrawFlag(int flagCount) => flagCount <= 0 ? 0 : GameRandom.Range(0, flagCount);
 
     private static int DrawNumber() => GameRandom.Range(LowestNumber, HighestNumber + 1);
 

@@ -8,6 +8,7 @@ using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Camera;
 using ZoomHills.Game.Gameplay.Car;
@@ -94,6 +95,9 @@ public sealed class MultiPlayer_Controller : Component
     public GameObject? aicar1;
     public GameObject? aicar2;
 
+    /// <summary>Templates of the cars created for this race so far.</summary>
+    private readonly List<Template> onGrid = new();
+
     protected override void Awake() => instance = this;
 
     protected override void Start()
@@ -103,6 +107,7 @@ public sealed class MultiPlayer_Controller : Component
         if (Progress.GetInt(Keys.NextGamePlay, 0) == 1)
         {
             isReadCarData = true;
+            Connected_Player.DrawNamesIfNeverDrawn(SpriteNames.Race.Flags.Count);
             SetCarIndex();
             ShowDriving();
             StartCoroutine(LoadAiCars());
@@ -148,6 +153,8 @@ public sealed class MultiPlayer_Controller : Component
 
         var template = PickPlayerTemplate();
         if (template is null) return;
+        onGrid.Clear();
+        onGrid.Add(template);
         var root = GameObject.Instantiate(template, Transform.Position, Transform.Rotation);
         playerCar = BodyOf(root)?.GetComponent<CarController>();
         oldcar = root;
@@ -265,7 +272,8 @@ public sealed class MultiPlayer_Controller : Component
             return null;
         }
 
-        var template = candidates[GameRandom.Range(0, candidates.Count)];
+        var template = PickComputerTemplate(candidates, onGrid, GameRandom.Range);
+        onGrid.Add(template);
         // A computer car's upgrade loader must not change the player's fuel interval.
         var fuelTime = GameManager?.FuelTime;
         var position = Transform.Position;
@@ -304,6 +312,18 @@ public sealed class MultiPlayer_Controller : Component
         board.Transform.LocalScale = BoardScale;
         board.Transform.LocalRotation = 0f;
         return board.GetComponent<Race_Manager>();
+    }
+
+    /// <summary>
+    /// A random candidate, but never a twin of a car already on the grid while the list has
+    /// another: a small child must tell their own car from the others at a glance.
+    /// </summary>
+    /// <param name="range">Draws an integer from the first bound (inclusive) to the second (exclusive).</param>
+    public static Template PickComputerTemplate(IReadOnlyList<Template> candidates, IReadOnlyCollection<Template> onGrid, Func<int, int, int> range)
+    {
+        var fresh = candidates.Where(t => !onGrid.Contains(t)).ToList();
+        IReadOnlyList<Template> from = fresh.Count > 0 ? fresh : candidates;
+        return from[range(0, from.Count)];
     }
 
     private Template? PickPlayerTemplate()

@@ -16,9 +16,6 @@ public sealed class LevelScenery : Component
     public const float MinGap = 9f;
     public const float MaxGap = 19f;
 
-    /// <summary>Painted props are about 3 units tall; a little larger reads well beside a car.</summary>
-    public const float PropScale = 1.15f;
-
     public LevelDescription? level;
     public MapTheme? theme;
 
@@ -41,12 +38,13 @@ public sealed class LevelScenery : Component
             var kind = random.Next(props.Count);
             var prop = new GameObject($"Prop {index++}", GameObject);
             prop.Transform.LocalPosition = new Vector3(x, ground.HeightAt(x) - 0.15f, Depth);
-            var size = PropSize(kind);
-            WorldPieces.ScaledPicture(prop, props[kind], PropScale, "Default", 2, () => PropMesh(kind, size, theme.Palette.Accent, theme.Palette.Grass));
+            // A painted prop shows at its sprite's own world size; the sizes below are the stand-ins'.
+            var size = StandInSize(kind);
+            WorldPieces.ScaledPicture(prop, props[kind], 1f, "Default", 2, () => PropMesh(kind, size, theme.Palette.Accent, theme.Palette.Grass));
         }
     }
 
-    private static Vector2 PropSize(int kind) => kind switch
+    private static Vector2 StandInSize(int kind) => kind switch
     {
         0 => new Vector2(1.6f, 4.2f),
         1 => new Vector2(1.2f, 1.3f),

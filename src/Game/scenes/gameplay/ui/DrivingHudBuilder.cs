@@ -30,9 +30,9 @@ internal static class DrivingHudBuilder
 
         var controls = Widgets.Rect(driving, "Controls", UiAnchor.Stretch, Vector2.Zero);
         parts.Brake = Pedal(controls, "BrakePedal", SpriteNames.Controls.BrakePedal, SpriteNames.Controls.BrakePedalPressed, UiAnchor.BottomLeft,
-            new Vector2(36f, -28f), UiKit.Tomato, world.Input.Brake, world.Input.ReleaseGasBrake);
+            new Vector2(36f, -28f), UiKit.Tomato, world.Input, isGas: false);
         parts.Gas = Pedal(controls, "GasPedal", SpriteNames.Controls.GasPedal, SpriteNames.Controls.GasPedalPressed, UiAnchor.BottomRight,
-            new Vector2(-36f, -28f), UiKit.Grass, world.Input.Gas, world.Input.ReleaseGasBrake);
+            new Vector2(-36f, -28f), UiKit.Grass, world.Input, isGas: true);
         manager.Jump = UiKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, 150f, new Vector2(-250f, -150f),
             () => { }, UiKit.Sky, "^");
         manager.Jump.PlaysClickSound = false;
@@ -54,7 +54,7 @@ internal static class DrivingHudBuilder
     }
 
     private static UiButton Pedal(GameObject parent, string name, string sprite, string pressedSprite, UiAnchor anchor, Vector2 position,
-        Rgba fallback, Action down, Action up)
+        Rgba fallback, CarInput input, bool isGas)
     {
         var size = new Vector2(PedalWidth, PedalHeight);
         UiButton pedal;
@@ -86,8 +86,12 @@ internal static class DrivingHudBuilder
         pedal.PlaysClickSound = false;
         pedal.PassesDragToScroll = false;
         pedal.GetComponent<UiImage>()!.RaycastPadding = 28f;
-        pedal.OnDown.AddListener(down);
-        pedal.OnUp.AddListener(up);
+        // The pedal component keeps a press held through the countdown's "go".
+        pedal.GameObject.AddComponent<CarPedal>(p =>
+        {
+            p.carInput = input;
+            p.isGas = isGas;
+        });
         return pedal;
     }
 

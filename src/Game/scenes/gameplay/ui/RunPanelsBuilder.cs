@@ -22,7 +22,11 @@ internal static class RunPanelsBuilder
     public static GameObject BuildPause(GameObject canvas, Pause pause)
     {
         var veil = UiKit.Popup(canvas, "PauseMenu", new Vector2(700f, 380f), out var body);
-        body.AddComponent<ScaleInTween>(t => t.duration = 0.25f);
+        body.AddComponent<ScaleInTween>(t =>
+        {
+            t.duration = 0.25f;
+            t.ignoreTimeScale = true;
+        });
         UiKit.Picture(body, "Sign", SpriteNames.Controls.Pause, UiAnchor.Top, new Vector2(110f), new Vector2(0f, -50f), UiKit.Berry, 55f);
         UiKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, UiKit.Grass, ">", handlerClicks: true);
         UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, UiKit.Sun, "@", handlerClicks: true);
@@ -34,7 +38,7 @@ internal static class RunPanelsBuilder
     public static GameObject BuildLost(GameObject canvas, GameplayWorld world, Pause pause)
     {
         var veil = UiKit.Popup(canvas, "YouLost", new Vector2(720f, 480f), out var body);
-        body.AddComponent<ScaleInTween>();
+        body.AddComponent<ScaleInTween>(t => t.ignoreTimeScale = true);
         // The child's own car on its roof, wheels up: what happened, without a word.
         var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
         var crash = Widgets.Rect(body, "UpsideDownCar", UiAnchor.Top, new Vector2(240f, 150f), new Vector2(0f, 0f));
@@ -57,7 +61,7 @@ internal static class RunPanelsBuilder
     {
         var manager = world.Manager;
         var veil = UiKit.Popup(canvas, "OutOfFuel", new Vector2(760f, 560f), out var body);
-        body.AddComponent<ScaleInTween>();
+        body.AddComponent<ScaleInTween>(t => t.ignoreTimeScale = true);
         UiKit.Picture(body, "EmptyTank", SpriteNames.Icons.UpgradeFuel, UiAnchor.Top, new Vector2(130f), new Vector2(0f, -60f), UiKit.Tomato, 30f);
         manager.outoffFuelCoins = Row(body, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, new Vector2(-170f, -110f));
         manager.outoffFuelDistance = DistanceRow(body, "Distance", new Vector2(170f, -110f));
@@ -68,7 +72,11 @@ internal static class RunPanelsBuilder
             UiKit.Sun, 30f).GameObject;
         manager.bestDistnce = UiKit.Picture(body, "NewBest", SpriteNames.Icons.StarBig, UiAnchor.Center, new Vector2(120f), new Vector2(60f, 0f),
             UiKit.Sun, 60f).GameObject;
-        manager.bestDistnce.AddComponent<ScaleInTween>(t => t.duration = 0.5f);
+        manager.bestDistnce.AddComponent<ScaleInTween>(t =>
+        {
+            t.duration = 0.5f;
+            t.ignoreTimeScale = true;
+        });
         var current = Widgets.Rect(body, "CurrentDistance", UiAnchor.Center, new Vector2(300f, 90f), new Vector2(170f, 0f));
         manager.currentDistance = current;
         manager.currentdistanceText = Row(current, "Current", SpriteNames.Icons.Endless, UiKit.Berry, Vector2.Zero);

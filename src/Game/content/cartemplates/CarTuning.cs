@@ -27,9 +27,10 @@ public static class CarTuning
 
     /// <summary>
     /// Tyre grip; the ground uses <see cref="GroundFriction"/> (the two combine as the root of their
-    /// product, about 1.27). Grippy tyres let a car stopped on the steepest city hill (about 30°) pull away briskly.
+    /// product, about 1.41; on snow about 0.94). Grippy tyres let a car stopped on the steepest
+    /// mountain slope (about 35°) pull away with only its rear wheel driving.
     /// </summary>
-    public const float WheelFriction = 1.8f;
+    public const float WheelFriction = 2.2f;
 
     public const float GroundFriction = 0.9f;
 

@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Gameplay.Camera;
+using ZoomHills.Game.Tests.Race;
 
 namespace ZoomHills.Game.Tests.Driving;
 
@@ -75,5 +76,30 @@ public sealed class CameraTests
         Assert.False(SmoothFollow2D.IsChangeCamPosition);
         Assert.InRange(scene.Follow.position.X, 0.4f, 0.415f);
         Assert.Equal(0.35f, scene.Follow.position.Y);
+    }
+
+    [Fact]
+    public void In_the_real_race_the_car_sits_a_little_left_of_the_centre_and_the_view_zooms_with_speed()
+    {
+        using var race = RaceScene.Open(level: 0);
+        var camera = Camera.Main!;
+        race.StepTo(RaceScene.GoAt - 0.5);
+        var waiting = camera.WorldToViewport(race.Player.Transform.Position);
+        Assert.InRange(waiting.X, 0.29f, 0.31f);
+
+        race.HoldGas();
+        var fast = race.StepUntil(() => race.Player.speed > 15f && camera.FieldOfView > SmoothFollow2D.WidestFieldOfView, 8);
+        var driving = camera.WorldToViewport(race.Player.Transform.Position);
+
+        Assert.True(fast, $"speed {race.Player.speed}, field of view {camera.FieldOfView}");
+        Assert.InRange(driving.X, 0.40f, 0.42f);
+        Assert.InRange(driving.Y, 0.34f, 0.36f);
+        Assert.False(SmoothFollow2D.IsChangeCamPosition);
+
+        race.ReleaseGas();
+        race.Harness.KeyDown("Left");
+        var slow = race.StepUntil(() => camera.FieldOfView < SmoothFollow2D.NarrowestFieldOfView, 8);
+        Assert.True(slow, $"speed {race.Player.speed}, field of view {camera.FieldOfView}");
+        Assert.InRange(camera.FieldOfView, SmoothFollow2D.NarrowestFieldOfView - SmoothFollow2D.ZoomStep, SmoothFollow2D.NarrowestFieldOfView);
     }
 }

@@ -4,6 +4,7 @@ using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Content.Levels;
@@ -20,7 +21,7 @@ namespace ZoomHills.Game.Tests.Driving;
 
 /// <summary>
 /// A small driving scene for tests: camera with follower, gameplay manager with a jump button,
-/// race controller, car input and the city levels. <see cref="Spawn"/> puts the player's car on
+/// race controller, car input and a map's levels (the city's hand-made table unless told). <see cref="Spawn"/> puts the player's car on
 /// the start the way the race start does, and <see cref="Go"/> unlocks the controls.
 /// </summary>
 internal sealed class DriveScene : IDisposable
@@ -28,7 +29,17 @@ internal sealed class DriveScene : IDisposable
     public const string SceneName = "Drive_Test";
     public const int BuildIndex = 100;
 
-    private DriveScene(GameHarness harness) => Harness = harness;
+    private DriveScene(GameHarness harness, IReadOnlyList<LevelDescription> levels, MapTheme theme)
+    {
+        Harness = harness;
+        Levels = levels;
+        Theme = theme;
+    }
+
+    /// <summary>The levels laid into the scene.</summary>
+    public IReadOnlyList<LevelDescription> Levels { get; }
+
+    public MapTheme Theme { get; }
 
     public GameHarness Harness { get; }
 
@@ -57,11 +68,17 @@ internal sealed class DriveScene : IDisposable
     public int CarIndex { get; private set; }
 
     /// <summary>Loads the scene with stored "SelectedLevel" = <paramref name="level"/>.</summary>
-    public static DriveScene Open(int level = 0, Action<GameHarness>? beforeLoad = null)
+    public static DriveScene Open(int level = 0, Action<GameHarness>? beforeLoad = null) =>
+        Open(CityLevels.Levels, MapTheme.City, level, beforeLoad);
+
+    /// <summary>Loads the scene with map <paramref name="map"/>'s own levels (ground, grip, hazards).</summary>
+    public static DriveScene OpenMap(MapStyle map, int level) => Open(MapLevels.For(map), MapThemes.For(map), level, null);
+
+    private static DriveScene Open(IReadOnlyList<LevelDescription> levels, MapTheme theme, int level, Action<GameHarness>? beforeLoad)
     {
         var harness = GameHarness.CreateFresh();
         if (harness.Runtime.GetSystem<PhysicsSystem>() is null) harness.Runtime.AddSystem(new PhysicsSystem());
-        var scene = new DriveScene(harness);
+        var scene = new DriveScene(harness, levels, theme);
         harness.Runtime.Scenes.Register(new SceneDefinition(SceneName, BuildIndex, scene.Build));
         harness.Store.SetInt(Keys.SelectedLevel, level);
         beforeLoad?.Invoke(harness);
@@ -99,7 +116,7 @@ internal sealed class DriveScene : IDisposable
     /// <summary>Puts the car at <paramref name="x"/>, level, <paramref name="lift"/> above the ground, at rest.</summary>
     public void PlaceCarAt(float x, float lift = 0.1f)
     {
-        var ground = TerrainGenerator.Generate(CityLevels.Get(SetUp.starValue));
+        var ground = TerrainGenerator.Generate(Levels[SetUp.starValue]);
         var bottom = CarCatalogue.GetOrFirst(CarIndex).Build.WheelBottom * CarTuning.Scale;
         PlaceBodies(new Vector2(x, ground.HeightAt(x) - bottom + lift), 0f);
     }
@@ -107,7 +124,7 @@ internal sealed class DriveScene : IDisposable
     /// <summary>Puts the car at rest at <paramref name="x"/>, tilted to the ground under its wheels, just above it.</summary>
     public void PlaceCarOnSlope(float x, float lift = 0.05f)
     {
-        var ground = TerrainGenerator.Generate(CityLevels.Get(SetUp.starValue));
+        var ground = TerrainGenerator.Generate(Levels[SetUp.starValue]);
         var build = CarCatalogue.GetOrFirst(CarIndex).Build;
         var half = build.WheelBase * CarTuning.Scale * 0.5f;
         var angle = MathF.Atan2(ground.HeightAt(x + half) - ground.HeightAt(x - half), 2f * half);
@@ -198,6 +215,6 @@ internal sealed class DriveScene : IDisposable
 
         var levels = new GameObject("Levels");
         SetUp = levels.AddComponent<Switch_GamePlay>(s => s.gameManager = Manager);
-        LevelSet.Fill(SetUp, CityLevels.Levels, MapTheme.City, levels);
+        LevelSet.Fill(SetUp, Levels, Theme, levels);
     }
 }

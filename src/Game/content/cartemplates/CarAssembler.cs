@@ -77,15 +77,16 @@ internal static class CarAssembler
     }
 
     /// <summary>
-    /// The body's solid shape: the painted box, its bottom edge kept above the wheels' lowest
-    /// points, the roof narrowed and the bottom corners cut off. Without the cut a car could come
+    /// The body's solid shape: the painted box, its bottom edge kept at least
+    /// <see cref="CarTuning.BellyClearance"/> above the wheels' lowest points, the roof narrowed
+    /// and the bottom corners cut off. Without the cut a car could come
     /// to rest standing on its tail or nose, where the roof sensor never touches the ground and the
     /// run would never end; with it the low centre of mass lies outside that footing and the car
     /// tips back onto its wheels (or on over onto its roof).
     /// </summary>
     private static void AddBodyShape(GameObject body, float length, float height, float clearance)
     {
-        var bottom = -height * 0.5f + Math.Max(0f, 0.05f - clearance);
+        var bottom = -height * 0.5f + Math.Max(0f, CarTuning.BellyClearance - clearance);
         var top = height * 0.5f;
         var half = length * 0.5f;
         var roofInset = length * 0.18f;

@@ -27,9 +27,10 @@ public static class CarTuning
 
     /// <summary>
     /// Tyre grip; the ground uses <see cref="GroundFriction"/> (the two combine as the root of their
-    /// product, about 1.27). Grippy tyres let a car stopped on the steepest city hill (about 30°) pull away briskly.
+    /// product, about 1.41; on snow about 0.94). Grippy tyres let a car stopped on the steepest
+    /// mountain slope (about 35°) pull away with only its rear wheel driving.
     /// </summary>
-    public const float WheelFriction = 1.8f;
+    public const float WheelFriction = 2.2f;
 
     public const float GroundFriction = 0.9f;
 
@@ -40,6 +41,13 @@ public static class CarTuning
 
     /// <summary>The centre of mass sits this share of the wheel drop below the body's centre: low, near the axles.</summary>
     public const float CentreOfMassDrop = 1.4f;
+
+    /// <summary>
+    /// The solid body's bottom stays this far above the wheels' lowest points, even where the
+    /// painted body hangs lower: a long, low car then rolls over a sharp crest on its wheels
+    /// instead of sitting on it with the drive wheel spinning in the air.
+    /// </summary>
+    public const float BellyClearance = 0.5f;
 
     /// <summary>The body shape's bottom corners are cut off by this share of the body's height (see CarAssembler).</summary>
     public const float BottomCornerCut = 0.3f;

@@ -120,14 +120,14 @@ public static class TerrainGenerator
     public static float Bend(TerrainShape shape, float s) => shape switch
     {
         TerrainShape.Streets => Terrace(s),
-        TerrainShape.Peaks => 1f - 2f * MathF.Abs(s),
+        TerrainShape.Peaks => 1f - 2f * SoftAbs(s),
         TerrainShape.Circuit => Math.Clamp(1.6f * s * s * s, -1f, 1f),
         TerrainShape.Drops => 2f * SoftAbs(s) - 1f,
         TerrainShape.Scoops => Math.Clamp(s, -1f, 1f) * (1.5f - 0.5f * s * s),
         _ => s,
     };
 
-    /// <summary>Rounding of the dips between drops: a sharp dip would catch a car's belly.</summary>
+    /// <summary>Rounding of the dips between drops and of the mountain tops: a sharp dip or crest would catch a car's belly.</summary>
     private const float DropDipRound = 0.3f;
 
     /// <summary>|s| with a round bottom, scaled back to 0 … 1.</summary>

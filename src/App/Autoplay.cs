@@ -37,7 +37,8 @@ public sealed class Autoplay : IEngineSystem
             if (!input.isSpeedUp) input.Gas();
         }
 
-        stuckFor = car.isGrounded && MathF.Abs(body.Velocity.X) < StuckSpeed ? stuckFor + stepSeconds : 0f;
+        // Waiting on the grid is not being stuck: only count while the controls work.
+        stuckFor = RaceControls.Unlocked && car.isGrounded && MathF.Abs(body.Velocity.X) < StuckSpeed ? stuckFor + stepSeconds : 0f;
         if (stuckFor <= StuckSeconds || !car.IsJump || !RaceControls.Unlocked) return;
         car.CheckJump();
         jumps++;

@@ -45,6 +45,7 @@ public static class AppRunner
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
             ShareSheet.Clipboard = new RaylibClipboard();
             TargetFrameRate.Limiter = new RaylibFrameRateLimiter();
+            SplashFrame.Show(platform, platform.Renderer);
             var painting = System.Diagnostics.Stopwatch.StartNew();
             host.PrepareSprites();
             Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");

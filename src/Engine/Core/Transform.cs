@@ -63,7 +63,6 @@ public sealed class Transform
     {
         get
         {
-            // Position walks up the whole tree; physics asks for this every step for every collider.
             var position = Position;
             return new Vector2(position.X, position.Y);
         }
@@ -115,12 +114,36 @@ public sealed class Transform
 
     public Vector3 TransformPoint(Vector3 local)
     {
-        var scale = LossyScale;
+        GetWorld(out var origin, out var rotation, out var scale);
+        return Place(origin, rotation, scale, local);
+    }
+
+    /// <summary>
+    /// World position, rotation and scale in one walk up the tree (the separate getters would
+    /// each walk it again at every level); the arithmetic is the same, level by level.
+    /// </summary>
+    private void GetWorld(out Vector3 position, out float rotation, out Vector3 scale)
+    {
+        if (Parent is null)
+        {
+            position = localPosition;
+            rotation = localRotation;
+            scale = localScale;
+            return;
+        }
+
+        Parent.GetWorld(out var origin, out var parentRotation, out var parentScale);
+        position = Place(origin, parentRotation, parentScale, localPosition);
+        rotation = parentRotation + localRotation;
+        scale = parentScale * localScale;
+    }
+
+    private static Vector3 Place(Vector3 origin, float rotation, Vector3 scale, Vector3 local)
+    {
         var scaled = new Vector2(local.X * scale.X, local.Y * scale.Y);
-        var radians = Rotation * MathF.PI / 180f;
+        var radians = rotation * MathF.PI / 180f;
         var cos = MathF.Cos(radians);
         var sin = MathF.Sin(radians);
-        var origin = Position;
         return new Vector3(
             origin.X + scaled.X * cos - scaled.Y * sin,
             origin.Y + scaled.X * sin + scaled.Y * cos,

@@ -24,6 +24,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private int drawCalls;
     private int triangles;
     private int glyphs;
+    private double covered;
 
     public RaylibRenderer(int pageSize = 4096, int padding = 2)
     {
@@ -66,6 +67,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         staged = 0;
         page = -1;
         drawCalls = triangles = glyphs = 0;
+        covered = 0;
         clips.Clear();
     }
 
@@ -79,7 +81,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        Stats = new RenderStats(drawCalls, triangles, glyphs);
+        Stats = new RenderStats(drawCalls, triangles, glyphs, covered);
     }
 
     public void Clear(Rgba color)
@@ -95,6 +97,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         if (count == 0) return;
         Use(region?.Page ?? (page < 0 ? 0 : page));
         triangles += count / 3;
+        covered += TriangleCoverage.Of(vertices[..count], CurrentClip);
         if (region is null)
         {
             var (u, v) = pages.WhiteTexel;
@@ -156,6 +159,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
                     staging[staged++] = new Vertex2D(new Vector2(left, bottom), new Vector2(u0, v1), color);
                     glyphs++;
                     triangles += 2;
+                    covered += (right - left) * (bottom - top);
                 }
 
                 x += glyph.Advance * scale;
@@ -194,6 +198,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     public void Dispose() => pages.Dispose();
+
+    private RectF CurrentClip => clips.Count > 0 ? clips.Peek() : new RectF(0, 0, Width, Height);
 
     private static void ApplyClip(RectF clip)
     {

@@ -12,7 +12,8 @@ namespace ZoomHills.App.Bench;
 /// <summary>
 /// Runs the game flat out and prints what a frame costs: wall time, process CPU (all threads, the
 /// software rasteriser's included), draw calls, covered area, resident memory and the time to the
-/// first game frame. With a window (Xvfb is fine) it then measures a clear-only frame without
+/// first game frame. With --screenshot it saves the same frames of a race in lock step instead
+/// (see <see cref="FrameShots"/>). With a window (Xvfb is fine) it then measures a clear-only frame without
 /// multisampling at the same size, the floor of this machine, and prints the ratios to it.
 /// Headless the drawing is recorded only.
 /// </summary>
@@ -59,6 +60,7 @@ public static class BenchmarkCommand
             host.PrepareSprites();
             var sprites = ProcessFigures.SinceStart();
             Console.WriteLine($"Sprites: {host.Render.Sprites.Library.Count} ready in {painting.Elapsed.TotalMilliseconds:0} ms.");
+            if (options.ScreenshotPath is { } shots) return FrameShots.Take(host, target, shots) > 0 ? 0 : 1;
             var measured = Measure(host, target, options, advanceClock: null, drawByHand: false);
             if (measured is null) return 2;
             race = measured with { Startup = new StartupFigures(main, window, sprites, measured.Startup.FirstFrame) };

@@ -43,7 +43,7 @@ internal sealed class AtlasPages : IDisposable
         var padding = packer.Padding;
         var pixels = AtlasEntryImage.Build(image, padding);
         Write(page, x - padding, y - padding, image.Width + 2 * padding, image.Height + 2 * padding, pixels);
-        return new TextureRegion(name, page, x, y, image.Width, image.Height, PageSize);
+        return new TextureRegion(name, page, x, y, image.Width, image.Height, PageSize) { Summary = PictureSummary.Of(image) };
     }
 
     public void Dispose()

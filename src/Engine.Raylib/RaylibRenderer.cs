@@ -7,21 +7,27 @@ namespace ZoomHills.Engine.Raylib;
 
 /// <summary>
 /// The window's renderer: every picture, glyph and solid shape comes from the atlas pages, and
-/// vertices are gathered per page and sent to raylib's batch as one triangle run, so a frame
-/// that stays on one page costs one draw call (a clip or clear splits it).
+/// vertices are gathered into runs that each become one draw call (see <see cref="GlBatch"/>).
+/// Large opaque shapes get runs of their own, drawn without blending and, when solid, without
+/// a texture: on a software rasteriser those are the pixels that cost most, and an opaque
+/// shape drawn over others lets it skip what lies behind.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    private const int StagingVertices = 3 * 8192;
+    /// <summary>
+    /// Covered pixels from which a draw is worth a run of its own (a band of the backdrop, the
+    /// ground; eight 64 x 64 tiles of a software rasteriser). Smaller draws join the run at hand:
+    /// a draw call costs more than the pixels of a button saved by a cheaper run.
+    /// </summary>
+    public const float OwnRunArea = 32768f;
 
     private readonly AtlasPages pages;
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
     private readonly Stack<RectF> clips = new();
-    private readonly Vertex2D[] staging = new Vertex2D[StagingVertices];
     private readonly FontSet fonts;
-    private int staged;
-    private int page = -1;
-    private int drawCalls;
+    private readonly GlPrograms programs;
+    private readonly GlBatch batch;
+    private int lastPage;
     private int triangles;
     private int glyphs;
     private double covered;
@@ -30,6 +36,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         pages = new AtlasPages(pageSize, padding);
         fonts = new FontSet(this);
+        programs = new GlPrograms();
+        if (!programs.Ready) throw new InvalidOperationException("The renderer's shaders could not be built (OpenGL 3.3 is needed).");
+        batch = new GlBatch(programs, p => p < pages.Count ? pages.Texture(p) : 0u);
     }
 
     public int Width => Raylib_cs.Raylib.GetScreenWidth();
@@ -49,11 +58,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public TextureRegion UploadImage(string name, PixelImage image)
     {
-        var region = pages.Add(name, image, landing =>
-        {
-            // The page may hold vertices not yet drawn that would see the new pixels too early.
-            if (landing == page) Flush();
-        });
+        // Vertices not yet drawn would see the new pixels too early.
+        var region = pages.Add(name, image, _ => Flush());
         regions[name] = region;
         return region;
     }
@@ -64,9 +70,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         // Flat drawing has no back side: triangles of either winding must show.
         Rlgl.DisableBackfaceCulling();
-        staged = 0;
-        page = -1;
-        drawCalls = triangles = glyphs = 0;
+        batch.DrawCalls = 0;
+        triangles = glyphs = 0;
         covered = 0;
         clips.Clear();
     }
@@ -80,14 +85,12 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             Raylib_cs.Raylib.EndScissorMode();
         }
 
-        Rlgl.DrawRenderBatchActive();
-        Stats = new RenderStats(drawCalls, triangles, glyphs, covered);
+        Stats = new RenderStats(batch.DrawCalls, triangles, glyphs, covered);
     }
 
     public void Clear(Rgba color)
     {
         Flush();
-        Rlgl.DrawRenderBatchActive();
         Raylib_cs.Raylib.ClearBackground(new Color(color.R, color.G, color.B, color.A));
     }
 
@@ -95,29 +98,24 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var count = vertices.Length - vertices.Length % 3;
         if (count == 0) return;
-        Use(region?.Page ?? (page < 0 ? 0 : page));
+        vertices = vertices[..count];
         triangles += count / 3;
-        covered += TriangleCoverage.Of(vertices[..count], CurrentClip);
-        if (region is null)
+        var area = TriangleCoverage.Of(vertices, CurrentClip);
+        covered += area;
+        var state = Choose(region, IsOpaque(vertices), area >= OwnRunArea);
+        var origin = region is null ? WhiteTexel : new Vector2(region.U0, region.V0);
+        var span = region is null ? Vector2.Zero : new Vector2(region.U1 - region.U0, region.V1 - region.V0);
+        for (var done = 0; done < count;)
         {
-            var (u, v) = pages.WhiteTexel;
-            var white = new Vector2(u, v);
-            for (var i = 0; i < count; i++)
+            var chunk = Math.Min(count - done, GlBatch.Capacity - GlBatch.Capacity % 3);
+            var target = batch.Reserve(state, chunk, Width, Height);
+            for (var i = 0; i < chunk; i++)
             {
-                if (staged == StagingVertices && i % 3 == 0) Flush(keepPage: true);
-                staging[staged++] = new Vertex2D(vertices[i].Position, white, vertices[i].Color);
+                ref readonly var vertex = ref vertices[done + i];
+                target[i] = new Vertex2D(vertex.Position, origin + vertex.Uv * span, vertex.Color);
             }
 
-            return;
-        }
-
-        var origin = new Vector2(region.U0, region.V0);
-        var span = new Vector2(region.U1 - region.U0, region.V1 - region.V0);
-        for (var i = 0; i < count; i++)
-        {
-            if (staged == StagingVertices && i % 3 == 0) Flush(keepPage: true);
-            ref readonly var vertex = ref vertices[i];
-            staging[staged++] = new Vertex2D(vertex.Position, origin + vertex.Uv * span, vertex.Color);
+            done += chunk;
         }
     }
 
@@ -126,7 +124,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         if (text.IsEmpty || sizePx <= 0f || color.A == 0) return;
         var face = fonts.Pick(font, sizePx);
         if (face is null) return;
-        Use(face.Page);
+        var state = Choose(face.Page, opaqueTexels: false, big: false);
         var scale = sizePx / face.BaseSize;
         var inverse = 1f / pages.PageSize;
         var lineTop = MathF.Round(position.Y);
@@ -140,7 +138,6 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
                 var glyph = face.Get(codepoint);
                 if (codepoint > ' ' && glyph.Width > 0)
                 {
-                    if (staged + 6 > StagingVertices) Flush(keepPage: true);
                     var left = x + glyph.OffsetX * scale;
                     var top = lineTop + glyph.OffsetY * scale;
                     var right = left + glyph.Width * scale;
@@ -151,12 +148,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
                     var v1 = (glyph.PageY + glyph.Height) * inverse;
                     var tl = new Vertex2D(new Vector2(left, top), new Vector2(u0, v0), color);
                     var br = new Vertex2D(new Vector2(right, bottom), new Vector2(u1, v1), color);
-                    staging[staged++] = tl;
-                    staging[staged++] = new Vertex2D(new Vector2(right, top), new Vector2(u1, v0), color);
-                    staging[staged++] = br;
-                    staging[staged++] = tl;
-                    staging[staged++] = br;
-                    staging[staged++] = new Vertex2D(new Vector2(left, bottom), new Vector2(u0, v1), color);
+                    var quad = batch.Reserve(state, 6, Width, Height);
+                    quad[0] = tl;
+                    quad[1] = new Vertex2D(new Vector2(right, top), new Vector2(u1, v0), color);
+                    quad[2] = br;
+                    quad[3] = tl;
+                    quad[4] = br;
+                    quad[5] = new Vertex2D(new Vector2(left, bottom), new Vector2(u0, v1), color);
                     glyphs++;
                     triangles += 2;
                     covered += (right - left) * (bottom - top);
@@ -178,7 +176,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void PushClip(RectF rect)
     {
         Flush();
-        var clip = rect.Intersect(clips.Count > 0 ? clips.Peek() : new RectF(0, 0, Width, Height));
+        var clip = rect.Intersect(CurrentClip);
         clips.Push(clip);
         ApplyClip(clip);
     }
@@ -197,9 +195,26 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         else Raylib_cs.Raylib.EndScissorMode();
     }
 
-    public void Dispose() => pages.Dispose();
+    public void Dispose()
+    {
+        batch.Dispose();
+        programs.Dispose();
+        pages.Dispose();
+    }
+
+    private Vector2 WhiteTexel => new(pages.WhiteTexel.U, pages.WhiteTexel.V);
 
     private RectF CurrentClip => clips.Count > 0 ? clips.Peek() : new RectF(0, 0, Width, Height);
+
+    private static bool IsOpaque(ReadOnlySpan<Vertex2D> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Color.A != 255) return false;
+        }
+
+        return true;
+    }
 
     private static void ApplyClip(RectF clip)
     {
@@ -208,41 +223,31 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib_cs.Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(clip.Right) - x), Math.Max(0, (int)MathF.Ceiling(clip.Bottom) - y));
     }
 
-    private void Use(int wanted)
+    /// <summary>
+    /// The run a draw goes into. A solid shape (no region) joins whatever run is open, through the
+    /// page's white texel, unless it is large enough for a solid run of its own; a picture joins
+    /// an open run of its page. Blending is left out only where the result is the same without it.
+    /// </summary>
+    private BatchState Choose(TextureRegion? region, bool opaqueVertices, bool big)
     {
-        if (wanted == page) return;
-        Flush();
-        page = wanted;
+        if (region is not null) return Choose(region.Page, opaqueVertices && region.IsOpaque, big);
+        var current = batch.Current;
+        if (big) return new BatchState(Solid: true, Page: 0, Blend: !opaqueVertices);
+        if (current is { } open && (open.Blend || opaqueVertices)) return open;
+        return new BatchState(Solid: false, Page: lastPage, Blend: true);
     }
 
-    /// <summary>Sends the staged triangles of the current page as one draw call.</summary>
-    private void Flush(bool keepPage = false)
+    private BatchState Choose(int page, bool opaqueTexels, bool big)
     {
-        if (staged == 0 || page < 0 || page >= pages.Count)
+        lastPage = page;
+        if (batch.Current is { Solid: false } open && open.Page == page)
         {
-            staged = 0;
-            return;
+            if (!open.Blend && opaqueTexels) return open;
+            if (open.Blend && !(big && opaqueTexels)) return open;
         }
 
-        // Begin first: a change of draw mode resets the batch's texture to raylib's default.
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(pages.Texture(page));
-        for (var i = 0; i < staged; i++)
-        {
-            ref readonly var v = ref staging[i];
-            Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
-            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
-            Rlgl.Vertex2f(v.Position.X, v.Position.Y);
-        }
-
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        // Each block goes out as its own raylib batch: raylib pads triangle draws to four-vertex
-        // boundaries when the texture changes inside one batch, and its offsets then drift,
-        // which tears the pictures of every page after the first.
-        Rlgl.DrawRenderBatchActive();
-        drawCalls++;
-        staged = 0;
-        if (!keepPage) page = -1;
+        return new BatchState(Solid: false, Page: page, Blend: !(big && opaqueTexels));
     }
+
+    private void Flush() => batch.Flush(Width, Height);
 }

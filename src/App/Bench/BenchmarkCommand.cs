@@ -50,6 +50,7 @@ public static class BenchmarkCommand
         using (windowed)
         {
             var window = ProcessFigures.SinceStart();
+            Console.WriteLine($"Renderer: {windowed.GlRenderer ?? "unknown"}; multisampling {(windowed.Multisampled ? "on" : "off")}.");
             using var host = AppHost.Create(windowed, windowed.Renderer, seed: 1, new AppHostOptions
             {
                 HasWindow = true,

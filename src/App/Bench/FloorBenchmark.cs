@@ -94,7 +94,7 @@ internal static class FloorBenchmark
         {
             Width = width,
             Height = height,
-            Multisampling = false,
+            Multisampling = MultisamplingMode.Off,
             TargetFps = 0,
             Title = "Zoom Hills floor",
         });

@@ -68,7 +68,7 @@ public sealed class RecordingRenderer : IRenderer
             return white;
         }
 
-        var region = new TextureRegion(name, p, x, y, image.Width, image.Height, packer.PageSize);
+        var region = new TextureRegion(name, p, x, y, image.Width, image.Height, packer.PageSize) { Summary = PictureSummary.Of(image) };
         regions[name] = region;
         return region;
     }

@@ -43,5 +43,11 @@ public sealed class TextureRegion
 
     public float V1 { get; }
 
+    /// <summary>What is known of the picture's pixels (their opacity, the colour of its foot).</summary>
+    public PictureSummary Summary { get; init; }
+
+    /// <summary>Every pixel of the picture is fully opaque, so drawing it untinted needs no blending.</summary>
+    public bool IsOpaque => Summary.IsOpaque;
+
     public override string ToString() => $"{Name} ({Width}x{Height} on page {Page})";
 }

@@ -14,6 +14,7 @@ public sealed class TextureRegion
         Y = y;
         Width = width;
         Height = height;
+        PageSize = pageSize;
         U0 = (float)x / pageSize;
         V0 = (float)y / pageSize;
         U1 = (float)(x + width) / pageSize;
@@ -34,6 +35,9 @@ public sealed class TextureRegion
 
     public int Height { get; }
 
+    /// <summary>The side of the page it lies on, in pixels.</summary>
+    public int PageSize { get; }
+
     /// <summary>The picture's corners as page texture coordinates.</summary>
     public float U0 { get; }
 
@@ -44,10 +48,26 @@ public sealed class TextureRegion
     public float V1 { get; }
 
     /// <summary>What is known of the picture's pixels (their opacity, the colour of its foot).</summary>
-    public PictureSummary Summary { get; init; }
+    /// <summary>What is known of the picture's pixels (their opacity, the colour of its foot); null when it was never seen.</summary>
+    public PictureSummary? Summary { get; init; }
 
     /// <summary>Every pixel of the picture is fully opaque, so drawing it untinted needs no blending.</summary>
-    public bool IsOpaque => Summary.IsOpaque;
+    public bool IsOpaque => Summary?.IsOpaque == true;
+
+    /// <summary>
+    /// Rows <paramref name="fromRow"/> up to (not including) <paramref name="toRow"/> of the picture
+    /// as a region of their own, for drawing a picture in parts (an opaque part without blending).
+    /// Filtering at the cut reads the real neighbouring rows, so the parts meet without a seam.
+    /// </summary>
+    public TextureRegion Rows(int fromRow, int toRow, bool opaque)
+    {
+        fromRow = Math.Clamp(fromRow, 0, Height);
+        toRow = Math.Clamp(toRow, fromRow, Height);
+        return new TextureRegion(Name, Page, X, Y + fromRow, Width, toRow - fromRow, PageSize)
+        {
+            Summary = opaque ? new PictureSummary(true, 0, Summary?.BottomCentre ?? default) : null,
+        };
+    }
 
     public override string ToString() => $"{Name} ({Width}x{Height} on page {Page})";
 }

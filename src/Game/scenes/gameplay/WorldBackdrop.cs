@@ -69,18 +69,16 @@ internal static class WorldBackdrop
         var tileWidth = (RenderSystem.Current?.Sprites.Library.Get(sprite)?.WorldWidth ?? 16f) * scale;
         var from = StartX - depth * 2f;
         var to = trackEnd + depth * 2.5f + 150f;
-        var index = 0;
-        for (var x = from; x < to; x += tileWidth, index++)
+        WorldPieces.Node("Strips", strips, new Vector3(0f, footY, 0f)).AddComponent<TiledSpriteRenderer>(r =>
         {
-            var tile = WorldPieces.Node($"Strip {index}", strips, new Vector3(x, footY, 0f));
-            tile.Transform.LocalScale = new Vector3(scale * 1.002f, scale, 1f);
-            tile.AddComponent<SpriteRenderer>(r =>
-            {
-                r.Sprite = sprite;
-                r.SortingLayer = Layer;
-                r.OrderInLayer = row * 10 + 1;
-            });
-        }
+            r.Sprite = sprite;
+            r.From = from;
+            r.To = to;
+            r.Step = tileWidth;
+            r.TileScale = new Vector2(scale * 1.002f, scale);
+            r.SortingLayer = Layer;
+            r.OrderInLayer = row * 10 + 1;
+        });
 
         var colour = FootColour(sprite, palette, row);
         WorldPieces.Node("Fill", strips, Vector3.Zero).AddComponent<BandRenderer>(b =>
@@ -104,7 +102,8 @@ internal static class WorldBackdrop
         if (RenderSystem.Current?.Sprites.TryGet(sprite, out var frame) != true) return null;
         var (depth, scale, footY) = StripRows[row];
         var definition = frame.Definition;
-        var opaqueRows = definition.Height - frame.Region.Summary.OpaqueFromRow;
+        if (frame.Region.Summary is not { } summary) return null;
+        var opaqueRows = definition.Height - summary.OpaqueFromRow;
         return (footY + (opaqueRows - 1) / definition.PixelsPerUnit * scale, depth);
     }
 
@@ -113,7 +112,8 @@ internal static class WorldBackdrop
     {
         var fallback = row switch { 0 => palette.FarHill, 1 => palette.MidHill, _ => palette.NearHill };
         if (RenderSystem.Current?.Sprites.TryGet(sprite, out var frame) != true) return fallback;
-        var colour = frame.Region.Summary.BottomCentre;
+        if (frame.Region.Summary is not { } summary) return fallback;
+        var colour = summary.BottomCentre;
         return colour.A < 200 ? fallback : colour with { A = 255 };
     }
 

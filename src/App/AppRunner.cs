@@ -41,14 +41,14 @@ public static class AppRunner
                 HasWindow = true,
                 Audio = RaylibAudioOutput.CreateOrSilent(),
                 DataDirectory = ThrowawayDataFolder(options),
+                AtlasCacheFolder = ThrowawayDataFolder(options) is null ? AtlasCacheFolder.Resolve() : AtlasCacheFolder.Throwaway,
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
             ShareSheet.Clipboard = new RaylibClipboard();
             TargetFrameRate.Limiter = new RaylibFrameRateLimiter();
-            SplashFrame.Show(platform, platform.Renderer);
             var painting = System.Diagnostics.Stopwatch.StartNew();
-            host.PrepareSprites();
-            Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
+            var source = host.PrepareSprites(() => SplashFrame.Show(platform, platform.Renderer));
+            Console.WriteLine($"{(source == AtlasSource.Cache ? "Loaded" : "Painted")} {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
             if (!Start(host, options)) return 2;
             var runtime = host.Runtime;
             while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))

@@ -36,7 +36,6 @@ public sealed class RaylibPlatform : IPlatform
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(options.TargetFps);
         renderer = new RaylibRenderer(options.AtlasPageSize);
-        renderer.LoadFonts();
     }
 
     /// <summary>Raised once before the window closes.</summary>

@@ -32,9 +32,14 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private int glyphs;
     private double covered;
 
+    /// <summary>The tallest a page may be; about every GPU and software renderer takes it.</summary>
+    public const int MaxPageHeight = 8192;
+
+    private Task? saving;
+
     public RaylibRenderer(int pageSize = 4096, int padding = 2)
     {
-        pages = new AtlasPages(pageSize, padding);
+        pages = new AtlasPages(pageSize, MaxPageHeight, padding);
         fonts = new FontSet(this);
         programs = new GlPrograms();
         if (!programs.Ready) throw new InvalidOperationException("The renderer's shaders could not be built (OpenGL 3.3 is needed).");
@@ -49,22 +54,72 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public int PageCount => pages.Count;
 
-    public int PageSize => pages.PageSize;
+    public int PageSize => pages.PageWidth;
 
     public string FontDescription => fonts.Description;
-
-    /// <summary>Loads the fonts into the atlas; needs the window.</summary>
-    public void LoadFonts() => fonts.Load();
 
     public TextureRegion UploadImage(string name, PixelImage image)
     {
         // Vertices not yet drawn would see the new pixels too early.
-        var region = pages.Add(name, image, _ => Flush());
+        var region = pages.Add(name, image, Flush);
         regions[name] = region;
         return region;
     }
 
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
+
+    public void ReserveAtlas(IReadOnlyList<(string Name, int Width, int Height)> pictures)
+    {
+        var faces = fonts.Rasterize();
+        pages.KeepCopy = true;
+        pages.Reserve([.. pictures, .. faces.Select(f => (f.Name, f.Picture.Width, f.Picture.Height))]);
+        foreach (var face in faces) fonts.AddFace(face, UploadImage(face.Name, face.Picture));
+    }
+
+    public bool TryLoadAtlas(string path, ReadOnlySpan<byte> key)
+    {
+        if (pages.Count > 0 || regions.Count > 0) return false;
+        var contents = AtlasCacheFile.TryRead(path, key, c => pages.OpenForRestore(c.Pages), pages.WriteRows);
+        if (contents is null || !fonts.TryRestore(contents.RendererData))
+        {
+            pages.Clear();
+            return false;
+        }
+
+        foreach (var entry in contents.Entries)
+        {
+            var (width, height) = pages.Size(entry.Page);
+            regions[entry.Name] = new TextureRegion(entry.Name, entry.Page, entry.X, entry.Y, entry.Width, entry.Height, width, height) { Summary = entry.Summary };
+        }
+
+        return true;
+    }
+
+    public bool SaveAtlas(string path, ReadOnlySpan<byte> key)
+    {
+        var kept = Enumerable.Range(0, pages.Count).TakeWhile(pages.HasCopy).ToArray();
+        if (kept.Length == 0 || saving is not null) return false;
+        var contents = new AtlasCacheContents(
+            kept.Select(pages.Size).ToArray(),
+            regions.Values.Where(r => r.Page < kept.Length)
+                .Select(r => new AtlasCacheEntry(r.Name, r.Page, r.X, r.Y, r.Width, r.Height, r.Summary)).ToArray(),
+            fonts.Save());
+        // Nothing is copied any more from here on, so the writer has the copies to itself.
+        pages.KeepCopy = false;
+        var keyCopy = key.ToArray();
+        saving = Task.Run(() =>
+        {
+            try
+            {
+                AtlasCacheFile.Write(path, keyCopy, contents, pages.CopiedRows);
+            }
+            finally
+            {
+                pages.ReleaseCopy();
+            }
+        });
+        return true;
+    }
 
     public void BeginFrame()
     {
@@ -103,7 +158,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var area = TriangleCoverage.Of(vertices, CurrentClip);
         covered += area;
         var state = Choose(region, IsOpaque(vertices), area >= OwnRunArea);
-        var origin = region is null ? WhiteTexel : new Vector2(region.U0, region.V0);
+        var origin = region is null ? WhiteTexel(state.Page) : new Vector2(region.U0, region.V0);
         var span = region is null ? Vector2.Zero : new Vector2(region.U1 - region.U0, region.V1 - region.V0);
         for (var done = 0; done < count;)
         {
@@ -126,7 +181,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         if (face is null) return;
         var state = Choose(face.Page, opaqueTexels: false, big: false);
         var scale = sizePx / face.BaseSize;
-        var inverse = 1f / pages.PageSize;
+        var (pageWidth, pageHeight) = pages.Size(face.Page);
+        var inverseX = 1f / pageWidth;
+        var inverseY = 1f / pageHeight;
         var lineTop = MathF.Round(position.Y);
         foreach (var range in text.Split('\n'))
         {
@@ -142,10 +199,10 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
                     var top = lineTop + glyph.OffsetY * scale;
                     var right = left + glyph.Width * scale;
                     var bottom = top + glyph.Height * scale;
-                    var u0 = glyph.PageX * inverse;
-                    var v0 = glyph.PageY * inverse;
-                    var u1 = (glyph.PageX + glyph.Width) * inverse;
-                    var v1 = (glyph.PageY + glyph.Height) * inverse;
+                    var u0 = glyph.PageX * inverseX;
+                    var v0 = glyph.PageY * inverseY;
+                    var u1 = (glyph.PageX + glyph.Width) * inverseX;
+                    var v1 = (glyph.PageY + glyph.Height) * inverseY;
                     var tl = new Vertex2D(new Vector2(left, top), new Vector2(u0, v0), color);
                     var br = new Vertex2D(new Vector2(right, bottom), new Vector2(u1, v1), color);
                     var quad = batch.Reserve(state, 6, Width, Height);
@@ -197,12 +254,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        saving?.Wait();
         batch.Dispose();
         programs.Dispose();
         pages.Dispose();
     }
 
-    private Vector2 WhiteTexel => new(pages.WhiteTexel.U, pages.WhiteTexel.V);
+    private Vector2 WhiteTexel(int page) => new(pages.WhiteTexel(page).U, pages.WhiteTexel(page).V);
 
     private RectF CurrentClip => clips.Count > 0 ? clips.Peek() : new RectF(0, 0, Width, Height);
 

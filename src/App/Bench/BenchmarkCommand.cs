@@ -56,11 +56,12 @@ public static class BenchmarkCommand
                 HasWindow = true,
                 Audio = RaylibAudioOutput.CreateOrSilent(),
                 DataDirectory = BenchmarkDataFolder(),
+                AtlasCacheFolder = AtlasCacheFolder.Throwaway,
             });
             var painting = Stopwatch.StartNew();
-            host.PrepareSprites();
+            var source = host.PrepareSprites(() => SplashFrame.Show(windowed, windowed.Renderer));
             var sprites = ProcessFigures.SinceStart();
-            Console.WriteLine($"Sprites: {host.Render.Sprites.Library.Count} ready in {painting.Elapsed.TotalMilliseconds:0} ms.");
+            Console.WriteLine($"Sprites: {host.Render.Sprites.Library.Count} {(source == AtlasSource.Cache ? "loaded from the picture cache" : "painted")} in {painting.Elapsed.TotalMilliseconds:0} ms ({AtlasCacheFolder.Throwaway}).");
             if (options.ScreenshotPath is { } shots) return FrameShots.Take(host, target, shots) > 0 ? 0 : 1;
             var measured = Measure(host, target, options, advanceClock: null, drawByHand: false);
             if (measured is null) return 2;

@@ -13,6 +13,12 @@ public sealed class AudioLibrary
     private readonly List<string> order = [];
     private readonly HashSet<string> reportedUnknown = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Where built clips are kept between starts; null (tests, tools) builds every clip. Set by
+    /// the app before any library builds, as it is one for the whole process.
+    /// </summary>
+    public static ClipFileStore? Store { get; set; }
+
     public IReadOnlyList<string> Paths
     {
         get { lock (gate) return order.ToArray(); }
@@ -28,7 +34,7 @@ public sealed class AudioLibrary
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         ArgumentNullException.ThrowIfNull(factory);
-        var entry = new Lazy<AudioClip?>(() => Build(path, factory), LazyThreadSafetyMode.ExecutionAndPublication);
+        var entry = new Lazy<AudioClip?>(() => Store is { } store ? store.GetOrBuild(path, () => Build(path, factory)) : Build(path, factory), LazyThreadSafetyMode.ExecutionAndPublication);
         lock (gate)
         {
             if (entries.ContainsKey(path)) Log.Warn($"Audio clip \"{path}\" was registered twice; the later recipe wins.");

@@ -75,6 +75,15 @@ public sealed class RecordingRenderer : IRenderer
 
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
 
+    /// <summary>Nothing is drawn here, so there is nothing to lay out ahead: pictures are packed as they come.</summary>
+    public void ReserveAtlas(IReadOnlyList<(string Name, int Width, int Height)> pictures)
+    {
+    }
+
+    public bool TryLoadAtlas(string path, ReadOnlySpan<byte> key) => false;
+
+    public bool SaveAtlas(string path, ReadOnlySpan<byte> key) => false;
+
     public void BeginFrame()
     {
         current.Clear();

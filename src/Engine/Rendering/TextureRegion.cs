@@ -7,6 +7,13 @@ namespace ZoomHills.Engine.Rendering;
 public sealed class TextureRegion
 {
     public TextureRegion(string name, int page, int x, int y, int width, int height, int pageSize)
+        : this(name, page, x, y, width, height, pageSize, pageSize)
+    {
+    }
+
+    /// <param name="pageSize">The page's width in pixels.</param>
+    /// <param name="pageHeight">The page's height (its texture's, which may be less than the width).</param>
+    public TextureRegion(string name, int page, int x, int y, int width, int height, int pageSize, int pageHeight)
     {
         Name = name;
         Page = page;
@@ -15,10 +22,11 @@ public sealed class TextureRegion
         Width = width;
         Height = height;
         PageSize = pageSize;
+        PageHeight = pageHeight;
         U0 = (float)x / pageSize;
-        V0 = (float)y / pageSize;
+        V0 = (float)y / pageHeight;
         U1 = (float)(x + width) / pageSize;
-        V1 = (float)(y + height) / pageSize;
+        V1 = (float)(y + height) / pageHeight;
     }
 
     public string Name { get; }
@@ -35,8 +43,10 @@ public sealed class TextureRegion
 
     public int Height { get; }
 
-    /// <summary>The side of the page it lies on, in pixels.</summary>
+    /// <summary>The width of the page it lies on, in pixels.</summary>
     public int PageSize { get; }
+
+    public int PageHeight { get; }
 
     /// <summary>The picture's corners as page texture coordinates.</summary>
     public float U0 { get; }
@@ -63,7 +73,7 @@ public sealed class TextureRegion
     {
         fromRow = Math.Clamp(fromRow, 0, Height);
         toRow = Math.Clamp(toRow, fromRow, Height);
-        return new TextureRegion(Name, Page, X, Y + fromRow, Width, toRow - fromRow, PageSize)
+        return new TextureRegion(Name, Page, X, Y + fromRow, Width, toRow - fromRow, PageSize, PageHeight)
         {
             Summary = opaque ? new PictureSummary(true, 0, Summary?.BottomCentre ?? default) : null,
         };

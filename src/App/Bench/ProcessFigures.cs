@@ -30,6 +30,18 @@ internal static class ProcessFigures
         return self.WorkingSet64;
     }
 
+    /// <summary>How the resident set divides (anonymous memory, mapped files) where the system says (Linux); empty elsewhere.</summary>
+    public static string ResidentSplit()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return "";
+        var fields = File.ReadLines(status)
+            .Where(l => l.StartsWith("RssAnon:", StringComparison.Ordinal) || l.StartsWith("RssFile:", StringComparison.Ordinal))
+            .Select(l => l.Split(':', 2))
+            .Select(p => $"{p[0][3..].ToLowerInvariant()} {long.Parse(p[1].Trim().Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) / 1024} MB");
+        return string.Join(", ", fields);
+    }
+
     /// <summary>Time since the operating system started the process (the runtime's own start-up included).</summary>
     public static TimeSpan SinceStart() => DateTime.Now - StartedAt;
 

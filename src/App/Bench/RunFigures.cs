@@ -25,7 +25,7 @@ internal sealed record RunFigures(
         Console.WriteLine($"  drawing  {DrawingMs}");
         Console.WriteLine($"  physics  {PhysicsStepMs}  (last world step of each frame; {Bodies} bodies)");
         if (PlayerDriven is { } driven) Console.WriteLine(string.Create(c, $"  the player's car drove {driven:0} units while measured"));
-        Console.WriteLine(string.Create(c, $"  memory   resident peak {PeakResidentBytes / 1048576.0:0} MB, now {ResidentBytes / 1048576.0:0} MB; managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MB"));
+        Console.WriteLine(string.Create(c, $"  memory   resident peak {PeakResidentBytes / 1048576.0:0} MB, now {ResidentBytes / 1048576.0:0} MB ({ProcessFigures.ResidentSplit()}); managed heap {GC.GetTotalMemory(false) / 1048576.0:0} MB"));
         if (Startup.Window > TimeSpan.Zero)
         {
             Console.WriteLine(string.Create(c,

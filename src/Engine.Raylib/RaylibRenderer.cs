@@ -37,6 +37,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     private Task? saving;
 
+    /// <summary>Room for the quads of one draw cut to their pictures' visible parts.</summary>
+    private static readonly Vertex2D[] TrimmedVertices = new Vertex2D[6 * 1024];
+
     public RaylibRenderer(int pageSize = 4096, int padding = 2)
     {
         pages = new AtlasPages(pageSize, MaxPageHeight, padding);
@@ -154,6 +157,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var count = vertices.Length - vertices.Length % 3;
         if (count == 0) return;
         vertices = vertices[..count];
+        if (region?.Summary is { IsOpaque: false } summary && count % 6 == 0 && count <= TrimmedVertices.Length)
+        {
+            count = QuadTrimming.Trim(vertices, summary.Visible, region.Width, region.Height, TrimmedVertices);
+            if (count == 0) return;
+            vertices = TrimmedVertices.AsSpan(0, count);
+        }
+
         triangles += count / 3;
         var area = TriangleCoverage.Of(vertices, CurrentClip);
         covered += area;

@@ -10,7 +10,8 @@ public sealed record FrameFigures(
     Percentiles WallMs,
     double CpuMsPerFrame,
     double DrawCallsPerFrame,
-    double CoveredScreensPerFrame)
+    double CoveredScreensPerFrame,
+    double TrianglesPerFrame = 0)
 {
     public int Frames => WallMs.Count;
 
@@ -18,5 +19,5 @@ public sealed record FrameFigures(
         CultureInfo.InvariantCulture,
         $"{indent}wall     {WallMs}\n" +
         $"{indent}cpu      {CpuMsPerFrame:0.00} ms a frame (process, all threads)\n" +
-        $"{indent}batches  {DrawCallsPerFrame:0.0} draw calls a frame (mean); coverage {CoveredScreensPerFrame:0.00} screens a frame");
+        $"{indent}batches  {DrawCallsPerFrame:0.0} draw calls a frame (mean), {TrianglesPerFrame:0} triangles; coverage {CoveredScreensPerFrame:0.00} screens a frame");
 }

@@ -10,6 +10,7 @@ internal sealed class FrameSampler
     private readonly double screenPixels;
     private TimeSpan cpuAtStart;
     private long drawCalls;
+    private long triangles;
     private double covered;
     private long frameStart;
 
@@ -29,6 +30,7 @@ internal sealed class FrameSampler
     {
         wallMs.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
         drawCalls += stats.DrawCalls;
+        triangles += stats.Triangles;
         covered += stats.CoveredPixels;
     }
 
@@ -36,6 +38,6 @@ internal sealed class FrameSampler
     {
         var cpu = ProcessFigures.CpuTime() - cpuAtStart;
         var frames = Math.Max(1, wallMs.Count);
-        return new FrameFigures(Percentiles.Of(wallMs), cpu.TotalMilliseconds / frames, (double)drawCalls / frames, covered / screenPixels / frames);
+        return new FrameFigures(Percentiles.Of(wallMs), cpu.TotalMilliseconds / frames, (double)drawCalls / frames, covered / screenPixels / frames, (double)triangles / frames);
     }
 }

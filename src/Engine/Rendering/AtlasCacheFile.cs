@@ -15,7 +15,7 @@ namespace ZoomHills.Engine.Rendering;
 /// </summary>
 public static class AtlasCacheFile
 {
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
 
     private const int BandBytes = 4 << 20;
     private static readonly byte[] Magic = "ZHATLAS\n"u8.ToArray();
@@ -158,6 +158,10 @@ public static class AtlasCacheFile
                 writer.Write(summary.OpaqueFromRow);
                 var c = summary.BottomCentre;
                 writer.Write((uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A));
+                writer.Write(summary.Visible.Left);
+                writer.Write(summary.Visible.Top);
+                writer.Write(summary.Visible.Right);
+                writer.Write(summary.Visible.Bottom);
             }
 
             writer.Write(contents.RendererData.Length);
@@ -198,7 +202,10 @@ public static class AtlasCacheFile
                 var opaque = reader.ReadBoolean();
                 var from = Bounded(reader.ReadInt32(), height);
                 var c = reader.ReadUInt32();
-                summary = new PictureSummary(opaque, from, new Rgba((byte)(c >> 24), (byte)(c >> 16), (byte)(c >> 8), (byte)c));
+                var left = Bounded(reader.ReadInt32(), width);
+                var top = Bounded(reader.ReadInt32(), height);
+                var visible = (left, top, Bounded(reader.ReadInt32(), width, left), Bounded(reader.ReadInt32(), height, top));
+                summary = new PictureSummary(opaque, from, new Rgba((byte)(c >> 24), (byte)(c >> 16), (byte)(c >> 8), (byte)c), visible);
             }
 
             entries.Add(new AtlasCacheEntry(name, page, x, y, width, height, summary));

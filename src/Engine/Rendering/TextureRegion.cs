@@ -75,7 +75,7 @@ public sealed class TextureRegion
         toRow = Math.Clamp(toRow, fromRow, Height);
         return new TextureRegion(Name, Page, X, Y + fromRow, Width, toRow - fromRow, PageSize, PageHeight)
         {
-            Summary = opaque ? new PictureSummary(true, 0, Summary?.BottomCentre ?? default) : null,
+            Summary = Summary is { } summary ? summary.ForRows(fromRow, toRow, Width, opaque) : opaque ? new PictureSummary(true, 0, default, (0, 0, Width, toRow - fromRow)) : null,
         };
     }
 

@@ -8,13 +8,34 @@ internal static class AppProcess
     /// <summary>Window tests need a display; the test script sets this when it has one (or Xvfb).</summary>
     public static bool WindowTestsEnabled => Environment.GetEnvironmentVariable("ZOOMHILLS_WINDOW_TESTS") == "1";
 
-    public static (int ExitCode, string Output) Run(string dataFolder, params string[] args)
+    /// <summary>
+    /// One picture cache for the whole test run, in the temporary folder: the first window test
+    /// paints, the others start warm, and the user's own cache folder is never touched.
+    /// </summary>
+    public static readonly string CacheFolder = Path.Combine(Path.GetTempPath(), "zoomhills-test-cache-" + Environment.ProcessId);
+
+    static AppProcess() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+    {
+        try
+        {
+            if (Directory.Exists(CacheFolder)) Directory.Delete(CacheFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temporary folder is harmless.
+        }
+    };
+
+    public static (int ExitCode, string Output) Run(string dataFolder, params string[] args) => RunWithCache(CacheFolder, dataFolder, args);
+
+    public static (int ExitCode, string Output) RunWithCache(string cacheFolder, string dataFolder, params string[] args)
     {
         var app = Path.Combine(AppContext.BaseDirectory, "ZoomHills.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(app);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment["ZOOMHILLS_DATA_DIR"] = dataFolder;
+        start.Environment["ZOOMHILLS_CACHE_DIR"] = cacheFolder;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The app did not start.");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

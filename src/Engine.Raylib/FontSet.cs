@@ -227,8 +227,22 @@ internal sealed class FontSet
     {
         var image = Raylib_cs.Raylib.LoadImageFromTexture(font.Texture);
         Raylib_cs.Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var picture = new PixelImage(image.Width, image.Height);
-        new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).CopyTo(picture.Pixels);
+        // raylib's glyph sheet is a square power of two, mostly empty below and right of the
+        // glyphs: only the part they use goes into the atlas.
+        var usedWidth = 1;
+        var usedHeight = 1;
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            var rec = font.Recs[i];
+            usedWidth = Math.Max(usedWidth, (int)MathF.Ceiling(rec.X + rec.Width) + font.GlyphPadding + 1);
+            usedHeight = Math.Max(usedHeight, (int)MathF.Ceiling(rec.Y + rec.Height) + font.GlyphPadding + 1);
+        }
+
+        usedWidth = Math.Min(usedWidth, image.Width);
+        usedHeight = Math.Min(usedHeight, image.Height);
+        var picture = new PixelImage(usedWidth, usedHeight);
+        var sheet = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+        for (var y = 0; y < usedHeight; y++) sheet.Slice(y * image.Width * 4, usedWidth * 4).CopyTo(picture.Pixels.AsSpan(y * usedWidth * 4));
         Raylib_cs.Raylib.UnloadImage(image);
 
         var glyphs = new List<(int, GlyphMetrics)>();

@@ -32,7 +32,25 @@ public static class BenchmarkCommand
     {
         var main = ProcessFigures.SinceStart();
         if (FloorBenchmark.RunAsChild(out var childExit)) return childExit;
-        var target = BenchmarkTarget.From(options);
+        try
+        {
+            return RunGame(options, main);
+        }
+        finally
+        {
+            try
+            {
+                if (Directory.Exists(BenchmarkDataFolder())) Directory.Delete(BenchmarkDataFolder(), recursive: true);
+            }
+            catch (IOException)
+            {
+                // A leftover temporary folder is harmless.
+            }
+        }
+    }
+
+    private static int RunGame(AppOptions options, TimeSpan main)
+    {        var target = BenchmarkTarget.From(options);
         if (options.Headless) return RunHeadless(target, options);
 
         RaylibPlatform windowed;

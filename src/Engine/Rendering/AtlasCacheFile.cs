@@ -18,6 +18,7 @@ public static class AtlasCacheFile
     public const int FormatVersion = 2;
 
     private const int BandBytes = 4 << 20;
+    private const int BandsInFlight = 2;
     private static readonly byte[] Magic = "ZHATLAS\n"u8.ToArray();
 
     /// <summary>Writes the file next to its place and moves it there, so a reader never sees half of one.</summary>
@@ -86,21 +87,43 @@ public static class AtlasCacheFile
             var header = new byte[headerLength];
             file.ReadExactly(header);
             hash.AppendData(header);
-            var band = new byte[BandBytes];
-            for (var page = 0; page < contents.Pages.Count; page++)
+
+            // Reading and hashing run on a thread of their own while the caller uploads the
+            // bands already read: the two take about as long as each other.
+            using var filled = new System.Collections.Concurrent.BlockingCollection<(int Page, int Y, int Rows, byte[] Bytes, int Length)>(BandsInFlight);
+            using var empty = new System.Collections.Concurrent.BlockingCollection<byte[]>(BandsInFlight + 1);
+            for (var i = 0; i <= BandsInFlight; i++) empty.Add(new byte[BandBytes]);
+            var reading = Task.Run(() =>
             {
-                var (width, height) = contents.Pages[page];
-                var bandRows = Math.Max(1, BandBytes / (width * 4));
-                for (var y = 0; y < height; y += bandRows)
+                try
                 {
-                    var rows = Math.Min(bandRows, height - y);
-                    var bytes = band.AsSpan(0, rows * width * 4);
-                    file.ReadExactly(bytes);
-                    hash.AppendData(bytes);
-                    writeRows(page, y, rows, bytes);
+                    for (var page = 0; page < contents.Pages.Count; page++)
+                    {
+                        var (width, height) = contents.Pages[page];
+                        var bandRows = Math.Max(1, BandBytes / (width * 4));
+                        for (var y = 0; y < height; y += bandRows)
+                        {
+                            var rows = Math.Min(bandRows, height - y);
+                            var band = empty.Take();
+                            var bytes = band.AsSpan(0, rows * width * 4);
+                            file.ReadExactly(bytes);
+                            hash.AppendData(bytes);
+                            filled.Add((page, y, rows, band, bytes.Length));
+                        }
+                    }
                 }
+                finally
+                {
+                    filled.CompleteAdding();
+                }
+            });
+            foreach (var (page, y, rows, bytes, length) in filled.GetConsumingEnumerable())
+            {
+                writeRows(page, y, rows, bytes.AsSpan(0, length));
+                empty.Add(bytes);
             }
 
+            reading.GetAwaiter().GetResult();
             Span<byte> stored = stackalloc byte[32];
             file.ReadExactly(stored);
             if (!stored.SequenceEqual(hash.GetHashAndReset())) return Refuse(path, "its checksum does not match (the file is damaged)");

@@ -34,11 +34,11 @@ public sealed class PauseTests
         Assert.False(scene.Race.isRace);
 
         var x = scene.Car!.Transform.Position.X;
-        scene.Harness.PointerDown(gas);
+        scene.Harness.Press(gas);
         scene.Harness.Step(1.0);
         Assert.Equal(0f, scene.Car.pedalIntent);
         Assert.Equal(x, scene.Car.Transform.Position.X);
-        scene.Harness.PointerUp(gas);
+        scene.Harness.Release();
 
         scene.Click("Resume");
         scene.Harness.StepFrames(2);
@@ -46,10 +46,10 @@ public sealed class PauseTests
         Assert.Equal(1f, Time.TimeScale);
         Assert.True(scene.Race.isRace);
 
-        scene.Harness.PointerDown(gas);
+        scene.Harness.Press(gas);
         scene.Harness.StepFrames(2);
         Assert.Equal(1f, scene.Car.pedalIntent);
-        scene.Harness.PointerUp(gas);
+        scene.Harness.Release();
         scene.Harness.StepFrames(2);
         Assert.Equal(0f, scene.Car.pedalIntent);
     }

@@ -24,17 +24,21 @@ public static class GameBootstrap
     {
         Progress.Store = store;
 
+        // Every picture's name and size is known in every run, window or not, so screens build
+        // the same objects either way; painting waits for a renderer to upload the pictures.
+        var sprites = new SpriteLibrary();
+        GameArt.RegisterAll(sprites);
+
         // Drawing first, so the UI finds its screen pass; physics before the UI so world
         // pointer picking sits behind UI hit testing either way (the router orders by priority).
         if (options.Renderer is { } renderer && runtime.GetSystem<RenderSystem>() is null)
         {
-            var sprites = new SpriteLibrary();
-            GameArt.RegisterAll(sprites);
             runtime.AddSystem(new RenderSystem(runtime, renderer, sprites));
         }
 
         if (runtime.GetSystem<PhysicsSystem>() is null) runtime.AddSystem(new PhysicsSystem());
-        if (runtime.GetSystem<UiSystem>() is null) runtime.AddSystem(new UiSystem(runtime));
+        var ui = runtime.GetSystem<UiSystem>() ?? runtime.AddSystem(new UiSystem(runtime));
+        ui.Sprites ??= sprites;
 
         var sounds = new AudioLibrary();
         GameSounds.RegisterAll(sounds);

@@ -40,11 +40,11 @@ internal static class ConnectingScreenBuilder
             }
             else
             {
-                var hasFlags = UiKit.HasSprite(SpriteNames.Race.Flags[0]);
-                var flag = Widgets.Image(card, "Flag", hasFlags ? SpriteNames.Race.Flags[0] : null, UiAnchor.Top, new Vector2(170f, 120f),
-                    new Vector2(0f, 40f), hasFlags ? Rgba.White : (i == 1 ? UiKit.Tomato : UiKit.Sky));
+                var flag = Widgets.Image(card, "Flag", SpriteNames.Race.Flags[0], UiAnchor.Top, new Vector2(170f, 120f), new Vector2(0f, 40f));
                 flag.PreserveAspect = true;
                 flag.CornerRadius = 16f;
+                flag.Fallback = i == 1 ? UiKit.Tomato : UiKit.Sky;
+                flag.FallbackCornerRadius = 16f;
                 players.flag.Add(flag);
             }
 

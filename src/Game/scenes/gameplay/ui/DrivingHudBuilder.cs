@@ -34,10 +34,10 @@ internal static class DrivingHudBuilder
         parts.Gas = Pedal(controls, "GasPedal", SpriteNames.Controls.GasPedal, SpriteNames.Controls.GasPedalPressed, UiAnchor.BottomRight,
             new Vector2(-36f, -28f), UiKit.Grass, world.Input, isGas: true);
         manager.Jump = UiKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, 150f, new Vector2(-250f, -150f),
-            () => { }, UiKit.Sky, "^");
+            () => { }, UiKit.Sky);
         manager.Jump.PlaysClickSound = false;
         parts.PauseButton = UiKit.IconButton(controls, "PauseButton", SpriteNames.Controls.Pause, UiAnchor.TopLeft, 96f, new Vector2(22f, 18f),
-            pause.Pausing, UiKit.Berry, "II");
+            pause.Pausing, UiKit.Berry);
         // The pause menu plays its own click.
         parts.PauseButton.PlaysClickSound = false;
 
@@ -57,30 +57,14 @@ internal static class DrivingHudBuilder
         Rgba fallback, CarInput input, bool isGas)
     {
         var size = new Vector2(PedalWidth, PedalHeight);
-        UiButton pedal;
-        if (UiKit.HasSprite(sprite))
-        {
-            pedal = Widgets.Button(parent, name, anchor, size, position, sprite: sprite);
-            var image = pedal.GetComponent<UiImage>()!;
-            image.PreserveAspect = true;
-            if (UiKit.HasSprite(pressedSprite))
-            {
-                pedal.OnDown.AddListener(() => image.Sprite = pressedSprite);
-                pedal.OnUp.AddListener(() => image.Sprite = sprite);
-            }
-        }
-        else
-        {
-            pedal = Widgets.Button(parent, name, anchor, size, position, color: fallback);
-            pedal.GetComponent<UiImage>()!.CornerRadius = 44f;
-            for (var i = 0; i < 3; i++)
-            {
-                var stripe = Widgets.Image(pedal.GameObject, "Stripe" + i, null, UiAnchor.Center, new Vector2(PedalWidth * 0.6f, 18f),
-                    new Vector2(0f, (i - 1) * 48f), new Rgba(255, 255, 255, 120));
-                stripe.CornerRadius = 9f;
-                stripe.RaycastTarget = false;
-            }
-        }
+        var pedal = Widgets.Button(parent, name, anchor, size, position, sprite: sprite);
+        var image = pedal.GetComponent<UiImage>()!;
+        image.PreserveAspect = true;
+        image.Fallback = fallback;
+        image.FallbackCornerRadius = 44f;
+        // Pressed, the pedal sinks into its pressed picture until let go.
+        pedal.OnDown.AddListener(() => image.Sprite = pressedSprite);
+        pedal.OnUp.AddListener(() => image.Sprite = sprite);
 
         // A held control: no click sound, and a drag never turns into a scroll.
         pedal.PlaysClickSound = false;
@@ -155,10 +139,10 @@ internal static class DrivingHudBuilder
         dial.RaycastTarget = false;
         var hub = Widgets.Rect(dial.GameObject, "Hub", UiAnchor.Center, new Vector2(10f));
         hub.Transform.LocalRotation = NeedleRestDegrees;
-        var needle = UiKit.HasSprite(SpriteNames.Hud.SpeedNeedle)
-            ? Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(78f, 18f))
-            : Widgets.Image(hub, "Needle", null, UiAnchor.Center, new Vector2(72f, 10f), default, UiKit.Tomato);
+        var needle = Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(78f, 18f));
         needle.CornerRadius = 5f;
+        needle.Fallback = UiKit.Tomato;
+        needle.FallbackCornerRadius = 5f;
         needle.RaycastTarget = false;
         // The needle turns clockwise about its hub end as the car speeds up.
         needle.Rect.Pivot = new Vector2(1f, 0.5f);
@@ -177,20 +161,6 @@ internal static class DrivingHudBuilder
         number.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.25f);
         world.Race.Number = number;
         world.Race.number_Sprite = SpriteNames.Countdown.Frames.ToList();
-        if (!UiKit.HasSprite(SpriteNames.Countdown.Three))
-        {
-            var label = UiKit.Title(number.GameObject, "Caption", "3", 200f, UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Rgba.White);
-            number.GameObject.AddComponent<PictureCaption>(c =>
-            {
-                c.image = number;
-                c.label = label;
-                c.captions[SpriteNames.Countdown.Three] = "3";
-                c.captions[SpriteNames.Countdown.Two] = "2";
-                c.captions[SpriteNames.Countdown.One] = "1";
-                c.captions[SpriteNames.Countdown.Go] = "GO!";
-            });
-        }
-
         number.GameObject.SetActive(false);
     }
 

@@ -63,9 +63,9 @@ internal static class LevelCompleteBuilder
         complete.ComleteBtn.Add(extras);
 
         complete.next = UiKit.IconButton(screen, "Next", SpriteNames.Buttons.Next, UiAnchor.BottomRight, 170f, new Vector2(-60f, -40f),
-            flow.NextLevel, UiKit.Grass, ">").GameObject;
+            flow.NextLevel, UiKit.Grass).GameObject;
         complete.Home = UiKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-270f, -60f),
-            flow.OnCheckHome, UiKit.Sky, "H").GameObject;
+            flow.OnCheckHome, UiKit.Sky).GameObject;
         foreach (var button in new[] { complete.next, complete.Home })
         {
             button.AddComponent<ScaleInTween>(t => t.duration = 0.45f);
@@ -91,11 +91,11 @@ internal static class LevelCompleteBuilder
         }
 
         var rate = UiKit.IconButton(body, "Rate", SpriteNames.Buttons.Rate, UiAnchor.Bottom, 150f, new Vector2(-90f, -40f), stars.OnCheckRate,
-            UiKit.Grass, "OK");
+            UiKit.Grass);
         rate.GameObject.SetActive(false);
         stars.Rate_Us = rate.GameObject;
         var later = UiKit.IconButton(body, "MaybeLater", SpriteNames.Buttons.Close, UiAnchor.Bottom, 110f, new Vector2(120f, -60f),
-            () => Active_Level.instance?.OnCheckCross(), UiKit.Tomato, "X");
+            () => Active_Level.instance?.OnCheckCross(), UiKit.Tomato);
         later.Transform.LocalScale = Vector3.Zero;
         stars.Mayb_Later = later.GameObject;
         veil.SetActive(false);
@@ -118,7 +118,7 @@ internal static class LevelCompleteBuilder
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var prompt = body.AddComponent<NewCarPrompt>(p => p.carPicture = picture);
-        UiKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, UiKit.Grass, ">", handlerClicks: true);
+        UiKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, UiKit.Grass, handlerClicks: true);
         veil.SetActive(false);
         return veil;
     }
@@ -186,7 +186,7 @@ internal static class LevelCompleteBuilder
 
     private static GameObject Offer(GameObject parent, string name, string caption, Vector2 position, float size)
     {
-        var button = UiKit.IconButton(parent, name, SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, size, position, () => { }, UiKit.Berry, ">");
+        var button = UiKit.IconButton(parent, name, SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, size, position, () => { }, UiKit.Berry);
         var offer = button.GameObject.AddComponent<VideoOffer>();
         button.OnClick.AddListener(offer.Watch);
         button.PlaysClickSound = false;

@@ -33,9 +33,9 @@ internal static class LevelMenuBuilder
     {
         var palette = MapPalettes.ForMapNumber(world.MapNumber);
         var look = SpriteNames.Maps.For(palette.Map);
-        var menu = UiKit.HasSprite(look.Sky)
-            ? Widgets.Image(canvas, "MainMenuUi", look.Sky, UiAnchor.Stretch, Vector2.Zero).GameObject
-            : Widgets.Panel(canvas, "MainMenuUi", UiAnchor.Stretch, Vector2.Zero, palette.SkyTop);
+        var sky = Widgets.Image(canvas, "MainMenuUi", look.Sky, UiAnchor.Stretch, Vector2.Zero);
+        sky.Fallback = palette.SkyTop;
+        var menu = sky.GameObject;
         var hills = Widgets.Panel(menu, "Hills", UiAnchor.StretchBottom, new Vector2(0f, 150f), palette.NearHill, new Vector2(0f, 40f), 75f);
         hills.GetComponent<UiImage>()!.RaycastTarget = false;
         Widgets.Panel(menu, "Ground", UiAnchor.StretchBottom, new Vector2(0f, 80f), palette.GroundTop).GetComponent<UiImage>()!.RaycastTarget = false;
@@ -66,10 +66,10 @@ internal static class LevelMenuBuilder
             new Vector2((column - 1) * 340f, row * RowHeight + 20f));
 
         var sprite = SpriteNames.Menus.LevelButton;
-        var pictured = UiKit.HasSprite(sprite);
-        var button = pictured
-            ? Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), sprite: sprite)
-            : Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), color: LevelColor(level));
+        var button = Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), sprite: sprite);
+        var image = button.GetComponent<UiImage>()!;
+        image.Fallback = LevelColor(level);
+        image.FallbackCornerRadius = ButtonSize * 0.25f;
         var index = level;
         button.OnClick.AddListener(() => list.OnCheckTempLevelCall(index));
         button.Interactable = false;
@@ -77,14 +77,15 @@ internal static class LevelMenuBuilder
         button.PlaysClickSound = false;
         var number = Widgets.Label(button.GameObject, "Number", (level + 1).ToString(CultureInfo.InvariantCulture), 110f, Rgba.White,
             UiAnchor.Stretch, new Vector2(-40f, -60f), new Vector2(0f, -10f));
-        button.DisabledTint = pictured ? Rgba.White : new Rgba(170, 170, 180);
+        // A locked level shows its grey picture, not a dimmed bright one.
+        button.DisabledTint = Rgba.White;
         button.GameObject.AddComponent<LevelButtonLook>(l =>
         {
             l.button = button;
-            l.image = button.GetComponent<UiImage>();
+            l.image = image;
             l.number = number.GameObject;
-            l.openSprite = pictured ? sprite : "";
-            l.lockedSprite = pictured ? SpriteNames.Menus.LevelButtonGrey : "";
+            l.openSprite = sprite;
+            l.lockedSprite = SpriteNames.Menus.LevelButtonGrey;
         });
 
         button.GameObject.AddComponent<CurrentLevelPulse>(p => p.level = index);
@@ -115,7 +116,7 @@ internal static class LevelMenuBuilder
 
     private static void BuildTopBar(GameObject menu, TempLevel_Controller list, GameplayUiParts parts)
     {
-        var back = UiKit.IconButton(menu, "Back", SpriteNames.Buttons.Back, UiAnchor.TopLeft, 96f, new Vector2(22f, 14f), () => { }, UiKit.Tomato, "<");
+        var back = UiKit.IconButton(menu, "Back", SpriteNames.Buttons.Back, UiAnchor.TopLeft, 96f, new Vector2(22f, 14f), () => { }, UiKit.Tomato);
         var backToHome = back.GameObject.AddComponent<Back_ToMainPage>(b => b.SceneString = SceneNames.MainPage);
         back.OnClick.AddListener(backToHome.OnClickBackToHome);
         back.PlaysClickSound = false;
@@ -125,9 +126,9 @@ internal static class LevelMenuBuilder
         coins.GameObject.AddComponent<Coin_Update>(c => c.Coin_Text = coins);
 
         UiKit.IconButton(menu, "Garage", SpriteNames.Buttons.Garage, UiAnchor.BottomLeft, 110f, new Vector2(24f, -16f), () => parts.GarageSlot.Open(),
-            UiKit.Berry, "G");
+            UiKit.Berry);
         UiKit.IconButton(menu, "PrizeBoxes", SpriteNames.Menus.PrizeBoxClosed, UiAnchor.BottomRight, 110f, new Vector2(-24f, -16f),
-            () => parts.KeysSlot.Open(), UiKit.Sun, "?");
+            () => parts.KeysSlot.Open(), UiKit.Sun);
         parts.GarageSlot = SlotFor(menu, "GaragePanel", "garage");
         parts.KeysSlot = SlotFor(menu, "KeysPanel", "prize box panel");
         parts.ProgressSlot = SlotFor(menu, "ProgressPanel", "vehicle progress panel");

@@ -28,9 +28,9 @@ internal static class RunPanelsBuilder
             t.ignoreTimeScale = true;
         });
         UiKit.Picture(body, "Sign", SpriteNames.Controls.Pause, UiAnchor.Top, new Vector2(110f), new Vector2(0f, -50f), UiKit.Berry, 55f);
-        UiKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, UiKit.Grass, ">", handlerClicks: true);
-        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, UiKit.Sun, "@", handlerClicks: true);
-        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(230f, 50f), pause.Exit, UiKit.Sky, "H", handlerClicks: true);
+        UiKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, UiKit.Grass, handlerClicks: true);
+        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, UiKit.Sun, handlerClicks: true);
+        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(230f, 50f), pause.Exit, UiKit.Sky, handlerClicks: true);
         veil.SetActive(false);
         return veil;
     }
@@ -89,8 +89,8 @@ internal static class RunPanelsBuilder
 
     private static void Buttons(GameObject body, Pause pause)
     {
-        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Bottom, BigButton, new Vector2(-120f, -40f), pause.Retry, UiKit.Grass, "@", handlerClicks: true);
-        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Bottom, BigButton, new Vector2(120f, -40f), pause.Exit, UiKit.Sky, "H", handlerClicks: true);
+        UiKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Bottom, BigButton, new Vector2(-120f, -40f), pause.Retry, UiKit.Grass, handlerClicks: true);
+        UiKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Bottom, BigButton, new Vector2(120f, -40f), pause.Exit, UiKit.Sky, handlerClicks: true);
     }
 
     private static UiText DistanceRow(GameObject parent, string name, Vector2 position)

@@ -9,9 +9,9 @@ using Widgets = ZoomHills.Engine.UI.Ui;
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 
 /// <summary>
-/// The small vocabulary the gameplay screens are laid out with: pictures that fall back to a
-/// cheerful rounded block while their sprite is not painted, round picture buttons, popups on a
-/// dimmed veil, and counters (an icon with a number).
+/// The small vocabulary the gameplay screens are laid out with: pictures (a cheerful rounded
+/// block stands in while one is not painted), round picture buttons, popups on a dimmed veil,
+/// and counters (an icon with a number).
 /// </summary>
 internal static class UiKit
 {
@@ -25,49 +25,29 @@ internal static class UiKit
     public static readonly Rgba Berry = new(190, 90, 220);
     public static readonly Rgba Pill = new(30, 40, 80, 170);
 
-    /// <summary>True when the sprite is painted in this run (headless runs have none: the fallback look is used).</summary>
-    public static bool HasSprite(string sprite) =>
-        EngineRuntime.Current?.GetSystem<UiSystem>()?.Sprites?.Contains(sprite) == true;
-
-    /// <summary>A picture; without its sprite a rounded block of <paramref name="fallback"/>.</summary>
+    /// <summary>A picture kept at its own aspect; a rounded block of <paramref name="fallback"/> stands in while it is not painted.</summary>
     public static UiImage Picture(GameObject parent, string name, string sprite, UiAnchor anchor, Vector2 size, Vector2 position,
         Rgba fallback, float fallbackRadius = -1f)
     {
-        if (HasSprite(sprite))
-        {
-            var image = Widgets.Image(parent, name, sprite, anchor, size, position);
-            image.PreserveAspect = true;
-            return image;
-        }
-
-        var block = Widgets.Image(parent, name, null, anchor, size, position, fallback);
-        block.CornerRadius = fallbackRadius >= 0f ? fallbackRadius : MathF.Min(size.X, size.Y) * 0.3f;
-        return block;
+        var image = Widgets.Image(parent, name, sprite, anchor, size, position);
+        image.PreserveAspect = true;
+        image.Fallback = fallback;
+        image.FallbackCornerRadius = fallbackRadius >= 0f ? fallbackRadius : MathF.Min(size.X, size.Y) * 0.3f;
+        return image;
     }
 
     /// <summary>
-    /// A round picture button; without its sprite a coloured disc with <paramref name="glyph"/> on it.
+    /// A round picture button; a disc of <paramref name="fallback"/> stands in while it is not painted.
     /// It clicks when pressed unless <paramref name="handlerClicks"/> says its handler plays the click itself.
     /// </summary>
     public static UiButton IconButton(GameObject parent, string name, string sprite, UiAnchor anchor, float size, Vector2 position,
-        Action onClick, Rgba fallback, string glyph, bool handlerClicks = false)
+        Action onClick, Rgba fallback, bool handlerClicks = false)
     {
-        var dimensions = new Vector2(size);
-        UiButton button;
-        if (HasSprite(sprite))
-        {
-            button = Widgets.Button(parent, name, anchor, dimensions, position, sprite: sprite, onClick: onClick);
-            button.GetComponent<UiImage>()!.PreserveAspect = true;
-        }
-        else
-        {
-            button = Widgets.Button(parent, name, anchor, dimensions, position, color: fallback, onClick: onClick);
-            var disc = button.GetComponent<UiImage>()!;
-            disc.CornerRadius = size * 0.5f;
-            var label = Widgets.Label(button.GameObject, "Glyph", glyph, size * 0.5f, Rgba.White, UiAnchor.Stretch, new Vector2(-size * 0.15f));
-            label.RaycastTarget = false;
-        }
-
+        var button = Widgets.Button(parent, name, anchor, new Vector2(size), position, sprite: sprite, onClick: onClick);
+        var image = button.GetComponent<UiImage>()!;
+        image.PreserveAspect = true;
+        image.Fallback = fallback;
+        image.FallbackCornerRadius = size * 0.5f;
         button.ClickSound = ClickSound.Play;
         button.PlaysClickSound = !handlerClicks;
         return button;
@@ -77,9 +57,10 @@ internal static class UiKit
     public static GameObject Popup(GameObject parent, string name, Vector2 size, out GameObject body, Vector2 position = default)
     {
         var veil = Widgets.Panel(parent, name, UiAnchor.Stretch, Vector2.Zero, Veil);
-        body = HasSprite(SpriteNames.Panels.Popup)
-            ? Widgets.Panel(veil, "Body", UiAnchor.Center, size, SpriteNames.Panels.Popup, UiBorder.All(60f), position)
-            : Widgets.Panel(veil, "Body", UiAnchor.Center, size, Cream, position, 48f);
+        body = Widgets.Panel(veil, "Body", UiAnchor.Center, size, SpriteNames.Panels.Popup, UiBorder.All(60f), position);
+        var image = body.GetComponent<UiImage>()!;
+        image.Fallback = Cream;
+        image.FallbackCornerRadius = 48f;
         return veil;
     }
 

@@ -2,6 +2,7 @@ using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Race;
+using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
@@ -24,15 +25,7 @@ internal static class GameplayAudio
 
     public static Sources Build(int mapNumber)
     {
-        var manager = new GameObject(Sound_Effect.ObjectName);
-        WorldPieces.Sound(manager, SoundPaths.Click(1));
-        var effects = manager.AddComponent<Sound_Effect>(s =>
-        {
-            s.Click_Sound = Clips(SoundPaths.Click, SoundPaths.ClickCount);
-            s.Drag_sound = Clips(SoundPaths.Move, SoundPaths.MoveCount);
-            s.Effect_Sound = Clips(SoundPaths.Effect, SoundPaths.EffectCount);
-            s.LevelComplete = WorldPieces.Clip(SoundPaths.KitchenLevelComplete);
-        });
+        var effects = ScreenSounds.Build();
 
         var musicObject = new GameObject("Music");
         var track = WorldPieces.Sound(musicObject, MusicFor(mapNumber), MusicVolume, loop: true);
@@ -74,15 +67,4 @@ internal static class GameplayAudio
         9 => SoundPaths.IceCreamMusic,
         _ => SoundPaths.CityMusic,
     };
-
-    private static List<AudioClip> Clips(Func<int, string> path, int count)
-    {
-        var clips = new List<AudioClip>();
-        for (var n = 1; n <= count; n++)
-        {
-            if (WorldPieces.Clip(path(n)) is { } clip) clips.Add(clip);
-        }
-
-        return clips;
-    }
 }

@@ -12,7 +12,7 @@ public sealed class PauseTests
     public void A_panel_shown_with_time_frozen_pops_in_to_full_size(string panel)
     {
         using var scene = GameplayScene.Racing();
-        if (panel == "PauseMenu") scene.Click("PauseButton");
+        if (panel == "PauseMenu") scene.Tap("PauseButton");
         else scene.FlipCar();
         Assert.True(scene.Harness.StepUntil(() => scene.IsShown(panel), 5.0), $"{panel} never showed");
         scene.Harness.Step(1.0);
@@ -27,7 +27,7 @@ public sealed class PauseTests
         using var scene = GameplayScene.Racing();
         var gas = scene.Harness.Get("GasPedal");
 
-        scene.Click("PauseButton");
+        scene.Tap("PauseButton");
         scene.Harness.StepFrames(2);
         Assert.True(scene.IsShown("PauseMenu"));
         Assert.Equal(0f, Time.TimeScale);
@@ -40,7 +40,7 @@ public sealed class PauseTests
         Assert.Equal(x, scene.Car.Transform.Position.X);
         scene.Harness.Release();
 
-        scene.Click("Resume");
+        scene.Tap("Resume");
         scene.Harness.StepFrames(2);
         Assert.False(scene.IsShown("PauseMenu"));
         Assert.Equal(1f, Time.TimeScale);
@@ -81,9 +81,9 @@ public sealed class PauseTests
         using var scene = GameplayScene.Racing(h => h.Store.SetInt(Keys.SelectedLevel, 2));
         var oldCanvas = scene.Canvas;
 
-        scene.Click("PauseButton");
+        scene.Tap("PauseButton");
         scene.Harness.StepFrames(2);
-        scene.Click(button);
+        scene.Tap(button);
         scene.Harness.StepFrames(3);
 
         Assert.True(oldCanvas.IsDestroyed);

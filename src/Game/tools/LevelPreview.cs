@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Tools;
 
@@ -45,7 +45,7 @@ public static class LevelPreview
 
     public static PixelImage Draw(int map, int level)
     {
-        var theme = MapThemes.ForMapNumber(map);
+        var theme = MapTable.ForMapNumber(map).Theme;
         var description = MapLevels.Get(theme.Map, level);
         var ground = TerrainGenerator.Generate(description);
 

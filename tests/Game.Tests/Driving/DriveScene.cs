@@ -4,7 +4,6 @@ using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.UI;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Content.Levels;

@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Race;
 using ZoomHills.Game.Sound;
@@ -22,7 +23,7 @@ internal static class GameplayAudio
         AudioSource Key,
         AudioSource CarComing);
 
-    public static Sources Build(int mapNumber)
+    public static Sources Build(MapInfo map)
     {
         var manager = new GameObject(Sound_Effect.ObjectName);
         WorldPieces.Sound(manager, SoundPaths.Click(1));
@@ -35,7 +36,7 @@ internal static class GameplayAudio
         });
 
         var musicObject = new GameObject("Music");
-        var track = WorldPieces.Sound(musicObject, MusicFor(mapNumber), MusicVolume, loop: true);
+        var track = WorldPieces.Sound(musicObject, map.Music, MusicVolume, loop: true);
         var music = musicObject.AddComponent<GamePlayBgSound_Controll>(m => m.bgPlay = [track]);
 
         var countdownObject = new GameObject("Countdown Sounds");
@@ -61,19 +62,6 @@ internal static class GameplayAudio
             WorldPieces.SoundObject("Key", race, SoundPaths.Key),
             WorldPieces.SoundObject("Car Coming", race, SoundPaths.CarComing));
     }
-
-    public static string MusicFor(int mapNumber) => mapNumber switch
-    {
-        2 => SoundPaths.CountryMusic,
-        3 => SoundPaths.BeachMusic,
-        4 => SoundPaths.MountainMusic,
-        5 => SoundPaths.SnowMusic,
-        6 => SoundPaths.RacingMusic,
-        7 => SoundPaths.ForestMusic,
-        8 => SoundPaths.CandyMusic,
-        9 => SoundPaths.IceCreamMusic,
-        _ => SoundPaths.CityMusic,
-    };
 
     private static List<AudioClip> Clips(Func<int, string> path, int count)
     {

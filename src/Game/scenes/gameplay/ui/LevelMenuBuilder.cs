@@ -31,7 +31,7 @@ internal static class LevelMenuBuilder
 
     public static GameObject Build(GameObject canvas, GameplayWorld world, GameplayUiParts parts)
     {
-        var palette = MapPalettes.ForMapNumber(world.MapNumber);
+        var palette = MapTable.ForMapNumber(world.MapNumber).Palette;
         var look = SpriteNames.Maps.For(palette.Map);
         var menu = UiKit.HasSprite(look.Sky)
             ? Widgets.Image(canvas, "MainMenuUi", look.Sky, UiAnchor.Stretch, Vector2.Zero).GameObject

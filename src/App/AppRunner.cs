@@ -88,6 +88,7 @@ public static class AppRunner
     private static bool Start(AppHost host, AppOptions options)
     {
         if (options.Autoplay) host.Runtime.AddSystem(new Autoplay());
+        if (options.Scene == Showcase.ShowcaseScene.Name) Showcase.ShowcaseScene.Register(host);
         var scenes = host.Runtime.Scenes;
         var first = options.Scene ?? host.DefaultScene;
         if (!scenes.Exists(first))

@@ -23,6 +23,7 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        GameLayers.Install(runtime);
 
         // Drawing first, so the UI finds its screen pass; physics before the UI so world
         // pointer picking sits behind UI hit testing either way (the router orders by priority).

@@ -1,3 +1,4 @@
+using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
@@ -51,7 +52,7 @@ public sealed class LevelEndFlowTests
         using var scene = GameplayScene.Racing(h =>
         {
             if (!ownsAllOffered) return;
-            foreach (var car in CarCatalogue.All) h.Store.SetInt(Keys.UnlockCar(car.Name), 1);
+            foreach (var car in CarCatalogue.All) CarOwnership.Grant(h.Store, car.Index);
         });
         Active_Level.popupCount = finished;
         ShowCompleteScreen(scene);

@@ -87,7 +87,8 @@ public static class AppRunner
     /// <summary>Asks for the first scene and reports every load on the console.</summary>
     private static bool Start(AppHost host, AppOptions options)
     {
-        if (options.Autoplay) host.Runtime.AddSystem(new Autoplay());
+        if (options.Autoplay) Autoplay.Start(host.Runtime);
+        if (options.Scene == Showcase.ShowcaseScene.Name) Showcase.ShowcaseScene.Register(host);
         var scenes = host.Runtime.Scenes;
         var first = options.Scene ?? host.DefaultScene;
         if (!scenes.Exists(first))

@@ -23,6 +23,7 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        GameLayers.Install(runtime);
 
         // Every picture's name and size is known in every run, window or not, so screens build
         // the same objects either way; painting waits for a renderer to upload the pictures.

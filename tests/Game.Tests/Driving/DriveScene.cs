@@ -4,7 +4,6 @@ using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.UI;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Content.Levels;
@@ -91,27 +90,13 @@ internal sealed class DriveScene : IDisposable
     public CarController Spawn(int carIndex = 0, bool race = true)
     {
         CarIndex = carIndex;
-        var template = CarTemplates.Build(carIndex);
-        var root = GameObject.Instantiate(template, Race.Transform.Position, 0f);
-        Car = root.Transform.GetChild(0).GameObject.GetComponent<CarController>()!;
-        Race.playerCar = Car;
-        Race.oldcar = root;
-        Race.isRace = false;
-        MultiPlayer_Controller.isReadCarData = true;
-        if (race) Car.waitPower();
-        Follow.StartCoroutine(Follow.LoadCamData());
-        Manager.StartCoroutine(Manager.LoadGameManagerData());
-        Input.StartCoroutine(Input.loadCarInputData());
+        Car = PlayerCarStart.Spawn(Race, carIndex, racePower: race, Follow, Manager, Input);
         Harness.StepFrames(30);
         return Car;
     }
 
     /// <summary>"Go": the controls work and the camera zoom starts.</summary>
-    public void Go()
-    {
-        Race.isRace = true;
-        SmoothFollow2D.isStart = true;
-    }
+    public void Go() => PlayerCarStart.Go(Race);
 
     /// <summary>Puts the car at <paramref name="x"/>, level, <paramref name="lift"/> above the ground, at rest.</summary>
     public void PlaceCarAt(float x, float lift = 0.1f)

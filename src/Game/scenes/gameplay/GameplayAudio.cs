@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Race;
 using ZoomHills.Game.Scenes.Ui;
@@ -23,12 +24,12 @@ internal static class GameplayAudio
         AudioSource Key,
         AudioSource CarComing);
 
-    public static Sources Build(int mapNumber)
+    public static Sources Build(MapInfo map)
     {
         var effects = ScreenSounds.Build();
 
         var musicObject = new GameObject("Music");
-        var track = WorldPieces.Sound(musicObject, MusicFor(mapNumber), MusicVolume, loop: true);
+        var track = WorldPieces.Sound(musicObject, map.Music, MusicVolume, loop: true);
         var music = musicObject.AddComponent<GamePlayBgSound_Controll>(m => m.bgPlay = [track]);
 
         var countdownObject = new GameObject("Countdown Sounds");
@@ -54,17 +55,4 @@ internal static class GameplayAudio
             WorldPieces.SoundObject("Key", race, SoundPaths.Key),
             WorldPieces.SoundObject("Car Coming", race, SoundPaths.CarComing));
     }
-
-    public static string MusicFor(int mapNumber) => mapNumber switch
-    {
-        2 => SoundPaths.CountryMusic,
-        3 => SoundPaths.BeachMusic,
-        4 => SoundPaths.MountainMusic,
-        5 => SoundPaths.SnowMusic,
-        6 => SoundPaths.RacingMusic,
-        7 => SoundPaths.ForestMusic,
-        8 => SoundPaths.CandyMusic,
-        9 => SoundPaths.IceCreamMusic,
-        _ => SoundPaths.CityMusic,
-    };
 }

@@ -4,6 +4,7 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
 
@@ -14,7 +15,7 @@ namespace ZoomHills.Game.Scenes.Gameplay;
 /// </summary>
 internal static class WorldBackdrop
 {
-    public const string Layer = "Background";
+    public const string Layer = GameLayers.Background;
     public const float SkyDistance = 90f;
     public const float StartX = -120f;
     public const float HillStep = 2f;

@@ -2,8 +2,8 @@ using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Art.World;
+using ZoomHills.Game.Core;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Scenes.Ui;
@@ -26,7 +26,7 @@ internal static class ScreenBackdrop
 
     public static GameObject Build(GameObject parent, string name, int mapNumber)
     {
-        var palette = MapPalettes.ForMapNumber(mapNumber);
+        var palette = MapTable.ForMapNumber(mapNumber).Palette;
         var look = SpriteNames.Maps.For(palette.Map);
         var sky = Widgets.Image(parent, name, look.Sky, UiAnchor.Stretch, Vector2.Zero);
         sky.Fallback = palette.SkyTop;

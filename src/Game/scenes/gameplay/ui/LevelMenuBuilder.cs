@@ -32,7 +32,7 @@ internal static class LevelMenuBuilder
 
     public static GameObject Build(GameObject canvas, GameplayWorld world, GameplayUiParts parts)
     {
-        var palette = MapPalettes.ForMapNumber(world.MapNumber);
+        var palette = MapTable.ForMapNumber(world.MapNumber).Palette;
         var look = SpriteNames.Maps.For(palette.Map);
         var menu = ScreenKit.Backdrop(canvas, "MainMenuUi", world.MapNumber);
         var picture = ScreenKit.Picture(menu, "MapPicture", look.Picture, UiAnchor.Top, new Vector2(200f, 110f), new Vector2(0f, 8f), palette.Accent, 30f);

@@ -35,8 +35,8 @@ public sealed class AppHost : IDisposable
         Render = Runtime.GetSystem<RenderSystem>() ?? throw new InvalidOperationException("The game did not add its drawing.");
         Runtime.AddSystem(new ConnectivitySystem(probe));
         // A vibration shakes the game's camera.
-        Vibration.Shaker = new MainCameraShaker();
-        ShareSheet.DataFolder = DataDirectory;
+        Runtime.Device.Shaker = new MainCameraShaker();
+        Runtime.Device.ShareFolder = DataDirectory;
     }
 
     public IPlatform Platform { get; }
@@ -63,7 +63,6 @@ public sealed class AppHost : IDisposable
         Runtime.Dispose();
         Store.Dispose();
         probe.Dispose();
-        DeviceHooks.Reset();
     }
 }
 

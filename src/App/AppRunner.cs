@@ -43,8 +43,8 @@ public static class AppRunner
                 DataDirectory = ThrowawayDataFolder(options),
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
-            ShareSheet.Clipboard = new RaylibClipboard();
-            TargetFrameRate.Limiter = new RaylibFrameRateLimiter();
+            host.Runtime.Device.Clipboard = new RaylibClipboard();
+            host.Runtime.Device.FrameRateLimiter = new RaylibFrameRateLimiter();
             SplashFrame.Show(platform, platform.Renderer);
             var painting = System.Diagnostics.Stopwatch.StartNew();
             host.PrepareSprites();

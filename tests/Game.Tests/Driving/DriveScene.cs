@@ -141,9 +141,9 @@ internal sealed class DriveScene : IDisposable
 
     private UiButton Pedal(GameObject canvas, string name, bool isGas)
     {
-        var pedal = new GameObject(name, canvas);
-        var button = pedal.AddComponent<UiButton>();
-        pedal.AddComponent<CarPedal>(p =>
+        var button = Ui.Button(canvas, name, isGas ? UiAnchor.BottomRight : UiAnchor.BottomLeft, new Vector2(190f, 230f));
+        button.PlaysClickSound = false;
+        button.GameObject.AddComponent<CarPedal>(p =>
         {
             p.carInput = Input;
             p.isGas = isGas;
@@ -159,10 +159,10 @@ internal sealed class DriveScene : IDisposable
         Follow = cameraObject.AddComponent<SmoothFollow2D>(f => f.position = new Vector2(0.3f, 0.35f));
 
         var managerObject = new GameObject(GameTags.GameManager) { Tag = GameTags.GameManager };
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var jump = new GameObject("Jump", canvas);
-        JumpButton = jump.AddComponent<UiButton>();
+        // The controls where a child's fingers find them, so taps reach them through the hit test.
+        var canvas = Ui.Canvas("Canvas");
+        JumpButton = Ui.Button(canvas, "Jump", UiAnchor.BottomRight, new Vector2(150f), new Vector2(-250f, -150f));
+        JumpButton.PlaysClickSound = false;
         var lost = new GameObject("YouLost", canvas);
         lost.SetActive(false);
         Manager = managerObject.AddComponent<GameManager>(m =>
@@ -173,7 +173,7 @@ internal sealed class DriveScene : IDisposable
 
         var pausePanel = new GameObject("PausePanel", canvas);
         pausePanel.SetActive(false);
-        var pauseButton = new GameObject("PauseButton", canvas).AddComponent<UiButton>();
+        var pauseButton = Ui.Button(canvas, "PauseButton", UiAnchor.TopLeft, new Vector2(96f), new Vector2(22f, 18f));
         var pauseObject = new GameObject("Pause");
         PauseMenu = pauseObject.AddComponent<Pause>(p => p.PauseMen = pausePanel);
         pauseObject.AddComponent<PauseKey>(k =>

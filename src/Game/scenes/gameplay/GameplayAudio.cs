@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Race;
+using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
@@ -25,15 +26,7 @@ internal static class GameplayAudio
 
     public static Sources Build(MapInfo map)
     {
-        var manager = new GameObject(Sound_Effect.ObjectName);
-        WorldPieces.Sound(manager, SoundPaths.Click(1));
-        var effects = manager.AddComponent<Sound_Effect>(s =>
-        {
-            s.Click_Sound = Clips(SoundPaths.Click, SoundPaths.ClickCount);
-            s.Drag_sound = Clips(SoundPaths.Move, SoundPaths.MoveCount);
-            s.Effect_Sound = Clips(SoundPaths.Effect, SoundPaths.EffectCount);
-            s.LevelComplete = WorldPieces.Clip(SoundPaths.KitchenLevelComplete);
-        });
+        var effects = ScreenSounds.Build();
 
         var musicObject = new GameObject("Music");
         var track = WorldPieces.Sound(musicObject, map.Music, MusicVolume, loop: true);
@@ -63,14 +56,4 @@ internal static class GameplayAudio
             WorldPieces.SoundObject("Car Coming", race, SoundPaths.CarComing));
     }
 
-    private static List<AudioClip> Clips(Func<int, string> path, int count)
-    {
-        var clips = new List<AudioClip>();
-        for (var n = 1; n <= count; n++)
-        {
-            if (WorldPieces.Clip(path(n)) is { } clip) clips.Add(clip);
-        }
-
-        return clips;
-    }
 }

@@ -61,7 +61,7 @@ internal static class WorldBackdrop
         var (depth, scale, footY) = StripRows[row];
         var name = row switch { 0 => "Far Layer", 1 => "Middle Layer", _ => "Near Layer" };
         var strips = WorldPieces.Node(name, root, new Vector3(0f, 0f, depth));
-        var tileWidth = (RenderSystem.Current?.Sprites.Library.Get(sprite)?.WorldWidth ?? 16f) * scale;
+        var tileWidth = (SceneSprites.Library?.Get(sprite)?.WorldWidth ?? 16f) * scale;
         var from = StartX - depth * 2f;
         var to = trackEnd + depth * 2.5f + 150f;
         var index = 0;

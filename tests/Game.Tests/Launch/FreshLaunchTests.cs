@@ -18,8 +18,9 @@ public sealed class FreshLaunchTests
     [Fact]
     public void Every_class_wide_field_is_reset_by_its_class()
     {
+        // Settable auto-properties count too: their hidden backing fields are class-wide state.
         var offenders = ClassWideFields()
-            .Where(f => !f.IsInitOnly && f.GetCustomAttribute<CompilerGeneratedAttribute>() is null)
+            .Where(f => !f.IsInitOnly)
             .Where(f => !SetByLaunch.Contains(NameOf(f)))
             .Where(f => GameStatics.Resetters.All(m => m.DeclaringType != f.DeclaringType))
             .Select(NameOf)

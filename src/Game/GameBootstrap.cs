@@ -55,6 +55,7 @@ public static class GameBootstrap
             });
         }
 
+        Services.AdsLayer.Install(runtime, options.DataDirectory);
         GameplayScenes.RegisterAll();
         GameScenes.RegisterAll(runtime.Scenes);
     }

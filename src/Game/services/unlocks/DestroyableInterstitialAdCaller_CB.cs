@@ -25,7 +25,11 @@ public sealed class DestroyableInterstitialAdCaller_CB : Component
 
     public bool IsUnlocked { get; private set; }
 
-    protected override void Awake() => key = LockKey.For(Name);
+    protected override void Awake()
+    {
+        key = LockKey.For(Name);
+        if (coinPrice <= 0) Log.Error($"Lock '{Name}' opens only with an ad; every ad lock needs a coin price too.");
+    }
 
     protected override void OnEnable()
     {

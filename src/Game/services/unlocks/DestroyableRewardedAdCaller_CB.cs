@@ -61,7 +61,12 @@ public sealed class DestroyableRewardedAdCaller_CB : Component
 
     private int visitCount;
 
-    protected override void Awake() => _ = StoreKey;
+    protected override void Awake()
+    {
+        _ = StoreKey;
+        if (coinPrice <= 0 && (progressKey.Length == 0 || progressNeeded <= 0))
+            Log.Error($"Lock '{Name}' opens only with videos; every ad lock needs a coin price or a progress goal too.");
+    }
 
     protected override void OnEnable()
     {

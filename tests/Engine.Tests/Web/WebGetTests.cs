@@ -9,7 +9,7 @@ namespace ZoomHills.Engine.Tests.Web;
 public sealed class WebGetTests : IDisposable
 {
     private readonly EngineHarness harness = new(seed: 1);
-    private readonly LoopbackServer server = new();
+    private readonly LoopbackHttpServer server = new();
     private readonly LogLines log = new();
 
     public WebGetTests() => harness.StepFrames(1);
@@ -65,8 +65,8 @@ public sealed class WebGetTests : IDisposable
     public void A_body_over_the_cap_is_refused_whether_or_not_the_server_declares_its_length(bool declareLength)
     {
         Start();
-        server.On("/big", (context, _) => LoopbackServer.Write(context, new byte[5000], declareLength));
-        server.On("/fits", (context, _) => LoopbackServer.Write(context, new byte[4096], declareLength));
+        server.On("/big", (context, _) => LoopbackHttpServer.Write(context, new byte[5000], declareLength));
+        server.On("/fits", (context, _) => LoopbackHttpServer.Write(context, new byte[4096], declareLength));
         var limits = new WebGetOptions { MaxBytes = 4096 };
 
         var big = WebAccess.Get(server.Url("/big"), options: limits);
@@ -89,7 +89,7 @@ public sealed class WebGetTests : IDisposable
         server.On("/slow", async (context, stop) =>
         {
             await Task.Delay(TimeSpan.FromSeconds(5), stop);
-            await LoopbackServer.Write(context, [1, 2, 3]);
+            await LoopbackHttpServer.Write(context, [1, 2, 3]);
         });
 
         var clock = Stopwatch.StartNew();

@@ -2,20 +2,20 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace ZoomHills.Engine.Tests.Web;
+namespace ZoomHills.Engine.Testing;
 
 /// <summary>
-/// A real HTTP server on 127.0.0.1 at a free port, answering each path with a handler. It serves
+/// For tests of web features: a real HTTP server on 127.0.0.1 at a free port, answering each path with a handler. It serves
 /// until disposed; a handler that waits is cut short then, so no test leaves it running.
 /// </summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackHttpServer : IDisposable
 {
     private readonly HttpListener listener = new();
     private readonly CancellationTokenSource stop = new();
     private readonly Dictionary<string, Func<HttpListenerContext, CancellationToken, Task>> routes = new(StringComparer.Ordinal);
     private readonly Task serving;
 
-    public LoopbackServer()
+    public LoopbackHttpServer()
     {
         Port = FreePort();
         listener.Prefixes.Add($"http://127.0.0.1:{Port}/");

@@ -39,9 +39,9 @@ internal sealed class AdsStage : IDisposable
     public AssignAdIds_CB Holder => AssignAdIds_CB.instance!;
 
     public static AdsStage Open(AdForce force = AdForce.Ready, Func<AdsConfiguration, AdsConfiguration>? configure = null,
-        Action<GameHarness>? beforeLoad = null, string scene = SceneNames.MainPage, bool showAds = true)
+        Action<GameHarness>? beforeLoad = null, string scene = SceneNames.MainPage, bool showAds = true, string? dataDirectory = null)
     {
-        var harness = GameHarness.CreateFresh();
+        var harness = dataDirectory is null ? GameHarness.CreateFresh() : GameHarness.Create(dataDirectory);
         var config = AdsConfiguration.Shipped with { RemoteDeliverySeconds = 0.05f, RemoteUpdateSeconds = 0.2f };
         AdsConfiguration.Current = configure?.Invoke(config) ?? config;
         var probe = new FakeNetworkProbe();
@@ -49,14 +49,24 @@ internal sealed class AdsStage : IDisposable
         var web = harness.Runtime.AddSystem(new WebSystem(allowLoopbackHttp: true));
         var stage = new AdsStage(harness, probe, web);
         Toast.Presenter = new Recorder(stage.Toasts);
-        if (showAds) File.WriteAllText(Path.Combine(harness.DataDirectory, AdsConfiguration.Current.RemoteSettingsFile), "{\"showAds\": true}");
-        beforeLoad?.Invoke(harness);
-        harness.LoadScene(scene);
-        AdNetworks.ForceAll(force);
-        // The remote settings arrive a moment after start, as on a device.
-        Assert.True(harness.StepUntil(() => RemoteSettings.IsDelivered, 2), "the remote settings never arrived");
-        harness.StepFrames(1);
-        return stage;
+        if (showAds && !File.Exists(Path.Combine(harness.DataDirectory, AdsConfiguration.Current.RemoteSettingsFile)))
+            File.WriteAllText(Path.Combine(harness.DataDirectory, AdsConfiguration.Current.RemoteSettingsFile), "{\"showAds\": true}");
+        try
+        {
+            beforeLoad?.Invoke(harness);
+            harness.LoadScene(scene);
+            AdNetworks.ForceAll(force);
+            // The remote settings arrive a moment after start, as on a device.
+            var wait = AdsConfiguration.Current.RemoteDeliverySeconds + 1.0;
+            Assert.True(harness.StepUntil(() => RemoteSettings.IsDelivered, wait), "the remote settings never arrived");
+            harness.StepFrames(1);
+            return stage;
+        }
+        catch
+        {
+            harness.Dispose();
+            throw;
+        }
     }
 
     /// <summary>A second screen, so that interstitials are past the first one.</summary>

@@ -45,6 +45,7 @@ public sealed class AppHost : IDisposable
         Vibration.Shaker = new MainCameraShaker();
         ShareSheet.DataFolder = DataDirectory;
         ShowcaseScene.Register(Runtime.Scenes, Render.Sprites.Library);
+        AdLockShowcase.Register(Runtime.Scenes);
     }
 
     public IPlatform Platform { get; }

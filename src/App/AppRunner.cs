@@ -88,8 +88,14 @@ public static class AppRunner
     private static bool Start(AppHost host, AppOptions options)
     {
         if (options.Autoplay) host.Runtime.AddSystem(new Autoplay());
+        if (options.AdDemo is { } demo)
+        {
+            AdDemo.Prepare(host.Store, demo);
+            host.Runtime.AddSystem(new AdDemo(host.Runtime, demo));
+        }
+
         var scenes = host.Runtime.Scenes;
-        var first = options.Scene ?? host.DefaultScene;
+        var first = options.Scene ?? (options.AdDemo == AdDemo.Locks ? Showcase.AdLockShowcase.Name : host.DefaultScene);
         if (!scenes.Exists(first))
         {
             Console.Error.WriteLine($"Unknown scene '{first}'. Scenes: {string.Join(", ", scenes.Registered.Select(s => s.Name))}");
@@ -115,7 +121,7 @@ public static class AppRunner
 
     /// <summary>A developer run that rewrites progress keys must never touch a child's saved game.</summary>
     internal static string? ThrowawayDataFolder(AppOptions options) =>
-        (options.DriveLevel is null && !options.Endless) || Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable) is not null
+        (options.DriveLevel is null && !options.Endless && options.AdDemo is null) || Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable) is not null
             ? null
             : Path.Combine(Path.GetTempPath(), "zoomhills-drive-" + Environment.ProcessId);
 

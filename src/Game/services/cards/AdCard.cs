@@ -1,6 +1,8 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Rendering;
+using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Services.Networks;
@@ -19,6 +21,8 @@ public sealed class AdCard : Component
 {
     public const int CanvasSortOrder = 900;
 
+    private readonly List<Component> covered = new();
+    private Scene? coveredScene;
     private Action<AdCardOutcome>? ended;
     private float restoreTimeScale = 1f;
     private bool restoreAudioPause;
@@ -104,6 +108,38 @@ public sealed class AdCard : Component
         restoreAudioPause = AudioListener.Pause;
         Time.TimeScale = 0f;
         AudioListener.Pause = true;
+        CoverBeneath();
+    }
+
+    /// <summary>
+    /// The card hides everything under it, so the world cameras and the lower canvases stop
+    /// drawing while it shows (a full-screen card over a full race costs a frame otherwise).
+    /// </summary>
+    private void CoverBeneath()
+    {
+        coveredScene = SceneManager.ActiveScene;
+        foreach (var camera in GameObject.FindObjectsOfType<Camera>()) Cover(camera);
+        foreach (var canvas in GameObject.FindObjectsOfType<Canvas>())
+        {
+            if (canvas.SortOrder < CanvasSortOrder && canvas.GameObject != GameObject) Cover(canvas);
+        }
+    }
+
+    private void Cover(Component component)
+    {
+        if (!component.Enabled) return;
+        component.Enabled = false;
+        covered.Add(component);
+    }
+
+    private void Uncover()
+    {
+        foreach (var component in covered)
+        {
+            if (!component.IsDestroyed) component.Enabled = true;
+        }
+
+        covered.Clear();
     }
 
     /// <summary>A scene loaded under the card may set time running again; what it set is what comes back later.</summary>
@@ -116,12 +152,14 @@ public sealed class AdCard : Component
         }
 
         AudioListener.Pause = true;
+        if (SceneManager.ActiveScene != coveredScene) CoverBeneath();
     }
 
     private void End(AdCardOutcome outcome)
     {
         if (finished) return;
         finished = true;
+        Uncover();
         Time.TimeScale = restoreTimeScale;
         AudioListener.Pause = restoreAudioPause;
         if (Current == this) Current = null;

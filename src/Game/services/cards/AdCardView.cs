@@ -18,6 +18,12 @@ internal static class AdCardView
 {
     public static readonly Rgba Ink = new(60, 50, 90);
 
+    private static readonly (float X, float Y, float Size)[] Confetti =
+        [(-520f, -200f, 44f), (-470f, 150f, 30f), (-560f, 40f, 22f), (500f, -120f, 36f), (540f, 170f, 48f), (460f, 40f, 24f)];
+
+    private static readonly Rgba[] ConfettiColors =
+        [new(255, 120, 120), new(120, 200, 255), new(150, 230, 120), new(210, 150, 255), new(255, 255, 255)];
+
     public static void Build(AdCard card)
     {
         var root = card.GameObject;
@@ -25,9 +31,15 @@ internal static class AdCardView
         var veil = Ui.Panel(root, "Veil", UiAnchor.Stretch, Vector2.Zero, house.Backdrop);
         veil.AddComponent<UiButton>();
 
-        var glow = Ui.Image(veil, "Glow", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(1100f, 700f), new Vector2(0f, 10f),
-            new Rgba(255, 255, 255, 90));
-        glow.RaycastTarget = false;
+        // Small confetti dots, not a big translucent glow: a full-screen blend costs a frame on software drawing.
+        for (var i = 0; i < Confetti.Length; i++)
+        {
+            var (x, y, size) = Confetti[i];
+            var dot = Ui.Image(veil, "Confetti" + i, null, UiAnchor.Center, new Vector2(size), new Vector2(x, y), ConfettiColors[i % ConfettiColors.Length]);
+            dot.CornerRadius = size * 0.5f;
+            dot.RaycastTarget = false;
+        }
+
         var frame = Ui.Panel(veil, "Frame", UiAnchor.Center, new Vector2(760f, 460f), new Rgba(255, 248, 225), new Vector2(0f, 0f), 48f);
         frame.GetComponent<UiImage>()!.RaycastTarget = false;
         var picture = Ui.Image(frame, "Picture", house.Picture, UiAnchor.Stretch, new Vector2(-60f, -60f));

@@ -16,6 +16,9 @@ internal static class ItemInput
             return;
         }
 
-        if (item.GetComponent<UiButton>() is { } button) button.Interactable = enabled;
+        if (item.GetComponent<UiButton>() is not { } button) return;
+        // The overlay's veil is the locked look; the button's own grey tint would dim the overlay too.
+        button.DisabledTint = Engine.Drawing.Painting.Rgba.White;
+        button.Interactable = enabled;
     }
 }

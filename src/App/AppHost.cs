@@ -1,4 +1,3 @@
-using ZoomHills.App.Showcase;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Device;
@@ -44,8 +43,6 @@ public sealed class AppHost : IDisposable
         // A vibration shakes the game's camera.
         Vibration.Shaker = new MainCameraShaker();
         ShareSheet.DataFolder = DataDirectory;
-        ShowcaseScene.Register(Runtime.Scenes, Render.Sprites.Library);
-        AdLockShowcase.Register(Runtime.Scenes);
     }
 
     public IPlatform Platform { get; }

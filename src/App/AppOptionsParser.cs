@@ -133,7 +133,7 @@ public static class AppOptionsParser
         if (string.IsNullOrWhiteSpace(text)) return false;
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number)) return number is >= 1 and <= 9;
         var name = text.Replace("-", "", StringComparison.Ordinal).Replace("_", "", StringComparison.Ordinal);
-        if (!Enum.TryParse<Game.Art.Palettes.MapStyle>(name, ignoreCase: true, out var map) || !Enum.IsDefined(map)) return false;
+        if (!Enum.TryParse<Game.Core.MapStyle>(name, ignoreCase: true, out var map) || !Enum.IsDefined(map)) return false;
         number = (int)map;
         return true;
     }

@@ -87,9 +87,11 @@ public static class AppRunner
     /// <summary>Asks for the first scene and reports every load on the console.</summary>
     private static bool Start(AppHost host, AppOptions options)
     {
-        if (options.Autoplay) host.Runtime.AddSystem(new Autoplay());
+        if (options.Autoplay) Autoplay.Start(host.Runtime);
+        if (options.Scene == Showcase.ShowcaseScene.Name) Showcase.ShowcaseScene.Register(host);
         if (options.AdDemo is { } demo)
         {
+            if (demo == AdDemo.Locks) Showcase.AdLockShowcase.Register(host.Runtime.Scenes);
             AdDemo.Prepare(host.Store, demo);
             host.Runtime.AddSystem(new AdDemo(host.Runtime, demo));
         }

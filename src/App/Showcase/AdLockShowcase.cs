@@ -5,6 +5,7 @@ using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Services.Unlocks;
 
 namespace ZoomHills.App.Showcase;

@@ -24,7 +24,7 @@ public sealed class AdCardTests
         Assert.Equal(0f, Time.TimeScale);
         Assert.True(AudioListener.Pause);
 
-        stage.Harness.Click("CloseAd");
+        stage.Harness.Tap("CloseAd");
         stage.Harness.StepFrames(1);
         Assert.Null(AdCard.Current);
         Assert.Equal(0.5f, Time.TimeScale);

@@ -40,7 +40,7 @@ public sealed class DoubleCoinsTests
         var offer = Offer();
 
         Assert.Equal((Balance, RowCoins), (stage.Harness.Store.GetInt(Keys.Coins), stage.Harness.Store.GetInt(Keys.Coinstemp)));
-        stage.Harness.Click(offer);
+        stage.Harness.Tap(offer);
         stage.Settle();
         Assert.NotNull(AdCard.Current);
         stage.WatchToEnd();
@@ -56,7 +56,7 @@ public sealed class DoubleCoinsTests
 
         var shownBefore = AdNetworks.Shown.Count;
         Assert.True(stage.Harness.StepUntil(() => LevelComplete_Controller.instance!.next!.ActiveInHierarchy, 8), "next never came up");
-        stage.Harness.Click("Next");
+        stage.Harness.Tap("Next");
         stage.Harness.StepFrames(3);
 
         Assert.Null(AdCard.Current);
@@ -69,7 +69,7 @@ public sealed class DoubleCoinsTests
         using var stage = WonLevel();
         Assert.True(stage.Harness.StepUntil(() => LevelComplete_Controller.instance!.next!.ActiveInHierarchy, 8), "next never came up");
 
-        stage.Harness.Click("Next");
+        stage.Harness.Tap("Next");
         stage.Harness.StepFrames(3);
 
         Assert.NotNull(AdCard.Current);

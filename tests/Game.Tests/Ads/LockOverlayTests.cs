@@ -127,7 +127,7 @@ public sealed class LockOverlayTests
         locked.CallInterstiatialAdForReward();
         stage.Settle();
         Assert.NotNull(Services.Cards.AdCard.Current);
-        stage.Harness.Click("CloseAd");
+        stage.Harness.Tap("CloseAd");
         stage.Harness.StepFrames(2);
 
         Assert.Equal(1, counter.Watched);
@@ -185,5 +185,31 @@ public sealed class LockOverlayTests
         Assert.Equal(3, stage.Harness.Store.GetInt("IceCreamLock"));
         Assert.True(earned.Interactable);
         Assert.Empty(Services.Networks.AdNetworks.Shown);
+    }
+
+    [Fact]
+    public void A_child_taps_the_video_button_then_pays_the_rest_with_coins()
+    {
+        using var stage = AdsStage.Open(beforeLoad: h =>
+        {
+            h.Store.SetInt(Keys.RewardedAdsSequence, 0);
+            h.Store.SetInt(Keys.Coins, 350);
+        });
+        var canvas = Ui.Canvas("Maps");
+        var map = Ui.Button(canvas, "CandyMap", UiAnchor.Center, new(340f, 300f));
+        var locked = LockOverlayBuilder.AddRewardedLock(map.GameObject, "CandyMapVideos", RewardedVideoType.VideoCountUnlock, 3, 300);
+        stage.Harness.StepFrames(1);
+
+        stage.Harness.Tap("WatchVideo");
+        stage.Settle();
+        stage.WatchToEnd();
+        Assert.Equal("1/3", locked.textToShowCount!.Text);
+        Assert.False(map.Interactable);
+
+        stage.Harness.Tap("PayCoins");
+        stage.Harness.StepFrames(2);
+        Assert.True(map.Interactable);
+        Assert.Equal(50, stage.Harness.Store.GetInt(Keys.Coins));
+        Assert.Null(stage.Harness.Find("CandyMapVideos"));
     }
 }

@@ -67,7 +67,7 @@ public sealed class RewardedFlowTests
 
         stage.AskRewarded(offer);
         stage.Harness.Step(2);
-        stage.Harness.Click("SkipAd");
+        stage.Harness.Tap("SkipAd");
         stage.Harness.StepFrames(2);
 
         Assert.Null(AdCard.Current);

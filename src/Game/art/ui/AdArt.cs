@@ -15,8 +15,8 @@ internal static class AdArt
         {
             var tag = Shape.RoundedRect(6, 6, 148, 84, 26);
             Toon.DropShadow(p, tag, 0, 4, 4, 0.3f);
-            Toon.Part(p, tag, UiKit.Yellow);
-            var ink = UiKit.Ink;
+            Toon.Part(p, tag, UiSkin.Yellow);
+            var ink = UiSkin.Ink;
             // "A": two legs and a bar.
             var a = Shape.Polyline([new Vector2(30, 72), new Vector2(52, 22), new Vector2(74, 72)], 13)
                 .Union(Shape.Line(40, 56, 64, 56, 11));
@@ -28,8 +28,8 @@ internal static class AdArt
         {
             var c = new Vector2(64, 64);
             Toon.DropShadow(p, Shape.Circle(c, 56), 0, 4, 4, 0.3f);
-            Toon.Part(p, Shape.Circle(c, 56), UiKit.Cream);
-            Toon.Part(p, Shape.Ring(c, 44, 52), UiKit.Purple, 0f);
+            Toon.Part(p, Shape.Circle(c, 56), UiSkin.Cream);
+            Toon.Part(p, Shape.Ring(c, 44, 52), UiSkin.Purple, 0f);
         }));
     }
 }

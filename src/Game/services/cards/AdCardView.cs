@@ -4,6 +4,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Services.Networks;
 
 namespace ZoomHills.Game.Services.Cards;
@@ -42,11 +43,8 @@ internal static class AdCardView
 
         var frame = Ui.Panel(veil, "Frame", UiAnchor.Center, new Vector2(760f, 460f), new Rgba(255, 248, 225), new Vector2(0f, 0f), 48f);
         frame.GetComponent<UiImage>()!.RaycastTarget = false;
-        var picture = Ui.Image(frame, "Picture", house.Picture, UiAnchor.Stretch, new Vector2(-60f, -60f));
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
-
-        Ui.Image(veil, "AdBadge", SpriteNames.Ads.Badge, UiAnchor.TopLeft, new Vector2(160f, 96f), new Vector2(28f, 24f)).RaycastTarget = false;
+        ScreenKit.Decoration(frame, "Picture", house.Picture, UiAnchor.Stretch, new Vector2(-60f, -60f), Vector2.Zero).PreserveAspect = true;
+        ScreenKit.Decoration(veil, "AdBadge", SpriteNames.Ads.Badge, UiAnchor.TopLeft, new Vector2(160f, 96f), new Vector2(28f, 24f));
 
         if (card.Kind == AdCardKind.Interstitial) BuildClose(veil, card);
         else BuildCountdown(veil, card);
@@ -54,22 +52,20 @@ internal static class AdCardView
 
     private static void BuildClose(GameObject veil, AdCard card)
     {
-        Ui.Button(veil, "CloseAd", UiAnchor.TopRight, new Vector2(120f), new Vector2(-28f, 24f), SpriteNames.Buttons.Close, onClick: card.Close);
+        ScreenKit.IconButton(veil, "CloseAd", SpriteNames.Buttons.Close, UiAnchor.TopRight, 120f, new Vector2(-28f, 24f), card.Close, ScreenKit.Red);
         var bar = Bar(veil, new Rgba(255, 255, 255, 200));
         card.Refresh = c => bar.FillAmount = 1f - c.Progress;
     }
 
     private static void BuildCountdown(GameObject veil, AdCard card)
     {
-        Ui.Button(veil, "SkipAd", UiAnchor.TopRight, new Vector2(120f), new Vector2(-28f, 24f), SpriteNames.Buttons.Close, onClick: card.Close);
-        var face = Ui.Image(veil, "Countdown", SpriteNames.Ads.CountdownFace, UiAnchor.TopRight, new Vector2(120f), new Vector2(-170f, 24f));
-        face.RaycastTarget = false;
+        ScreenKit.IconButton(veil, "SkipAd", SpriteNames.Buttons.Close, UiAnchor.TopRight, 120f, new Vector2(-28f, 24f), card.Close, ScreenKit.Red);
+        var face = ScreenKit.Decoration(veil, "Countdown", SpriteNames.Ads.CountdownFace, UiAnchor.TopRight, new Vector2(120f), new Vector2(-170f, 24f));
         var seconds = Ui.Label(face.GameObject, "Seconds", Seconds(card), 60f, Ink, UiAnchor.Stretch, new Vector2(-30f, -30f));
         seconds.OutlineWidth = 0f;
         seconds.RaycastTarget = false;
         var bar = Bar(veil, new Rgba(255, 205, 40));
-        var coin = Ui.Image(veil, "RewardCoin", SpriteNames.Icons.Coin, UiAnchor.Bottom, new Vector2(96f), new Vector2(420f, -22f));
-        coin.RaycastTarget = false;
+        ScreenKit.Decoration(veil, "RewardCoin", SpriteNames.Icons.Coin, UiAnchor.Bottom, new Vector2(96f), new Vector2(420f, -22f), ScreenKit.Gold);
         card.Refresh = c =>
         {
             bar.FillAmount = c.Progress;

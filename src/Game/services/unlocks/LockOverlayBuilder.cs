@@ -4,6 +4,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Scenes.Ui;
 
 namespace ZoomHills.Game.Services.Unlocks;
 
@@ -25,11 +26,10 @@ public static class LockOverlayBuilder
         var veil = Ui.Image(overlay, "Veil", null, UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, new Rgba(30, 30, 60, 110));
         veil.CornerRadius = 28f;
         veil.RaycastTarget = true;
-        var padlock = Ui.Image(overlay, "Padlock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(96f), new Vector2(0f, 14f));
-        padlock.RaycastTarget = false;
-        var pill = Ui.Panel(overlay, "CountPill", UiAnchor.Top, new Vector2(120f, 50f), new Rgba(255, 248, 225), new Vector2(0f, 112f), 25f);
+        ScreenKit.Decoration(overlay, "Padlock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(96f), new Vector2(0f, 14f), ScreenKit.Gold);
+        var pill = Ui.Panel(overlay, "CountPill", UiAnchor.Top, new Vector2(120f, 50f), ScreenKit.Cream, new Vector2(0f, 112f), 25f);
         pill.GetComponent<UiImage>()!.RaycastTarget = false;
-        var count = Ui.Label(pill, "Count", "0/" + videos.ToString(CultureInfo.InvariantCulture), 36f, new Rgba(60, 50, 90), UiAnchor.Stretch, new Vector2(-10f, -6f));
+        var count = Ui.Label(pill, "Count", "0/" + videos.ToString(CultureInfo.InvariantCulture), 36f, ScreenKit.Ink, UiAnchor.Stretch, new Vector2(-10f, -6f));
         count.OutlineWidth = 0f;
         count.RaycastTarget = false;
 
@@ -42,17 +42,12 @@ public static class LockOverlayBuilder
             l.progressKey = progressKey;
             l.progressNeeded = progressNeeded;
         });
-        locked.videoButton = Ui.Button(overlay, "WatchVideo", UiAnchor.Bottom, new Vector2(ButtonSize), new Vector2(-62f, -12f),
-            SpriteNames.Buttons.VideoAd, onClick: locked.CallRewardedVideo).GameObject;
+        locked.videoButton = ScreenKit.IconButton(overlay, "WatchVideo", SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, ButtonSize, new Vector2(-78f, -12f),
+            locked.CallRewardedVideo, ScreenKit.Purple).GameObject;
         if (coinPrice > 0)
         {
-            var coins = Ui.Button(overlay, "PayCoins", UiAnchor.Bottom, new Vector2(ButtonSize * 1.3f, ButtonSize), new Vector2(70f, -12f),
-                onClick: locked.BuyWithCoins, color: new Rgba(255, 205, 40));
-            var icon = Ui.Image(coins.GameObject, "Coin", SpriteNames.Icons.Coin, UiAnchor.Top, new Vector2(54f), new Vector2(0f, 6f));
-            icon.RaycastTarget = false;
-            Ui.Label(coins.GameObject, "Price", coinPrice.ToString(CultureInfo.InvariantCulture), 30f, Rgba.White, UiAnchor.Bottom, new Vector2(120f, 38f),
-                new Vector2(0f, -4f)).RaycastTarget = false;
-            locked.coinButton = coins.GameObject;
+            locked.coinButton = ScreenKit.WordButton(overlay, "PayCoins", coinPrice.ToString(CultureInfo.InvariantCulture), ButtonColour.Orange,
+                UiAnchor.Bottom, new Vector2(170f, ButtonSize), new Vector2(62f, -12f), locked.BuyWithCoins, SpriteNames.Icons.Coin).GameObject;
         }
 
         overlay.SetActive(true);

@@ -5,7 +5,7 @@ using ZoomHills.Game.Art.Painting;
 namespace ZoomHills.Game.Art.Ui;
 
 /// <summary>The UI skin: candy-coloured, thick-rimmed, glossy pieces with a soft shadow under them.</summary>
-internal static class UiKit
+internal static class UiSkin
 {
     public static readonly Rgba Green = new(86, 200, 70);
     public static readonly Rgba Blue = new(60, 156, 255);

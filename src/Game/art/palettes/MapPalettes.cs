@@ -10,7 +10,7 @@ public static class MapPalettes
     [
         P(MapStyle.City, "#48AEFF", "#C6ECFF", "#B2CBEA", "#8AA3D6", "#5DBE4C", "#8A5E3C", "#5E6675", "#6CD34B", "#CFC8BD", "#FFD23F", SkyBody.Sun),
         P(MapStyle.Country, "#55BEFF", "#E0F7FF", "#A6DDB0", "#73C862", "#43A84F", "#9A6434", "#5CC43E", "#86E662", "#DDBE8E", "#E8473B", SkyBody.Sun),
-        P(MapStyle.Beach, "#2FC2F4", "#FFF1C4", "#33A6E6", "#F4D68E", "#EBC271", "#DDA95C", "#FAE09B", "#7CCB4B", "#F3DFAA", "#FF6F61", SkyBody.Sun),
+        P(MapStyle.Beach, "#2FC2F4", "#FFF1C4", "#33A6E6", "#F4D68E", "#EBC271", "#B97A45", "#FAE09B", "#7CCB4B", "#F3DFAA", "#FF6F61", SkyBody.Sun),
         P(MapStyle.Mountain, "#5E9FF4", "#E2EEFF", "#A3AEDD", "#7F92BE", "#5FA150", "#7A5638", "#6DB746", "#8DD660", "#BFAA92", "#FF8C42", SkyBody.Sun),
         P(MapStyle.Snow, "#6F8FE0", "#E6EEFF", "#C6D6F4", "#A4BDE8", "#E4EEFF", "#7F97C0", "#FFFFFF", "#D3E9FF", "#FFFFFF", "#FF5A6E", SkyBody.Sun),
         P(MapStyle.Racing, "#3B9CFF", "#D2EEFF", "#93CF84", "#7CC576", "#4BB24B", "#7E5A3F", "#4E5563", "#5FCB4C", "#BDBDC6", "#FF3B3B", SkyBody.Sun),

@@ -4,6 +4,7 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Art.World;
 
 namespace ZoomHills.Game.Content.Levels;
 
@@ -34,17 +35,22 @@ public static class TrackLooks
             lowest = Math.Min(lowest, surface[i].Y);
         }
 
+        // Under the art's edge strip the band is as deep as the strip paints it, so where the
+        // strip's straight pieces leave a sliver at a bend, the same band shows through.
+        var bandDepth = theme.EdgeStrip ? GroundArt.BandWorldDepth : theme.SurfaceDepth;
         var road = new Vector2[count];
         var kerbTop = new Vector2[count];
         for (var i = 0; i < count; i++)
         {
-            road[i] = surface[i] - new Vector2(0f, theme.SurfaceDepth);
+            road[i] = surface[i] - new Vector2(0f, bandDepth);
             kerbTop[i] = surface[i] + new Vector2(0f, theme.KerbHeight);
         }
 
         var mesh = new ShapeMesh();
         mesh.AddFillBelow(road, lowest - FillDepth, theme.Fill, theme.FillDeep);
-        mesh.AddBandBelow(surface, theme.SurfaceDepth, theme.Surface, Darken(theme.Surface, 0.82f));
+        // The band's outline keeps the track reading against the earth on every map.
+        mesh.AddBandBelow(road, GroundArt.OutlineWorldWidth, theme.Palette.BandOutline, theme.Palette.BandOutline);
+        mesh.AddBandBelow(surface, bandDepth, theme.Surface, Darken(theme.Surface, 0.82f));
         if (theme.RoadDashes) AddRoadDashes(mesh, surface, theme);
         if (!theme.EdgeStrip) AddKerb(mesh, kerbTop, profile.Spacing, theme);
 

@@ -34,6 +34,34 @@ public static class Normalizer
     }
 
     /// <summary>
+    /// Rounds off the loudest peaks with the gentlest soft saturation (<see cref="Saturate"/>)
+    /// that brings peak over RMS down to <paramref name="maxCrestDb"/>; a sound already within it
+    /// is left as it is. Leaves the peak at 0 dBFS; set the level afterwards.
+    /// </summary>
+    /// <returns>The drive used; 0 when nothing was done.</returns>
+    public static float LimitCrest(Span<float> samples, double maxCrestDb)
+    {
+        ToPeak(samples, 0);
+        var levels = AudioLevels.Measure(samples);
+        if (levels.Rms <= 0f || levels.PeakDb - levels.RmsDb <= maxCrestDb) return 0f;
+        var original = samples.ToArray();
+        float gentle = 0f, enough = 8f;
+        for (int step = 0; step < 14; step++)
+        {
+            float drive = (gentle + enough) * 0.5f;
+            original.CopyTo(samples);
+            Saturate(samples, drive);
+            var after = AudioLevels.Measure(samples);
+            if (after.PeakDb - after.RmsDb > maxCrestDb) gentle = drive;
+            else enough = drive;
+        }
+
+        original.CopyTo(samples);
+        Saturate(samples, enough);
+        return enough;
+    }
+
+    /// <summary>
     /// Gentle saturation: unity gain for quiet samples, peaks rounded off towards 1/drive instead
     /// of clipping. Adds a little warmth to brassy or plucked tones.
     /// </summary>

@@ -97,6 +97,12 @@ public static class AppOptionsParser
                     if (string.IsNullOrWhiteSpace(file)) return Fail("--preview needs a file name for the picture.", out error);
                     options = options with { PreviewMap = number, PreviewLevel = previewLevel, PreviewPath = file };
                     break;
+                case "--ad-demo":
+                    var demo = Value();
+                    if (demo is null || !ZoomHills.App.AdDemo.Names.Contains(demo))
+                        return Fail($"--ad-demo needs one of {string.Join(", ", ZoomHills.App.AdDemo.Names)}, not '{demo}'.", out error);
+                    options = options with { AdDemo = demo };
+                    break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
                     break;
@@ -130,7 +136,7 @@ public static class AppOptionsParser
         if (string.IsNullOrWhiteSpace(text)) return false;
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number)) return number is >= 1 and <= 9;
         var name = text.Replace("-", "", StringComparison.Ordinal).Replace("_", "", StringComparison.Ordinal);
-        if (!Enum.TryParse<Game.Art.Palettes.MapStyle>(name, ignoreCase: true, out var map) || !Enum.IsDefined(map)) return false;
+        if (!Enum.TryParse<Game.Core.MapStyle>(name, ignoreCase: true, out var map) || !Enum.IsDefined(map)) return false;
         number = (int)map;
         return true;
     }

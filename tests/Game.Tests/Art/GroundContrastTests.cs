@@ -2,6 +2,7 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Art.World;
 
 namespace ZoomHills.Game.Tests.Art;

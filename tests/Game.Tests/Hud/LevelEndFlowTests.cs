@@ -34,7 +34,7 @@ public sealed class LevelEndFlowTests
         scene.Harness.Step(6.5);
         var oldCanvas = scene.Canvas;
 
-        scene.Click("Next");
+        scene.Tap("Next");
         scene.Harness.StepFrames(3);
 
         Assert.True(oldCanvas.IsDestroyed);
@@ -59,7 +59,7 @@ public sealed class LevelEndFlowTests
         scene.Harness.Step(6.5);
         var oldCanvas = scene.Canvas;
 
-        scene.Click("Home");
+        scene.Tap("Home");
         scene.Harness.StepFrames(3);
 
         Assert.Equal(!prompt, oldCanvas.IsDestroyed);
@@ -69,7 +69,7 @@ public sealed class LevelEndFlowTests
         Assert.Equal(CarCatalogue.Get(Scenes.Gameplay.Ui.LevelCompleteBuilder.FirstOfferedCar)!.Name, offered.Shown);
         Assert.Equal(0, Active_Level.popupCount);
 
-        scene.Click("Play");
+        scene.Tap("Play");
         scene.Harness.StepFrames(3);
         Assert.True(oldCanvas.IsDestroyed);
         Assert.True(scene.IsShown("MainMenuUi"));

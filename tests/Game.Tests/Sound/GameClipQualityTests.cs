@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Audio.Synthesis;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Tests.Sound;
@@ -54,7 +55,7 @@ public class GameClipQualityTests(SoundLibraryFixture sounds) : IClassFixture<So
         });
     }
 
-    public static TheoryData<string> MapTunes => new(Enumerable.Range(1, 9).Select(SoundPaths.MapMusic));
+    public static TheoryData<string> MapTunes => new(MapTable.All.Select(m => m.Music));
 
     /// <summary>Guards against a long loop that is only a short one played several times over.</summary>
     [Theory]

@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Game.Art.Painting;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Art.Palettes;
 

@@ -41,8 +41,8 @@ internal static class RaceArt
         {
             var post = Shape.RoundedRect(x - 10, 60, 20, 324, 6);
             Toon.Part(p, post, Rgba.White, 3.5f, new Rgba(60, 60, 90), highlight: false, shade: false);
-            for (var y = 80f; y < 384; y += 48) p.Fill(Shape.Rectangle(new RectF(x - 10, y, 20, 24)).Intersect(post), UiKit.Red);
-            Toon.Part(p, Shape.Circle(x, 54, 13), UiKit.Gold, 3.5f);
+            for (var y = 80f; y < 384; y += 48) p.Fill(Shape.Rectangle(new RectF(x - 10, y, 20, 24)).Intersect(post), UiSkin.Red);
+            Toon.Part(p, Shape.Circle(x, 54, 13), UiSkin.Gold, 3.5f);
         }
         var banner = Shape.RoundedRect(18, 70, 284, 64, 10);
         p.Fill(banner.Offset(4), new Rgba(40, 40, 60));
@@ -75,12 +75,12 @@ internal static class RaceArt
         p.Translate(-48, -36);
         var crown = Toon.RoundPolygon(3, new Vector2(10, 62), new Vector2(6, 16), new Vector2(28, 36), new Vector2(48, 8), new Vector2(68, 36),
             new Vector2(90, 16), new Vector2(86, 62));
-        Toon.Part(p, crown, UiKit.Gold, 3.5f, new Rgba(160, 96, 0));
+        Toon.Part(p, crown, UiSkin.Gold, 3.5f, new Rgba(160, 96, 0));
         p.Fill(Shape.Rectangle(new RectF(8, 50, 80, 8)).Intersect(crown), new Rgba(236, 150, 10));
         foreach (var (x, y) in new[] { (6f, 16f), (48f, 8f), (90f, 16f) }) Toon.Part(p, Shape.Circle(x, y, 5), Rgba.White, 2.5f, shade: false);
-        Toon.Part(p, Shape.Circle(48, 40, 7), UiKit.Red, 2.5f, shade: false);
-        Toon.Part(p, Shape.Circle(26, 46, 5), UiKit.Blue, 2.5f, shade: false);
-        Toon.Part(p, Shape.Circle(70, 46, 5), UiKit.Green, 2.5f, shade: false);
+        Toon.Part(p, Shape.Circle(48, 40, 7), UiSkin.Red, 2.5f, shade: false);
+        Toon.Part(p, Shape.Circle(26, 46, 5), UiSkin.Blue, 2.5f, shade: false);
+        Toon.Part(p, Shape.Circle(70, 46, 5), UiSkin.Green, 2.5f, shade: false);
     }
 
     /// <summary>A cream board over a car; the flag sits on its left, the name is text on the rest.</summary>
@@ -97,7 +97,7 @@ internal static class RaceArt
     private static void Marker(Painter p)
     {
         var arrow = Toon.RoundPolygon(5, new Vector2(10, 14), new Vector2(54, 14), new Vector2(32, 54));
-        Toon.Part(p, arrow, UiKit.Green, 4, Rgba.White);
+        Toon.Part(p, arrow, UiSkin.Green, 4, Rgba.White);
     }
 
     private static readonly Rgba Pink = new(255, 120, 180);
@@ -119,18 +119,18 @@ internal static class RaceArt
         var field = index switch
         {
             0 => Pink,
-            1 => UiKit.Purple,
+            1 => UiSkin.Purple,
             2 => Teal,
-            3 => UiKit.Purple,
-            4 => UiKit.Green,
-            5 => UiKit.Red,
-            6 => UiKit.Yellow,
+            3 => UiSkin.Purple,
+            4 => UiSkin.Green,
+            5 => UiSkin.Red,
+            6 => UiSkin.Yellow,
             7 => Sky,
             8 => PaleSky,
-            9 => UiKit.Yellow,
-            10 => UiKit.Orange,
+            9 => UiSkin.Yellow,
+            10 => UiSkin.Orange,
             11 => Sky,
-            12 => UiKit.Blue,
+            12 => UiSkin.Blue,
             _ => Night,
         };
         p.Fill(cloth, field);
@@ -148,14 +148,14 @@ internal static class RaceArt
                 break;
             case 1:
                 foreach (var (x, y) in new[] { (27f, 42f), (48f, 31f), (69f, 20f) })
-                    Emblem(p, Shape.Star(new Vector2(x, y), 9.5f, 4.2f, 5, 0, 1), UiKit.Yellow);
+                    Emblem(p, Shape.Star(new Vector2(x, y), 9.5f, 4.2f, 5, 0, 1), UiSkin.Yellow);
                 break;
             case 2:
                 foreach (var y in new[] { 24f, 42f })
                     p.Fill(Wave(rect, y, 4.5f, 7).Intersect(cloth), Rgba.White);
                 break;
             case 3:
-                p.Fill(Shape.Polygon(new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Y), new Vector2(rect.X, rect.Bottom)).Intersect(cloth), UiKit.Orange);
+                p.Fill(Shape.Polygon(new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Y), new Vector2(rect.X, rect.Bottom)).Intersect(cloth), UiSkin.Orange);
                 Emblem(p, Cloud(c, 1f), Rgba.White);
                 break;
             case 4:
@@ -176,16 +176,16 @@ internal static class RaceArt
                 for (var i = 0; i < columns; i++)
                 for (var j = 0; j < rows; j++)
                     if ((i + j) % 2 == 0)
-                        p.Fill(Shape.Rectangle(new RectF(rect.X + i * rect.Width / columns, rect.Y + j * rect.Height / rows, rect.Width / columns + 0.5f, rect.Height / rows + 0.5f)).Intersect(cloth), UiKit.Blue);
+                        p.Fill(Shape.Rectangle(new RectF(rect.X + i * rect.Width / columns, rect.Y + j * rect.Height / rows, rect.Width / columns + 0.5f, rect.Height / rows + 0.5f)).Intersect(cloth), UiSkin.Blue);
                 break;
             case 7:
                 var hills = Toon.RoundPolygon(2, new Vector2(rect.X - 4, rect.Bottom + 4), new Vector2(rect.X - 4, 46), new Vector2(28, 22), new Vector2(42, 36),
                     new Vector2(60, 16), new Vector2(78, 34), new Vector2(rect.Right + 4, 26), new Vector2(rect.Right + 4, rect.Bottom + 4)).Intersect(cloth);
-                p.Fill(hills, UiKit.Green);
+                p.Fill(hills, UiSkin.Green);
                 p.Fill(hills.Intersect(Shape.Rectangle(RectF.FromEdges(rect.X, rect.Y, rect.Right, 27))), Rgba.White);
                 break;
             case 8:
-                Rgba[] bands = [UiKit.Red, UiKit.Orange, UiKit.Yellow, UiKit.Green, UiKit.Blue];
+                Rgba[] bands = [UiSkin.Red, UiSkin.Orange, UiSkin.Yellow, UiSkin.Green, UiSkin.Blue];
                 var foot = new Vector2(c.X, rect.Bottom + 4);
                 for (var i = 0; i < bands.Length; i++)
                     p.Fill(Shape.Ring(foot, 36 - (i + 1) * 5.4f, 36 - i * 5.4f).Intersect(cloth), bands[i]);
@@ -198,15 +198,15 @@ internal static class RaceArt
                     var a = i * MathF.Tau / 5 - MathF.PI / 2;
                     Emblem(p, Shape.Circle(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 11, 8.5f), Pink);
                 }
-                Emblem(p, Shape.Circle(c, 7), UiKit.Orange);
+                Emblem(p, Shape.Circle(c, 7), UiSkin.Orange);
                 break;
             case 10:
-                p.Fill(Shape.Line(rect.X + 6, rect.Bottom - 6, c.X + 6, c.Y - 2, 9).Intersect(cloth), UiKit.Yellow);
+                p.Fill(Shape.Line(rect.X + 6, rect.Bottom - 6, c.X + 6, c.Y - 2, 9).Intersect(cloth), UiSkin.Yellow);
                 p.Fill(Shape.Line(rect.X + 4, c.Y + 6, c.X + 4, c.Y - 6, 4).Intersect(cloth), new Rgba(255, 236, 150));
                 Emblem(p, Shape.Star(new Vector2(c.X + 12, c.Y - 8), 15, 6.5f, 5, 0.2f, 1.5f), Rgba.White);
                 break;
             case 11:
-                Rgba[] pennants = [UiKit.Red, UiKit.Yellow, UiKit.Green, Pink, UiKit.Purple];
+                Rgba[] pennants = [UiSkin.Red, UiSkin.Yellow, UiSkin.Green, Pink, UiSkin.Purple];
                 foreach (var (top, shift) in new[] { (rect.Y + 6f, 0), (rect.Y + 28f, 2) })
                 {
                     p.Fill(Shape.SmoothLine([new(rect.X, top), new(c.X, top + 8), new(rect.Right, top)], 2).Intersect(cloth), new Rgba(70, 60, 100));
@@ -226,7 +226,7 @@ internal static class RaceArt
                 break;
             default:
                 Emblem(p, Toon.RoundPolygon(1.5f, new Vector2(56, 8), new Vector2(34, 35), new Vector2(46, 35), new Vector2(38, 56),
-                    new Vector2(63, 26), new Vector2(51, 26), new Vector2(60, 8)), UiKit.Yellow);
+                    new Vector2(63, 26), new Vector2(51, 26), new Vector2(60, 8)), UiSkin.Yellow);
                 break;
         }
     }
@@ -259,10 +259,10 @@ internal static class RaceArt
             var a = i * MathF.Tau / 10;
             var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var n = new Vector2(-d.Y, d.X);
-            p.Fill(Toon.RoundPolygon(1.2f, c + d * 14 + n * 4, c + d * 22, c + d * 14 - n * 4), UiKit.Yellow);
+            p.Fill(Toon.RoundPolygon(1.2f, c + d * 14 + n * 4, c + d * 22, c + d * 14 - n * 4), UiSkin.Yellow);
         }
 
-        Emblem(p, Shape.Circle(c, 13), UiKit.Yellow);
+        Emblem(p, Shape.Circle(c, 13), UiSkin.Yellow);
         var ink = new Rgba(150, 80, 20);
         p.Fill(Shape.Circle(c.X - 5, c.Y - 3, 2), ink);
         p.Fill(Shape.Circle(c.X + 5, c.Y - 3, 2), ink);

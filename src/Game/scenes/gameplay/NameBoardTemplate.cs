@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Race;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
@@ -15,13 +16,13 @@ namespace ZoomHills.Game.Scenes.Gameplay;
 internal static class NameBoardTemplate
 {
     public const string Name = "Name Board";
-    public const string Layer = "Effects";
+    public const string Layer = GameLayers.Effects;
 
     /// <summary>
     /// The plate sits one layer further back than the name, flag, crown and marker: their orders
     /// in the layer are set by the board and lifted with the player's car, the layer never changes.
     /// </summary>
-    public const string PlateLayer = "Pickups";
+    public const string PlateLayer = GameLayers.Pickups;
 
     /// <summary>Half the plate's width and height: what the board stack keeps clear of other boards.</summary>
     public static readonly Vector2 PlateHalfSize = new(1.65f, 0.44f);

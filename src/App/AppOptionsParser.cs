@@ -72,6 +72,9 @@ public static class AppOptionsParser
                 case "--benchmark-physics":
                     options = options with { BenchmarkPhysics = true };
                     break;
+                case "--benchmark-sounds":
+                    options = options with { BenchmarkSounds = true };
+                    break;
                 case "--gallery":
                     var folder = Value();
                     if (string.IsNullOrWhiteSpace(folder)) return Fail("--gallery needs a folder.", out error);

@@ -34,6 +34,12 @@ public static class Program
             return 0;
         }
 
+        if (options.BenchmarkSounds)
+        {
+            Console.WriteLine(Game.Sound.SoundBuildBenchmark.Run());
+            return 0;
+        }
+
         if (options.Benchmark) return Bench.BenchmarkCommand.Run(options);
         return AppRunner.Run(options);
     }

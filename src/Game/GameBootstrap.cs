@@ -23,6 +23,10 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        // Saving that fell behind (a busy or read-only file) is retried between frames, and the
+        // player sees a small badge while it is behind.
+        runtime.AddSystem(new ProgressUpkeep(store));
+        runtime.AddSystem(new SaveTroubleNotice(store));
 
         // Drawing first, so the UI finds its screen pass; physics before the UI so world
         // pointer picking sits behind UI hit testing either way (the router orders by priority).

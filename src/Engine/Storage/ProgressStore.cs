@@ -95,6 +95,9 @@ public sealed class ProgressStore : IDisposable
     /// <summary>Changes made in memory that the file does not have yet.</summary>
     public int PendingChangeCount => _pending.Count;
 
+    /// <summary>Every value as reads see it now, for tests that compare memory with the file.</summary>
+    internal IReadOnlyDictionary<string, StoredValue> Entries => _cache;
+
     /// <summary>Opens "progress.db" in <paramref name="folder"/>, creating folder and file when missing. Never throws for a bad file or folder.</summary>
     public static ProgressStore Open(string folder) => Open(folder, () => DateTime.Now);
 
@@ -445,6 +448,7 @@ public sealed class ProgressStore : IDisposable
     {
         problem = null;
         cause = null;
+        var found = ProgressFileQuarantine.Note(path);
         try
         {
             if (ProgressFileQuarantine.HasOrphanedLog(path))
@@ -453,7 +457,7 @@ public sealed class ProgressStore : IDisposable
         }
         catch (Exception exception) when (ProgressDatabase.IsCorruption(exception))
         {
-            return StartFresh(path, exception, entries, out problem, out cause);
+            return StartFresh(path, exception, found, entries, out problem, out cause);
         }
         catch (Exception exception) when (IsOpenFailure(exception))
         {
@@ -464,12 +468,14 @@ public sealed class ProgressStore : IDisposable
     }
 
     /// <summary>Moves the file aside, with its log, exactly as found, and starts fresh progress.</summary>
-    private ProgressDatabase? StartFresh(string path, Exception found, Dictionary<string, StoredValue> entries, out string? problem, out Exception? cause)
+    private ProgressDatabase? StartFresh(string path, Exception problemFound, FoundCompanions companions, Dictionary<string, StoredValue> entries,
+        out string? problem, out Exception? cause)
     {
+        var found = problemFound;
         string movedTo;
         try
         {
-            movedTo = ProgressFileQuarantine.MoveAside(path, _clock());
+            movedTo = ProgressFileQuarantine.MoveAside(path, _clock(), companions);
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {

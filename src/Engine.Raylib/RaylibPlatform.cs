@@ -22,8 +22,10 @@ public sealed class RaylibPlatform : IPlatform
     private readonly MouseButtonEvents? mouseButtons;
     private bool disposed;
 
+    /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> (with what is missing) when there is no display to open it on.</summary>
     public RaylibPlatform(RaylibPlatformOptions? options = null)
     {
+        if (DisplayProbe.FindProblem() is { } missing) throw new InvalidOperationException(missing);
         options ??= new RaylibPlatformOptions();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;

@@ -29,6 +29,9 @@ public sealed record AppOptions
     /// <summary>Time the physics step of a race-sized world and print the figures.</summary>
     public bool BenchmarkPhysics { get; init; }
 
+    /// <summary>Time the saved progress's write paths (free, locked by another program, reopening) and print the figures.</summary>
+    public bool BenchmarkSaving { get; init; }
+
     /// <summary>Hold gas for the player's car and jump when it is stuck.</summary>
     public bool Autoplay { get; init; }
 
@@ -47,7 +50,7 @@ public sealed record AppOptions
     public string? PreviewPath { get; init; }
 
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--benchmark-saving] [--gallery DIR] [--preview MAP LEVEL FILE]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
@@ -58,6 +61,7 @@ public sealed record AppOptions
         "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
+        "  --benchmark-saving time what saving costs a frame, with the file free and locked by another program\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +
         "  --preview MAP LEVEL FILE  draw the whole of one level (map 1-9 or its name, level 0-59) as a PNG picture\n" +
         "  --help             show this text\n" +

@@ -13,7 +13,7 @@ namespace ZoomHills.App;
 public static class AppOptionsParser
 {
     /// <summary>Flags that are whole commands of their own and take nothing else (but --help).</summary>
-    private static readonly string[] StandaloneCommands = ["--gallery", "--preview", "--benchmark-physics"];
+    private static readonly string[] StandaloneCommands = ["--gallery", "--preview", "--benchmark-physics", "--benchmark-saving"];
 
     public static bool TryParse(IReadOnlyList<string> args, out AppOptions options, out string error)
     {
@@ -86,6 +86,9 @@ public static class AppOptionsParser
                     break;
                 case "--benchmark-physics":
                     options = options with { BenchmarkPhysics = true };
+                    break;
+                case "--benchmark-saving":
+                    options = options with { BenchmarkSaving = true };
                     break;
                 case "--gallery":
                     var folder = Value();

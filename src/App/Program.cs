@@ -44,6 +44,12 @@ public static class Program
             return ExitDone;
         }
 
+        if (options.BenchmarkSaving)
+        {
+            Console.WriteLine(Engine.Storage.ProgressStoreBenchmark.Run());
+            return ExitDone;
+        }
+
         if (options.Benchmark) return Bench.BenchmarkCommand.Run(options);
         return AppRunner.Run(options);
     }

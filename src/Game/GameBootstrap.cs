@@ -25,7 +25,7 @@ public static class GameBootstrap
         Progress.Store = store;
         // Saving that fell behind (a busy or read-only file) is retried between frames, and the
         // player sees a small badge while it is behind.
-        runtime.AddSystem(new ProgressUpkeep(store));
+        runtime.AddSystem(new ProgressUpkeep(runtime, store));
         runtime.AddSystem(new SaveTroubleNotice(store));
 
         // Drawing first, so the UI finds its screen pass; physics before the UI so world

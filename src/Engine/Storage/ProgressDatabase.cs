@@ -16,7 +16,15 @@ namespace ZoomHills.Engine.Storage;
 /// </remarks>
 internal sealed class ProgressDatabase : IDisposable
 {
-    /// <summary>How long opening waits for another connection's lock: once, at start.</summary>
+    /// <summary>
+    /// Log pages after which SQLite merges the log into the main file by itself, inside a write
+    /// (SQLite's default, a few milliseconds of disk work). The game merges it earlier, at scene
+    /// loads (<see cref="MergeLog"/>), where that work hides in the load; this is the backstop for
+    /// a long stretch without one.
+    /// </summary>
+    public const int AutoMergePages = 1000;
+
+    /// <summary>How long the first open waits for another connection's lock: once, at start, before the first frame.</summary>
     public const int OpenBusyMilliseconds = 250;
 
     private readonly SqliteConnection _connection;
@@ -55,9 +63,10 @@ internal sealed class ProgressDatabase : IDisposable
     /// <see cref="IsCorruption"/>) and <see cref="SqliteException"/> or <see cref="IOException"/>
     /// when the machine refuses (busy, read-only, full, unreadable).
     /// </summary>
-    public static ProgressDatabase Open(string path, Dictionary<string, StoredValue> entries)
+    /// <param name="busyMilliseconds">How long reads wait for another connection's lock; a reopening between frames waits not at all.</param>
+    public static ProgressDatabase Open(string path, Dictionary<string, StoredValue> entries, int busyMilliseconds = OpenBusyMilliseconds)
     {
-        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate, busyMilliseconds);
         var database = default(ProgressDatabase);
         try
         {
@@ -168,10 +177,17 @@ internal sealed class ProgressDatabase : IDisposable
         }
     }
 
+    /// <summary>Merges what the log holds into the main file without waiting for any lock; a busy file is simply left for next time.</summary>
+    public void MergeLog()
+    {
+        raw.sqlite3_busy_timeout(_db, 0);
+        raw.sqlite3_exec(_db, "PRAGMA wal_checkpoint(PASSIVE);");
+    }
+
     /// <summary>Every entry as the file holds it now.</summary>
     public void ReadAll(Dictionary<string, StoredValue> entries)
     {
-        raw.sqlite3_busy_timeout(_db, OpenBusyMilliseconds);
+        raw.sqlite3_busy_timeout(_db, 0);
         ReadEntries(_db, entries);
     }
 
@@ -196,7 +212,7 @@ internal sealed class ProgressDatabase : IDisposable
         _connection.Dispose();
     }
 
-    private static SqliteConnection Connect(string path, SqliteOpenMode mode, bool immutable = false)
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode, int busyMilliseconds = OpenBusyMilliseconds, bool immutable = false)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -212,7 +228,7 @@ internal sealed class ProgressDatabase : IDisposable
             var db = connection.Handle!;
             // Before the first read: closing must not touch a file that has not been judged yet.
             raw.sqlite3_db_config(db, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
-            raw.sqlite3_busy_timeout(db, OpenBusyMilliseconds);
+            raw.sqlite3_busy_timeout(db, busyMilliseconds);
             return connection;
         }
         catch
@@ -269,6 +285,7 @@ internal sealed class ProgressDatabase : IDisposable
         // add an fsync to every write, and writes happen on the main loop mid-game (a coin
         // pickup), where a disk flush costs frames.
         SqliteCalls.Execute(db, "PRAGMA synchronous = NORMAL;");
+        SqliteCalls.Execute(db, $"PRAGMA wal_autocheckpoint = {AutoMergePages};");
     }
 
     private static void ReadEntries(sqlite3 db, Dictionary<string, StoredValue> entries)

@@ -243,6 +243,28 @@ public sealed class ProgressStore : IDisposable
         RetryNow();
     }
 
+    /// <summary>Log size from which <see cref="MergeLog"/> does the work (about 64 writes).</summary>
+    public const long MergeLogBytes = 256 * 1024;
+
+    /// <summary>
+    /// Merges the write-ahead log into the main file when it has grown, so that SQLite does not
+    /// do it in the middle of a write. Meant for a moment where a few milliseconds of disk work
+    /// go unseen (a scene load); costs one file-size check otherwise.
+    /// </summary>
+    public void MergeLog()
+    {
+        if (_disposed || _database is null || _writeFailing) return;
+        try
+        {
+            if (new FileInfo(_database.Path + "-wal").Length < MergeLogBytes) return;
+            _database.MergeLog();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // No log to measure: nothing to merge.
+        }
+    }
+
     /// <summary>Tries the file now (reopening it when needed); true when everything is saved afterwards.</summary>
     public bool RetryNow()
     {
@@ -401,7 +423,8 @@ public sealed class ProgressStore : IDisposable
         }
 
         var entries = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
-        var database = OpenForWriting(path, entries, out string? problem, out Exception? cause);
+        int busy = firstTime ? ProgressDatabase.OpenBusyMilliseconds : 0;
+        var database = OpenForWriting(path, entries, busy, out string? problem, out Exception? cause);
         if (database is null)
         {
             if (firstTime) ReadWhatCanBeRead(path, problem!, cause!);
@@ -420,7 +443,7 @@ public sealed class ProgressStore : IDisposable
         // then memory takes the file's values.
         Log.Info($"Progress file '{path}' can be written again; saving {_pending.Count} changes made meanwhile");
         _reloadAfterCommit = true;
-        Commit(ChangeBusyMilliseconds);
+        Commit(busyMilliseconds: 0);
     }
 
     /// <summary>Memory takes the file's values once the changes made while it was away are in it.</summary>
@@ -444,7 +467,7 @@ public sealed class ProgressStore : IDisposable
         _mismatchLogged.Clear();
     }
 
-    private ProgressDatabase? OpenForWriting(string path, Dictionary<string, StoredValue> entries, out string? problem, out Exception? cause)
+    private ProgressDatabase? OpenForWriting(string path, Dictionary<string, StoredValue> entries, int busyMilliseconds, out string? problem, out Exception? cause)
     {
         problem = null;
         cause = null;
@@ -453,7 +476,7 @@ public sealed class ProgressStore : IDisposable
         {
             if (ProgressFileQuarantine.HasOrphanedLog(path))
                 throw new UnusableProgressFileException("its log has no main file next to it");
-            return ProgressDatabase.Open(path, entries);
+            return ProgressDatabase.Open(path, entries, busyMilliseconds);
         }
         catch (Exception exception) when (ProgressDatabase.IsCorruption(exception))
         {

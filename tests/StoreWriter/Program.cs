@@ -10,10 +10,19 @@ using ZoomHills.StoreWriter;
 //                                   holds the write lock of the folder's progress file (as another
 //                                   program would; "exclusive" bars readers too), prints "held", and
 //                                   lets go when a line arrives on standard input (or when killed).
+//   StoreWriter verify <folder> <last reported step> <coins before the run> [then-die]
+//                                   checks, as the game opens it, that every reported step is there,
+//                                   that the coins add up and that nothing was moved aside.
+//   StoreWriter kill-series <folder> <trials> [seed]
+//                                   kills writers on the folder again and again and verifies each time.
+if (args is ["kill-series", var seriesFolder, var trials, .. var seed])
+    return KillSeries.Run(seriesFolder, int.Parse(trials, CultureInfo.InvariantCulture), seed is [var s] ? int.Parse(s, CultureInfo.InvariantCulture) : 1);
 if (args is ["hold-lock", var lockFolder, .. var mode]) return LockHolder.Run(lockFolder, mode is ["exclusive"]);
+if (args is ["verify", var verifyFolder, var last, var before, .. var then])
+    return Verifier.Run(verifyFolder, int.Parse(last, CultureInfo.InvariantCulture), int.Parse(before, CultureInfo.InvariantCulture), then is ["then-die"]);
 if (args.Length != 1)
 {
-    Console.Error.WriteLine("usage: StoreWriter <folder> | StoreWriter hold-lock <folder> [exclusive]");
+    Console.Error.WriteLine("usage: StoreWriter <folder> | StoreWriter hold-lock <folder> [exclusive] | StoreWriter verify <folder> <last> <coins>");
     return 2;
 }
 

@@ -26,9 +26,9 @@ public static class AppRunner
 
     public static int Run(AppOptions options)
     {
-        if (!CheckScene(options.Scene) || !CheckScreenshotPath(options.ScreenshotPath)) return Program.ExitWrongCommandLine;
+        if (!CheckScene(options) || !CheckScreenshotPath(options.ScreenshotPath)) return Program.ExitWrongCommandLine;
 
-        using var throwaway = options.DriveLevel is not null || options.Endless ? ThrowawayDataFolder.Create() : null;
+        using var throwaway = options.DriveLevel is not null || options.Endless || options.AdDemo is not null ? ThrowawayDataFolder.Create() : null;
         if (throwaway is not null) Console.WriteLine($"Driving on throwaway saved data in {throwaway.Path} (removed at exit).");
         var folder = throwaway?.Path ?? DataFolder.Resolve();
         ProgressStore? store = ProgressStore.Open(folder);
@@ -73,13 +73,13 @@ public static class AppRunner
                 Store = Take(ref store),
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
-            ShareSheet.Clipboard = new RaylibClipboard();
-            TargetFrameRate.Limiter = new RaylibFrameRateLimiter();
+            host.Runtime.Device.Clipboard = new RaylibClipboard();
+            host.Runtime.Device.FrameRateLimiter = new RaylibFrameRateLimiter();
             SplashFrame.Show(platform, platform.Renderer);
             var painting = System.Diagnostics.Stopwatch.StartNew();
             host.PrepareSprites();
             Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
-            Start(host, options);
+            if (!Start(host, options)) return Program.ExitWrongCommandLine;
             var runtime = host.Runtime;
             while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))
             {
@@ -98,7 +98,7 @@ public static class AppRunner
         using var platform = new HeadlessPlatform(options.Width, options.Height);
         var renderer = new RecordingRenderer(options.Width, options.Height) { RecordCalls = false };
         using var host = AppHost.Create(platform, renderer, seed: 1, new AppHostOptions { DataDirectory = folder, Store = Take(ref store) });
-        Start(host, options);
+        if (!Start(host, options)) return Program.ExitWrongCommandLine;
         var runtime = host.Runtime;
         var seconds = options.Seconds ?? HeadlessDefaultSeconds;
         while (!runtime.QuitRequested && runtime.Time.RealTime < seconds)
@@ -123,10 +123,11 @@ public static class AppRunner
     }
 
     /// <summary>An unknown scene is refused before anything opens, with the names that exist.</summary>
-    internal static bool CheckScene(string? scene)
+    internal static bool CheckScene(AppOptions options)
     {
-        if (scene is null) return true;
+        if (options.Scene is not { } scene) return true;
         var names = SceneCatalog.Names();
+        if (options.AdDemo == AdDemo.Locks) names = [.. names, Showcase.AdLockShowcase.Name];
         if (names.Contains(scene, StringComparer.Ordinal)) return true;
         Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", names)}");
         return false;
@@ -153,11 +154,25 @@ public static class AppRunner
     }
 
     /// <summary>Asks for the first scene and reports every load on the console.</summary>
-    private static void Start(AppHost host, AppOptions options)
+    private static bool Start(AppHost host, AppOptions options)
     {
-        if (options.Autoplay) host.Runtime.AddSystem(new Autoplay());
+        if (options.Autoplay) Autoplay.Start(host.Runtime);
+        if (options.Scene == Showcase.ShowcaseScene.Name) Showcase.ShowcaseScene.Register(host);
+        if (options.AdDemo is { } demo)
+        {
+            if (demo == AdDemo.Locks) Showcase.AdLockShowcase.Register(host.Runtime.Scenes);
+            AdDemo.Prepare(host.Store, demo);
+            host.Runtime.AddSystem(new AdDemo(host.Runtime, demo));
+        }
+
         var scenes = host.Runtime.Scenes;
-        var first = options.Scene ?? host.DefaultScene;
+        var first = options.Scene ?? (options.AdDemo == AdDemo.Locks ? Showcase.AdLockShowcase.Name : host.DefaultScene);
+        if (!scenes.Exists(first))
+        {
+            // Checked before the window opened; a scene that registers itself late would land here.
+            Console.Error.WriteLine($"Unknown scene '{first}'. Scenes: {string.Join(", ", scenes.Registered.Select(s => s.Name))}");
+            return false;
+        }
 
         if (options.DriveLevel is { } level)
         {
@@ -173,6 +188,7 @@ public static class AppRunner
 
         scenes.SceneLoaded += scene => Console.WriteLine($"Scene loaded: {scene.Name}");
         scenes.Load(first);
+        return true;
     }
 
     /// <summary>Loop time, not scaled game time: a paused game still stops on time.</summary>

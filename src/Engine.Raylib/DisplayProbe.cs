@@ -1,4 +1,5 @@
-using System.Runtime.InteropServices;
+using System.Globalization;
+using System.Net.Sockets;
 
 namespace ZoomHills.Engine.Raylib;
 
@@ -6,12 +7,19 @@ namespace ZoomHills.Engine.Raylib;
 /// Looks for a display before raylib opens its window: without one GLFW fails to start and raylib
 /// carries on into a crash (a bare segmentation fault) before any message can be printed.
 /// </summary>
-internal static partial class DisplayProbe
+/// <remarks>
+/// The X server is asked by connecting to its socket and letting go, without Xlib: GLFW must be
+/// the first in the process to use Xlib (it sets Xlib up for threads), and an earlier connection
+/// of ours made its own fail now and then.
+/// </remarks>
+internal static class DisplayProbe
 {
-    /// <summary>What is missing, or null when an X11 or Wayland display answers (or when this is not a Unix desktop).</summary>
-    public static string? FindProblem() => FindProblem(Environment.GetEnvironmentVariable, XDisplayAnswers);
+    private const string X11SocketFolder = "/tmp/.X11-unix";
 
-    internal static string? FindProblem(Func<string, string?> environment, Func<bool?> xDisplayAnswers)
+    /// <summary>What is missing, or null when an X11 or Wayland display answers (or when this is not a Unix desktop).</summary>
+    public static string? FindProblem() => FindProblem(Environment.GetEnvironmentVariable);
+
+    internal static string? FindProblem(Func<string, string?> environment)
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
         string? x11 = environment("DISPLAY");
@@ -22,8 +30,7 @@ internal static partial class DisplayProbe
         if (!string.IsNullOrEmpty(wayland) && WaylandSocketExists(wayland, environment("XDG_RUNTIME_DIR"))) return null;
         if (!string.IsNullOrEmpty(x11))
         {
-            // Unknown (no X library to ask): let the window library try.
-            if (xDisplayAnswers() is not false) return null;
+            if (XServerAnswers(x11)) return null;
             return $"the X display '{x11}' does not answer.";
         }
 
@@ -37,25 +44,49 @@ internal static partial class DisplayProbe
         return !string.IsNullOrEmpty(runtimeFolder) && File.Exists(Path.Combine(runtimeFolder, display));
     }
 
-    /// <summary>Opens and closes a connection to the X server named by DISPLAY; null when libX11 is not there.</summary>
-    private static bool? XDisplayAnswers()
+    /// <summary>
+    /// Whether the display's server takes a connection: a local one (":N", "unix:N") on its
+    /// socket (the file, or the abstract name Linux servers also listen on), one named by host
+    /// ("localhost:N" as ssh forwards it) on TCP port 6000 + N.
+    /// </summary>
+    private static bool XServerAnswers(string display)
+    {
+        int colon = display.LastIndexOf(':');
+        if (colon < 0) return false;
+        string host = display[..colon];
+        string rest = display[(colon + 1)..];
+        int dot = rest.IndexOf('.');
+        if (!int.TryParse(dot < 0 ? rest : rest[..dot], NumberStyles.None, CultureInfo.InvariantCulture, out int number) || number > 59000) return false;
+        if (host.Length > 0 && host != "unix") return ConnectsOverTcp(host, 6000 + number);
+        string socket = $"{X11SocketFolder}/X{number}";
+        return Connects(new UnixDomainSocketEndPoint(socket)) || (OperatingSystem.IsLinux() && Connects(new UnixDomainSocketEndPoint("\0" + socket)));
+    }
+
+    private static bool Connects(UnixDomainSocketEndPoint endPoint)
     {
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
+            using var probe = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            probe.Connect(endPoint);
             return true;
         }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        catch (SocketException)
         {
-            return null;
+            return false;
         }
     }
 
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
+    private static bool ConnectsOverTcp(string host, int port)
+    {
+        try
+        {
+            using var probe = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            // A display that does not answer within this is no display to play on.
+            return probe.ConnectAsync(host, port).Wait(TimeSpan.FromSeconds(3)) && probe.Connected;
+        }
+        catch (Exception error) when (error is SocketException or AggregateException)
+        {
+            return false;
+        }
+    }
 }

@@ -16,10 +16,11 @@ public sealed class QuickClickWindowTests
     public void A_press_and_release_within_one_frame_clicks_the_button_under_the_pointer()
     {
         if (!AppProcess.WindowTestsEnabled) return;
+        // The window first: GLFW must be the first in the process to use Xlib.
+        using var platform = new RaylibPlatform(new RaylibPlatformOptions { Width = 640, Height = 360 });
         using var pointer = XTestPointer.TryOpen();
         if (pointer is null) return;
 
-        using var platform = new RaylibPlatform(new RaylibPlatformOptions { Width = 640, Height = 360 });
         using var runtime = new EngineRuntime(platform, seed: 1);
         runtime.AddSystem(new UiSystem(runtime));
         var canvas = Ui.Canvas("Canvas");

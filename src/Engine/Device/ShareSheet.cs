@@ -6,7 +6,8 @@ namespace ZoomHills.Engine.Device;
 /// <summary>
 /// Sharing a picture and a text, desktop style: a desktop has no share sheet, so the picture
 /// is copied into the "Shared" folder of the game's data folder under a name of its own, the
-/// text goes on the clipboard, and a toast says where the picture went.
+/// text goes on the clipboard, and a toast says where the picture went. The folder and the
+/// clipboard are the running engine's (<see cref="DeviceServices"/>).
 /// </summary>
 /// <remarks>
 /// Only a picture the game could have made is copied: a plain file (no device, pipe, folder or
@@ -28,11 +29,6 @@ public static class ShareSheet
 
     private static ReadOnlySpan<byte> PngStart => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52];
 
-    /// <summary>Where the "Shared" folder goes; null means the game's own data folder.</summary>
-    public static string? DataFolder { get; set; }
-
-    public static IClipboard? Clipboard { get; set; }
-
     /// <summary>
     /// Shares <paramref name="text"/> and, when given, the picture at <paramref name="imagePath"/>.
     /// Returns the path of the saved copy, or null when no picture was saved.
@@ -51,13 +47,13 @@ public static class ShareSheet
     private static bool CopyText(string? text)
     {
         if (string.IsNullOrEmpty(text)) return false;
-        if (Clipboard is null)
+        if (EngineRuntime.Current?.Device.Clipboard is not { } clipboard)
         {
             Log.Warn("No clipboard to put the shared text on.");
             return false;
         }
 
-        Clipboard.SetText(text);
+        clipboard.SetText(text);
         return true;
     }
 
@@ -89,7 +85,8 @@ public static class ShareSheet
                 return null;
             }
 
-            var root = string.IsNullOrWhiteSpace(DataFolder) ? Storage.DataFolder.Resolve() : DataFolder;
+            var chosen = EngineRuntime.Current?.Device.ShareFolder;
+            var root = string.IsNullOrWhiteSpace(chosen) ? Storage.DataFolder.Resolve() : chosen;
             var folder = Path.Combine(root, SharedFolderName);
             Directory.CreateDirectory(folder);
             target = UniquePath(folder, imagePath, out var copy);

@@ -24,16 +24,26 @@ public sealed class PointerRouter
 
     public void RemoveHitTester(IPointerHitTester tester) => testers.Remove(tester);
 
-    public GameObject? HitTest(Vector2 screenPoint)
+    /// <summary>The object that takes a press at the screen point: the topmost hit's pointer handler, or null.</summary>
+    public GameObject? HitTest(Vector2 screenPoint) => TopmostAt(screenPoint) is { } hit ? FindHandler(hit) : null;
+
+    /// <summary>
+    /// The object under the screen point as the first hit tester that finds one sees it (a veil, a
+    /// picture, a button), whether or not anything on it takes pointer events.
+    /// </summary>
+    public GameObject? TopmostAt(Vector2 screenPoint)
     {
         foreach (var tester in testers)
         {
             var hit = tester.HitTest(screenPoint);
-            if (hit is not null) return FindHandler(hit);
+            if (hit is not null) return hit;
         }
 
         return null;
     }
+
+    /// <summary>The object a press on <paramref name="hit"/> goes to: itself or its nearest ancestor with a pointer hook.</summary>
+    public static GameObject? HandlerOf(GameObject hit) => FindHandler(hit);
 
     /// <summary>
     /// Presses and releases in the order they happened this frame, each hit-tested where it

@@ -1,13 +1,11 @@
 using ZoomHills.Engine.Storage;
-using ZoomHills.Game.Core;
-using ZoomHills.Game.Gameplay.Race;
-using ZoomHills.Game.Testing;
 
 namespace ZoomHills.Engine.Tests.Storage;
 
 /// <summary>
-/// Files that are not exactly the game's: the game starts on them, a race loads and drives,
-/// nothing throws, and the files are kept aside byte for byte, main file and companions together.
+/// Files that are not exactly the game's: the store opens fresh progress on them, nothing
+/// throws, and the files are kept aside byte for byte, main file and companions together.
+/// (The game playing on them is in the game's saving tests.)
 /// </summary>
 public sealed class HostileProgressFileTests : IDisposable
 {
@@ -19,7 +17,7 @@ public sealed class HostileProgressFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(HostileProgressFiles.Names), MemberType = typeof(HostileProgressFiles))]
-    public void The_game_starts_fresh_on_a_foreign_file_and_keeps_every_byte_of_it_aside(string hostile)
+    public void A_foreign_file_is_kept_aside_byte_for_byte_and_fresh_progress_starts(string hostile)
     {
         HostileProgressFiles.Build(hostile, _folder.Path);
         var originals = Suffixes.Where(s => File.Exists(_folder.DatabasePath + s))
@@ -27,15 +25,14 @@ public sealed class HostileProgressFileTests : IDisposable
         Assert.NotEmpty(originals);
 
         using var log = new LogLines();
-        using (var game = GameHarness.Create(_folder.Path))
+        using (var store = ProgressStore.Open(_folder.Path))
         {
-            Assert.Equal(ProgressSaveStatus.Saved, game.Store.Status);
-            Assert.False(game.Store.HasKey("Coins"));
-            DriveOneSecondAfterGo(game);
-            Assert.Equal(ProgressSaveStatus.Saved, game.Store.Status);
+            Assert.Equal(ProgressSaveStatus.Saved, store.Status);
+            Assert.Empty(store.Entries);
+            store.AddInt("Coins", 5);
         }
 
-        Assert.Contains(log.Errors, line => line.Contains("moved it to", StringComparison.Ordinal));
+        Assert.Contains("moved it to", Assert.Single(log.Errors));
         string movedAside = Directory.GetFiles(_folder.Path, "progress.db.corrupt-*")
             .Select(f => Suffixes.Skip(1).Aggregate(f, (name, suffix) => name.EndsWith(suffix, StringComparison.Ordinal) ? name[..^suffix.Length] : name))
             .Distinct().Single();
@@ -46,29 +43,7 @@ public sealed class HostileProgressFileTests : IDisposable
         }
 
         Assert.All(Suffixes.Where(s => !originals.ContainsKey(s)), s => Assert.False(File.Exists(movedAside + s), $"'{s}' appeared aside"));
-
-        // The fresh file is the game's own and holds what the run saved.
         using var reopened = ProgressStore.Open(_folder.Path);
-        Assert.Equal(ProgressSaveStatus.Saved, reopened.Status);
-        Assert.Equal(0, reopened.GetInt(Keys.NextGamePlay, -1));
-    }
-
-    /// <summary>The first city race from its countdown: the car moves off once the controls open.</summary>
-    internal static void DriveOneSecondAfterGo(GameHarness game)
-    {
-        game.Store.SetInt(Keys.SelectedLevel, 0);
-        game.Store.SetInt(Keys.NextGamePlay, 1);
-        game.LoadScene(SceneNames.CityGamePlay);
-        Assert.True(game.StepUntil(() => MultiPlayer_Controller.instance is { isRace: true }, 15), "the race never started");
-        var race = MultiPlayer_Controller.instance!;
-        var car = race.playerCar!;
-        float start = car.Transform.Position.X;
-        for (int frame = 0; frame < 60; frame++)
-        {
-            if (race.CarInput is { isSpeedUp: false } input) input.Gas();
-            game.StepFrames(1);
-        }
-
-        Assert.True(car.Transform.Position.X > start + 1f, $"the car stood at x {car.Transform.Position.X:0.0}");
+        Assert.Equal(5, reopened.GetInt("Coins"));
     }
 }

@@ -1,8 +1,4 @@
-using System.Diagnostics;
 using ZoomHills.Engine.Storage;
-using ZoomHills.Game.Core;
-using ZoomHills.Game.Gameplay.Manager;
-using ZoomHills.Game.Testing;
 
 namespace ZoomHills.Engine.Tests.Storage;
 
@@ -75,60 +71,13 @@ public sealed class ProgressStoreBusyTests : IDisposable
         Assert.Equal(30, reopened.GetInt("Coins"));
     }
 
-    /// <summary>The measure: a one-second drive took two minutes when every write waited 30 s for the lock.</summary>
-    [Fact]
-    public void A_one_second_drive_with_coin_pickups_runs_on_while_the_file_is_locked_and_saves_everything_after()
-    {
-        Dictionary<string, string> inMemory;
-        using (var game = GameHarness.Create(_folder.Path))
-        {
-            game.Store.SetInt(Keys.Coins, 40);
-            game.Store.SetInt(Keys.SelectedLevel, 0);
-            game.Store.SetInt(Keys.NextGamePlay, 1);
-            game.LoadScene(SceneNames.CityGamePlay);
-            Assert.True(game.StepUntil(() => Game.Gameplay.Race.MultiPlayer_Controller.instance is { isRace: true }, 15), "the race never started");
-            var manager = game.FindObjectOfType<GameManager>()!;
-
-            using (var holder = WriteLockHolder.Start(_folder.Path))
-            {
-                var wall = Stopwatch.StartNew();
-                for (int frame = 0; frame < 60; frame++)
-                {
-                    if (frame % 6 == 0) manager.AddCoin(10);
-                    Game.Gameplay.Race.MultiPlayer_Controller.instance!.CarInput!.Gas();
-                    game.StepFrames(1);
-                }
-
-                wall.Stop();
-                Assert.True(wall.Elapsed < TimeSpan.FromSeconds(3), $"the drive took {wall.Elapsed.TotalSeconds:0.0} s of wall time");
-                Assert.Equal(140, game.Store.GetInt(Keys.Coins));
-                Assert.True(game.Store.HasSaveTrouble);
-            }
-
-            // The retry comes on its own, between frames, once real time has passed.
-            var waited = Stopwatch.StartNew();
-            while (game.Store.Status != ProgressSaveStatus.Saved && waited.Elapsed < TimeSpan.FromSeconds(20))
-            {
-                game.StepFrames(1);
-                Thread.Sleep(10);
-            }
-
-            Assert.Equal(ProgressSaveStatus.Saved, game.Store.Status);
-            inMemory = game.Store.Entries.ToDictionary(e => e.Key, e => e.Value.ToString());
-        }
-
-        using var reopened = ProgressStore.Open(_folder.Path);
-        Assert.Equal(inMemory, reopened.Entries.ToDictionary(e => e.Key, e => e.Value.ToString()));
-        Assert.Equal(140, reopened.GetInt(Keys.Coins));
-    }
-
     [Fact]
     public void Changes_made_while_the_file_could_not_even_be_read_add_coins_but_never_overwrite_saved_values()
     {
         using (var store = ProgressStore.Open(_folder.Path))
         {
-            store.SetInt(Keys.Coins, 520);
-            store.SetString(Keys.UnlockedCars, "0,1,2,5");
+            store.SetInt("Coins", 520);
+            store.SetString("UnlockedCars", "0,1,2,5");
         }
 
         using (var holder = WriteLockHolder.Start(_folder.Path, exclusive: true))
@@ -136,21 +85,21 @@ public sealed class ProgressStoreBusyTests : IDisposable
         {
             Assert.Equal(ProgressSaveStatus.Waiting, store.Status);
             // Nothing could be read: the game sees a fresh start for now.
-            Assert.Equal(0, store.GetInt(Keys.Coins));
-            store.AddInt(Keys.Coins, 30);
-            store.SetString(Keys.UnlockedCars, "0,1,2");
-            store.SetInt(Keys.SelectedCar, 1);
+            Assert.Equal(0, store.GetInt("Coins"));
+            store.AddInt("Coins", 30);
+            store.SetString("UnlockedCars", "0,1,2");
+            store.SetInt("SelectedCar", 1);
 
             holder.Release();
             Assert.True(store.RetryNow());
-            Assert.Equal(550, store.GetInt(Keys.Coins));
-            Assert.Equal("0,1,2,5", store.GetString(Keys.UnlockedCars));
-            Assert.Equal(1, store.GetInt(Keys.SelectedCar));
+            Assert.Equal(550, store.GetInt("Coins"));
+            Assert.Equal("0,1,2,5", store.GetString("UnlockedCars"));
+            Assert.Equal(1, store.GetInt("SelectedCar"));
         }
 
         using var reopened = ProgressStore.Open(_folder.Path);
-        Assert.Equal(550, reopened.GetInt(Keys.Coins));
-        Assert.Equal("0,1,2,5", reopened.GetString(Keys.UnlockedCars));
-        Assert.Equal(1, reopened.GetInt(Keys.SelectedCar));
+        Assert.Equal(550, reopened.GetInt("Coins"));
+        Assert.Equal("0,1,2,5", reopened.GetString("UnlockedCars"));
+        Assert.Equal(1, reopened.GetInt("SelectedCar"));
     }
 }

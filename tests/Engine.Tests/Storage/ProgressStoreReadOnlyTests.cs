@@ -1,7 +1,4 @@
 using ZoomHills.Engine.Storage;
-using ZoomHills.Game.Core;
-using ZoomHills.Game.Gameplay.Hud;
-using ZoomHills.Game.Testing;
 using Xunit.Abstractions;
 
 namespace ZoomHills.Engine.Tests.Storage;
@@ -31,61 +28,25 @@ public sealed class ProgressStoreReadOnlyTests(ITestOutputHelper output) : IDisp
             {
                 Assert.Equal(ProgressSaveStatus.Waiting, store.Status);
                 Assert.False(store.IsPersistent);
-                Assert.Equal(520, store.GetInt(Keys.Coins));
+                Assert.Equal(520, store.GetInt("Coins"));
                 Assert.Equal(28, store.Entries.Count);
                 Assert.Contains("read 28 saved values", Assert.Single(log.Errors));
 
-                Assert.Equal(530, store.AddInt(Keys.Coins, 10));
-                store.SetString(Keys.UnlockedCars, "0,1,2,5,9");
+                Assert.Equal(530, store.AddInt("Coins", 10));
+                store.SetString("UnlockedCars", "0,1,2,5,9");
                 Assert.False(store.RetryNow());
-                Assert.Equal(530, store.GetInt(Keys.Coins));
+                Assert.Equal(530, store.GetInt("Coins"));
             }
 
             Assert.True(store.RetryNow());
             Assert.Equal(ProgressSaveStatus.Saved, store.Status);
-            Assert.Equal(530, store.GetInt(Keys.Coins));
+            Assert.Equal(530, store.GetInt("Coins"));
         }
 
         using var reopened = ProgressStore.Open(_folder.Path);
-        Assert.Equal(530, reopened.GetInt(Keys.Coins));
-        Assert.Equal("0,1,2,5,9", reopened.GetString(Keys.UnlockedCars));
+        Assert.Equal(530, reopened.GetInt("Coins"));
+        Assert.Equal("0,1,2,5,9", reopened.GetString("UnlockedCars"));
         Assert.Equal(28, reopened.Entries.Count);
-    }
-
-    [Fact]
-    public void The_game_on_a_read_only_folder_shows_the_saved_coins_and_the_cannot_save_badge()
-    {
-        SaveTwentyEightKeys(newestInLogOnly: false);
-        var readOnly = ReadOnlyFolder.TryMake(_folder.Path);
-        if (readOnly is null)
-        {
-            output.WriteLine("No way to make a read-only folder here; skipped.");
-            return;
-        }
-
-        using (readOnly)
-        using (var game = GameHarness.Create(_folder.Path))
-        {
-            game.LoadScene(SceneNames.CityGamePlay);
-            game.Step(0.5);
-
-            var counter = game.FindObjectsOfType<Coin_Update>().Single(c => c.GameObject.ActiveInHierarchy);
-            Assert.Equal("520", counter.Coin_Text!.Text);
-            var badge = game.Runtime.GetSystem<SaveTroubleNotice>()!.Badge;
-            Assert.NotNull(badge);
-            Assert.True(badge.IsShowing);
-
-            // The badge stays over the next screen, and never takes a tap meant for the screen under it.
-            game.LoadScene(SceneNames.MainPage);
-            game.Step(0.2);
-            Assert.True(badge.IsShowing);
-            Assert.Null(game.Runtime.Pointer.HitTest(new System.Numerics.Vector2(SaveTroubleBadge.Position.X + 30, SaveTroubleBadge.Position.Y + 30))?.GetComponent<SaveTroubleBadge>());
-
-            readOnly.Dispose();
-            Assert.True(game.Store.RetryNow());
-            game.Step(0.1);
-            Assert.False(badge.IsShowing);
-        }
     }
 
     private ProgressStore? OpenReadOnly(out ReadOnlyFolder readOnly)
@@ -106,9 +67,9 @@ public sealed class ProgressStoreReadOnlyTests(ITestOutputHelper output) : IDisp
         using (var store = ProgressStore.Open(_folder.Path))
         {
             for (int i = 0; i < 25; i++) store.SetInt("StarCount" + i, i % 4);
-            store.SetString(Keys.UnlockedCars, "0,1,2,5");
-            store.SetFloat(Keys.MusicVolume, 1f);
-            store.SetInt(Keys.Coins, newestInLogOnly ? 500 : 520);
+            store.SetString("UnlockedCars", "0,1,2,5");
+            store.SetFloat("MusicVolume", 1f);
+            store.SetInt("Coins", newestInLogOnly ? 500 : 520);
         }
 
         if (newestInLogOnly)

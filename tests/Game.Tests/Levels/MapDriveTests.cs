@@ -22,7 +22,7 @@ public sealed class MapDriveTests
         var car = scene.SpawnAndGo();
         var target = scene.Manager.targetDistance;
         Assert.Equal(scene.SetUp.LevelDistance[level], target);
-        var planned = MapLevels.ForMapNumber(map)[level].HazardList;
+        var planned = MapTable.ForMapNumber(map).Levels[level].HazardList;
         var hazards = Descendants(scene.Track.Transform)
             .Where(t => t.GameObject.Name.StartsWith(HazardFactory.NamePrefix, StringComparison.Ordinal)).ToArray();
         Assert.Equal(planned.Select(h => HazardFactory.NamePrefix + h.Kind), hazards.Select(h => h.GameObject.Name));

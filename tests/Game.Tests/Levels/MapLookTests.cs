@@ -2,8 +2,8 @@ using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Endless;
 using H = ZoomHills.Game.Art.SpriteNames.Hazards;
 

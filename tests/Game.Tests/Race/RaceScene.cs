@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZoomHills.Engine.Physics;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;

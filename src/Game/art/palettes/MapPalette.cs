@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Art.Palettes;
 

@@ -1,5 +1,5 @@
-using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Art.Palettes;
 
@@ -22,15 +22,7 @@ public static class MapPalettes
     /// <summary>All nine palettes in map order.</summary>
     public static IReadOnlyList<MapPalette> All => ByNumber;
 
-    public static MapPalette For(MapStyle map) => ForMapNumber((int)map);
-
-    /// <summary>The palette of map <paramref name="number"/> (1 … 9); any other number logs and gives the city's.</summary>
-    public static MapPalette ForMapNumber(int number)
-    {
-        if (number is >= 1 and <= 9) return ByNumber[number - 1];
-        Log.Warn($"No palette for map {number}; using the city palette.");
-        return ByNumber[0];
-    }
+    public static MapPalette For(MapStyle map) => ByNumber[(int)map - 1];
 
     private static MapPalette P(MapStyle map, string skyTop, string skyBottom, string far, string mid, string near, string fill, string top,
         string grass, string dust, string accent, SkyBody body) =>

@@ -41,8 +41,8 @@ internal static class RaceArt
         {
             var post = Shape.RoundedRect(x - 10, 60, 20, 324, 6);
             Toon.Part(p, post, Rgba.White, 3.5f, new Rgba(60, 60, 90), highlight: false, shade: false);
-            for (var y = 80f; y < 384; y += 48) p.Fill(Shape.Rectangle(new RectF(x - 10, y, 20, 24)).Intersect(post), UiKit.Red);
-            Toon.Part(p, Shape.Circle(x, 54, 13), UiKit.Gold, 3.5f);
+            for (var y = 80f; y < 384; y += 48) p.Fill(Shape.Rectangle(new RectF(x - 10, y, 20, 24)).Intersect(post), UiSkin.Red);
+            Toon.Part(p, Shape.Circle(x, 54, 13), UiSkin.Gold, 3.5f);
         }
         var banner = Shape.RoundedRect(18, 70, 284, 64, 10);
         p.Fill(banner.Offset(4), new Rgba(40, 40, 60));
@@ -75,12 +75,12 @@ internal static class RaceArt
         p.Translate(-48, -36);
         var crown = Toon.RoundPolygon(3, new Vector2(10, 62), new Vector2(6, 16), new Vector2(28, 36), new Vector2(48, 8), new Vector2(68, 36),
             new Vector2(90, 16), new Vector2(86, 62));
-        Toon.Part(p, crown, UiKit.Gold, 3.5f, new Rgba(160, 96, 0));
+        Toon.Part(p, crown, UiSkin.Gold, 3.5f, new Rgba(160, 96, 0));
         p.Fill(Shape.Rectangle(new RectF(8, 50, 80, 8)).Intersect(crown), new Rgba(236, 150, 10));
         foreach (var (x, y) in new[] { (6f, 16f), (48f, 8f), (90f, 16f) }) Toon.Part(p, Shape.Circle(x, y, 5), Rgba.White, 2.5f, shade: false);
-        Toon.Part(p, Shape.Circle(48, 40, 7), UiKit.Red, 2.5f, shade: false);
-        Toon.Part(p, Shape.Circle(26, 46, 5), UiKit.Blue, 2.5f, shade: false);
-        Toon.Part(p, Shape.Circle(70, 46, 5), UiKit.Green, 2.5f, shade: false);
+        Toon.Part(p, Shape.Circle(48, 40, 7), UiSkin.Red, 2.5f, shade: false);
+        Toon.Part(p, Shape.Circle(26, 46, 5), UiSkin.Blue, 2.5f, shade: false);
+        Toon.Part(p, Shape.Circle(70, 46, 5), UiSkin.Green, 2.5f, shade: false);
     }
 
     /// <summary>A cream board over a car; the flag sits on its left, the name is text on the rest.</summary>
@@ -97,7 +97,7 @@ internal static class RaceArt
     private static void Marker(Painter p)
     {
         var arrow = Toon.RoundPolygon(5, new Vector2(10, 14), new Vector2(54, 14), new Vector2(32, 54));
-        Toon.Part(p, arrow, UiKit.Green, 4, Rgba.White);
+        Toon.Part(p, arrow, UiSkin.Green, 4, Rgba.White);
     }
 
     /// <summary>
@@ -106,7 +106,7 @@ internal static class RaceArt
     /// </summary>
     private static void Flag(Painter p, int index)
     {
-        Rgba[] colours = [UiKit.Red, UiKit.Blue, UiKit.Green, UiKit.Yellow, UiKit.Purple, UiKit.Orange, new(255, 120, 180), new(40, 200, 200)];
+        Rgba[] colours = [UiSkin.Red, UiSkin.Blue, UiSkin.Green, UiSkin.Yellow, UiSkin.Purple, UiSkin.Orange, new(255, 120, 180), new(40, 200, 200)];
         var a = colours[index % colours.Length];
         var b = colours[(index * 3 + 2) % colours.Length];
         if (a == b) b = Rgba.White;
@@ -127,7 +127,7 @@ internal static class RaceArt
                 p.Fill(Shape.Rectangle(new RectF(rect.X + rect.Width * 2 / 3, rect.Y, rect.Width / 3, h)).Intersect(cloth), b);
                 break;
             case 2:
-                p.Fill(Shape.Circle(c, h * 0.3f), b == Rgba.White ? UiKit.Yellow : b);
+                p.Fill(Shape.Circle(c, h * 0.3f), b == Rgba.White ? UiSkin.Yellow : b);
                 break;
             case 3:
                 p.Fill(Shape.Star(c, h * 0.36f, h * 0.16f, 5, 0, 1), Rgba.White);

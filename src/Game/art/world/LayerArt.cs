@@ -2,6 +2,7 @@ using System.Numerics;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Game.Art.Painting;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Art.World;
 

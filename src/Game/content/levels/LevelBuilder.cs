@@ -49,7 +49,7 @@ public static class LevelBuilder
         var rolling = 0;
         foreach (var hazard in level.HazardList)
         {
-            var sprite = hazard.Kind is HazardKind.RollingBall or HazardKind.RollingLog
+            var sprite = HazardDefinitions.For(hazard.Kind).TakesMapRollingPicture
                 ? HazardFactory.RollingSpriteFor(theme.RollingSprites, rolling++)
                 : null;
             HazardFactory.Place(hazards, hazard, ground, sprite);

@@ -4,6 +4,7 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Content.Levels;
 
@@ -14,7 +15,7 @@ namespace ZoomHills.Game.Content.Levels;
 /// </summary>
 public static class TrackLooks
 {
-    public const string GroundLayer = SortingLayers.Default;
+    public const string GroundLayer = GameLayers.Default;
 
     /// <summary>How far below the lowest ground of a chunk the earth fill reaches.</summary>
     public const float FillDepth = 40f;

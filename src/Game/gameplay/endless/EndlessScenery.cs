@@ -2,6 +2,7 @@ using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Gameplay.Endless;
 
@@ -56,7 +57,7 @@ public static class EndlessScenery
             picture.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprite;
-                r.SortingLayer = SortingLayers.Default;
+                r.SortingLayer = GameLayers.Default;
                 r.OrderInLayer = 2;
             });
         }

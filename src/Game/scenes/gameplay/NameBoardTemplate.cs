@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Race;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
@@ -15,13 +16,13 @@ namespace ZoomHills.Game.Scenes.Gameplay;
 internal static class NameBoardTemplate
 {
     public const string Name = "Name Board";
-    public const string Layer = "Effects";
+    public const string Layer = GameLayers.Effects;
 
     /// <summary>
     /// The plate sits one layer further back than the name, flag, crown and marker: their orders
     /// in the layer are set by the board and lifted with the player's car, the layer never changes.
     /// </summary>
-    public const string PlateLayer = "Pickups";
+    public const string PlateLayer = GameLayers.Pickups;
 
     private static readonly Rgba Plate = new(255, 255, 255, 225);
     private static readonly Rgba PlateEdge = new(60, 60, 96, 235);

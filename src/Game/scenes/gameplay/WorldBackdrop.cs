@@ -4,6 +4,7 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
 
@@ -14,7 +15,7 @@ namespace ZoomHills.Game.Scenes.Gameplay;
 /// </summary>
 internal static class WorldBackdrop
 {
-    public const string Layer = "Background";
+    public const string Layer = GameLayers.Background;
     public const float SkyDistance = 90f;
     public const float StartX = -120f;
     public const float HillStep = 2f;
@@ -60,7 +61,7 @@ internal static class WorldBackdrop
         var (depth, scale, footY) = StripRows[row];
         var name = row switch { 0 => "Far Layer", 1 => "Middle Layer", _ => "Near Layer" };
         var strips = WorldPieces.Node(name, root, new Vector3(0f, 0f, depth));
-        var tileWidth = (RenderSystem.Current?.Sprites.Library.Get(sprite)?.WorldWidth ?? 16f) * scale;
+        var tileWidth = (SceneSprites.Library?.Get(sprite)?.WorldWidth ?? 16f) * scale;
         var from = StartX - depth * 2f;
         var to = trackEnd + depth * 2.5f + 150f;
         var index = 0;

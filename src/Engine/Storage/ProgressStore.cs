@@ -414,7 +414,12 @@ public sealed class ProgressStore : IDisposable
             _lock = ProgressFolderLock.TryAcquire(folder, out bool heldElsewhere, out var lockProblem);
             if (heldElsewhere)
             {
-                if (firstTime) OpenAsSecondCopy(path);
+                if (firstTime)
+                {
+                    _heldByOtherCopy = true;
+                    ProgressFileOpener.ReadAsSecondCopy(folder, path, _cache);
+                }
+
                 return;
             }
 
@@ -424,12 +429,17 @@ public sealed class ProgressStore : IDisposable
 
         var entries = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         int busy = firstTime ? ProgressDatabase.OpenBusyMilliseconds : 0;
-        var database = OpenForWriting(path, entries, busy, out string? problem, out Exception? cause);
+        var database = ProgressFileOpener.OpenForWriting(path, entries, busy, _clock, out bool startedFresh, out string? problem, out Exception? cause);
         if (database is null)
         {
-            if (firstTime) ReadWhatCanBeRead(path, problem!, cause!);
+            if (!firstTime) return;
+            _writeFailing = true;
+            _sawSavedProgress = ProgressFileOpener.ReadWhatCanBeRead(path, _cache, problem!, cause!);
             return;
         }
+
+        // Nothing saved is left in the way of a fresh file: changes made in memory all count.
+        if (startedFresh) _sawSavedProgress = true;
 
         _database = database;
         _writeFailing = false;
@@ -467,111 +477,6 @@ public sealed class ProgressStore : IDisposable
         _mismatchLogged.Clear();
     }
 
-    private ProgressDatabase? OpenForWriting(string path, Dictionary<string, StoredValue> entries, int busyMilliseconds, out string? problem, out Exception? cause)
-    {
-        problem = null;
-        cause = null;
-        var found = ProgressFileQuarantine.Note(path);
-        try
-        {
-            if (ProgressFileQuarantine.HasOrphanedLog(path))
-                throw new UnusableProgressFileException("its log has no main file next to it");
-            return ProgressDatabase.Open(path, entries, busyMilliseconds);
-        }
-        catch (Exception exception) when (ProgressDatabase.IsCorruption(exception))
-        {
-            return StartFresh(path, exception, found, entries, out problem, out cause);
-        }
-        catch (Exception exception) when (IsOpenFailure(exception))
-        {
-            problem = $"Progress file '{path}' cannot be opened for writing";
-            cause = exception;
-            return null;
-        }
-    }
-
-    /// <summary>Moves the file aside, with its log, exactly as found, and starts fresh progress.</summary>
-    private ProgressDatabase? StartFresh(string path, Exception problemFound, FoundCompanions companions, Dictionary<string, StoredValue> entries,
-        out string? problem, out Exception? cause)
-    {
-        var found = problemFound;
-        string movedTo;
-        try
-        {
-            movedTo = ProgressFileQuarantine.MoveAside(path, _clock(), companions);
-        }
-        catch (Exception exception) when (IsFileSystemFailure(exception))
-        {
-            problem = $"Progress file '{path}' is unreadable ({found.Message}) and cannot be moved aside";
-            cause = exception;
-            return null;
-        }
-
-        entries.Clear();
-        try
-        {
-            var database = ProgressDatabase.Open(path, entries);
-            Log.Error($"Progress file '{path}' was unreadable ({found.Message}); moved it to '{Path.GetFileName(movedTo)}' and started fresh progress");
-            problem = null;
-            cause = null;
-            // Nothing saved is left in the way: changes made in memory all count.
-            _sawSavedProgress = true;
-            return database;
-        }
-        catch (Exception exception) when (IsOpenFailure(exception) || ProgressDatabase.IsCorruption(exception))
-        {
-            problem = $"Progress file '{path}' was unreadable ({found.Message}), moved to '{Path.GetFileName(movedTo)}', and a fresh one cannot be created";
-            cause = exception;
-            return null;
-        }
-    }
-
-    /// <summary>The first open could not write: keep the saved values readable in memory and say so once.</summary>
-    private void ReadWhatCanBeRead(string path, string problem, Exception cause)
-    {
-        _writeFailing = true;
-        if (!File.Exists(path))
-        {
-            Log.Error($"{problem}; progress is kept in memory and saved once the file can be written", cause);
-            return;
-        }
-
-        var entries = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
-        try
-        {
-            ProgressDatabase.ReadOnly(path, entries, out bool logUnread);
-            foreach (var (key, value) in entries) _cache[key] = value;
-            string unread = logUnread ? "; the newest changes in its log cannot be read until it can be written" : "";
-            Log.Error($"{problem}; read {entries.Count} saved values{unread}; changes are kept in memory and saved once the file can be written", cause);
-        }
-        catch (Exception exception) when (ProgressDatabase.IsCorruption(exception))
-        {
-            // Not ours or broken, and the folder will not let it be moved: nothing to read, nothing to protect.
-            Log.Error($"{problem}, and it is not a readable progress file ({exception.Message}); progress is kept in memory and saved once the folder can be written", cause);
-        }
-        catch (Exception exception) when (IsOpenFailure(exception))
-        {
-            // Saved progress may be in there: changes made now must not overwrite it later.
-            _sawSavedProgress = false;
-            Log.Error($"{problem} or read ({exception.Message}); progress is kept in memory and saved once the file can be opened", cause);
-        }
-    }
-
-    /// <summary>Another store holds the folder: read its saved progress, never write.</summary>
-    private void OpenAsSecondCopy(string path)
-    {
-        _heldByOtherCopy = true;
-        try
-        {
-            if (File.Exists(path)) ProgressDatabase.ReadOnly(path, _cache, out _);
-            Log.Error($"Progress folder '{_folder}' is in use by another running copy of the game; this one read {_cache.Count} saved values and saves nothing");
-        }
-        catch (Exception exception) when (IsOpenFailure(exception) || ProgressDatabase.IsCorruption(exception))
-        {
-            Log.Error($"Progress folder '{_folder}' is in use by another running copy of the game, and its file cannot be read; this one saves nothing", exception);
-        }
-    }
-
     private void ScheduleAttempt(double seconds) =>
         _nextAttempt = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
 
@@ -581,12 +486,5 @@ public sealed class ProgressStore : IDisposable
             Log.Warn($"Progress key '{LogText.Value(key)}' holds {entry} and was read as {wanted}; the default is used");
     }
 
-    // A missing native SQLite library surfaces as a load or type-initialisation failure; the
-    // game still runs then, without saving.
-    private static bool IsOpenFailure(Exception exception) =>
-        exception is SqliteException or DllNotFoundException or TypeInitializationException
-        || IsFileSystemFailure(exception);
-
-    private static bool IsFileSystemFailure(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+    private static bool IsFileSystemFailure(Exception exception) => ProgressFileOpener.IsFileSystemFailure(exception);
 }

@@ -12,7 +12,7 @@ namespace ZoomHills.App;
 public static class AppOptionsParser
 {
     /// <summary>Flags that are whole commands of their own and take nothing else (but --help).</summary>
-    private static readonly string[] StandaloneCommands = ["--gallery", "--preview", "--benchmark-physics", "--benchmark-saving"];
+    private static readonly string[] StandaloneCommands = ["--gallery", "--preview", "--benchmark-physics", "--benchmark-saving", "--benchmark-sounds"];
 
     public static bool TryParse(IReadOnlyList<string> args, out AppOptions options, out string error)
     {
@@ -88,6 +88,9 @@ public static class AppOptionsParser
                     break;
                 case "--benchmark-saving":
                     options = options with { BenchmarkSaving = true };
+                    break;
+                case "--benchmark-sounds":
+                    options = options with { BenchmarkSounds = true };
                     break;
                 case "--gallery":
                     var folder = Value();

@@ -50,6 +50,12 @@ public static class Program
             return ExitDone;
         }
 
+        if (options.BenchmarkSounds)
+        {
+            Console.WriteLine(Game.Sound.SoundBuildBenchmark.Run());
+            return ExitDone;
+        }
+
         if (options.Benchmark) return Bench.BenchmarkCommand.Run(options);
         return AppRunner.Run(options);
     }

@@ -1,4 +1,3 @@
-using ZoomHills.App.Showcase;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Device;
@@ -6,6 +5,7 @@ using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Engine.UI;
+using ZoomHills.Engine.Web;
 using ZoomHills.Game;
 using ZoomHills.Game.Core;
 
@@ -17,6 +17,9 @@ namespace ZoomHills.App;
 /// </summary>
 public sealed class AppHost : IDisposable
 {
+    /// <summary>Set to 1 to let the web service fetch plain http from this computer (a local test server).</summary>
+    public const string LoopbackHttpVariable = "ZOOMHILLS_LOOPBACK_HTTP";
+
     private readonly NetworkProbe probe = new();
 
     private readonly AppHostOptions options;
@@ -29,7 +32,7 @@ public sealed class AppHost : IDisposable
         AudioLibrary.Store = options.AtlasCacheFolder is { } cache ? new ClipFileStore(Path.Combine(cache, "sounds")) : null;
         Runtime = new EngineRuntime(platform, seed);
         DataDirectory = options.DataDirectory ?? DataFolder.Resolve();
-        Store = ProgressStore.Open(DataDirectory);
+        Store = options.Store ?? ProgressStore.Open(DataDirectory);
         GameBootstrap.Install(Runtime, Store, new GameOptions
         {
             DataDirectory = DataDirectory,
@@ -40,10 +43,11 @@ public sealed class AppHost : IDisposable
         });
         Render = Runtime.GetSystem<RenderSystem>() ?? throw new InvalidOperationException("The game did not add its drawing.");
         Runtime.AddSystem(new ConnectivitySystem(probe));
+        // Plain http only to this computer, and only when a developer asks for it.
+        Runtime.AddSystem(new WebSystem(allowLoopbackHttp: Environment.GetEnvironmentVariable(LoopbackHttpVariable) == "1"));
         // A vibration shakes the game's camera.
-        Vibration.Shaker = new MainCameraShaker();
-        ShareSheet.DataFolder = DataDirectory;
-        ShowcaseScene.Register(Runtime.Scenes, Render.Sprites.Library);
+        Runtime.Device.Shaker = new MainCameraShaker();
+        Runtime.Device.ShareFolder = DataDirectory;
     }
 
     public IPlatform Platform { get; }
@@ -67,15 +71,14 @@ public sealed class AppHost : IDisposable
     public AtlasSource PrepareSprites(Action? beforePainting = null) =>
         Render.Sprites.UploadAll(options.AtlasCacheFolder is { } folder ? AtlasCacheFolder.FileIn(folder) : null, beforePainting);
 
-    /// <summary>Where a run starts when no scene is asked for: the first race map, until the menus are built.</summary>
-    public string DefaultScene => SceneNames.CityGamePlay;
+    /// <summary>Where a run starts when no scene is asked for: the start-up screen, build index 0.</summary>
+    public string DefaultScene => SceneNames.StartupScene;
 
     public void Dispose()
     {
         Runtime.Dispose();
         Store.Dispose();
         probe.Dispose();
-        DeviceHooks.Reset();
         AudioLibrary.Store = null;
     }
 }
@@ -90,6 +93,9 @@ public sealed record AppHostOptions
 
     /// <summary>The saved-data folder; null uses the user's data folder (or the override variable).</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>The saved progress, already opened on <see cref="DataDirectory"/>; the host owns it from then on. Null opens it.</summary>
+    public ProgressStore? Store { get; init; }
 
     /// <summary>Where the picture cache is kept (see <see cref="Engine.Rendering.AtlasCacheFolder"/>); null paints every start.</summary>
     public string? AtlasCacheFolder { get; init; }

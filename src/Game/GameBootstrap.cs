@@ -8,7 +8,14 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
-using ZoomHills.Game.Scenes;
+using ZoomHills.Game.Frontend.Demo;
+using ZoomHills.Game.Frontend.Exit;
+using ZoomHills.Game.Frontend.Home;
+using ZoomHills.Game.Frontend.MiniGameMenu;
+using ZoomHills.Game.Frontend.Title;
+using ZoomHills.Game.Frontend.MainPage;
+using ZoomHills.Game.Frontend.Startup;
+using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
 
@@ -16,25 +23,34 @@ namespace ZoomHills.Game;
 
 /// <summary>
 /// Puts the game into a running engine: the saved progress, the engine systems the game
-/// needs whether or not a window shows it, and every scene of the catalogue.
+/// needs whether or not a window shows it, and every screen of the catalogue.
 /// </summary>
 public static class GameBootstrap
 {
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        // Saving that fell behind (a busy or read-only file) is retried between frames, and the
+        // player sees a small badge while it is behind.
+        runtime.AddSystem(new ProgressUpkeep(runtime, store));
+        runtime.AddSystem(new SaveTroubleNotice(store));
+        GameLayers.Install(runtime);
+
+        // Every picture's name and size is known in every run, window or not, so screens build
+        // the same objects either way; painting waits for a renderer to upload the pictures.
+        var sprites = new SpriteLibrary();
+        GameArt.RegisterAll(sprites);
 
         // Drawing first, so the UI finds its screen pass; physics before the UI so world
         // pointer picking sits behind UI hit testing either way (the router orders by priority).
         if (options.Renderer is { } renderer && runtime.GetSystem<RenderSystem>() is null)
         {
-            var sprites = new SpriteLibrary();
-            GameArt.RegisterAll(sprites);
             runtime.AddSystem(new RenderSystem(runtime, renderer, sprites));
         }
 
         if (runtime.GetSystem<PhysicsSystem>() is null) runtime.AddSystem(new PhysicsSystem());
-        if (runtime.GetSystem<UiSystem>() is null) runtime.AddSystem(new UiSystem(runtime));
+        var ui = runtime.GetSystem<UiSystem>() ?? runtime.AddSystem(new UiSystem(runtime));
+        ui.Sprites ??= sprites;
 
         var sounds = new AudioLibrary();
         GameSounds.RegisterAll(sounds);
@@ -55,7 +71,26 @@ public static class GameBootstrap
             });
         }
 
-        GameplayScenes.RegisterAll();
-        GameScenes.RegisterAll(runtime.Scenes);
+        Services.AdsLayer.Install(runtime, options.DataDirectory);
+        var screens = new ScreenRegistry();
+        AddScreens(screens);
+        options.MoreScreens?.Invoke(screens);
+        screens.RegisterInto(runtime.Scenes);
+    }
+
+    /// <summary>
+    /// Every screen of the game, one line each (docs/screens.md). A scene of the build order
+    /// that is not here yet shows the "coming soon" screen.
+    /// </summary>
+    internal static void AddScreens(ScreenRegistry screens)
+    {
+        foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+        screens.Add(SceneNames.StartupLoading, StartupScreen.Build);
+        screens.Add(SceneNames.DemoGamePlay, DemoScreen.Build);
+        screens.Add(SceneNames.MainPage, MainPageScreen.Build);
+        screens.Add(SceneNames.HomeScreen, HomeScreen.Build);
+        screens.Add(SceneNames.ExitPage, ExitPageScreen.Build);
+        screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
+        screens.Add(SceneNames.MainMenu, TitleScreen.Build);
     }
 }

@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Rendering;
+using ZoomHills.Game.Scenes.Ui;
 
 namespace ZoomHills.Game;
 
@@ -20,4 +21,7 @@ public sealed class GameOptions
 
     /// <summary>Where the world and the UI are drawn; null runs without drawing (tests, tools).</summary>
     public IRenderer? Renderer { get; init; }
+
+    /// <summary>Adds screens of a tool or a test to the game's own before the scenes are registered.</summary>
+    public Action<ScreenRegistry>? MoreScreens { get; init; }
 }

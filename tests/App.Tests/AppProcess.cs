@@ -26,17 +26,16 @@ internal static class AppProcess
         }
     };
 
-    public static (int ExitCode, string Output) Run(string dataFolder, params string[] args) => RunWithCache(CacheFolder, dataFolder, args);
+    public static (int ExitCode, string Output) Run(string dataFolder, params string[] args) => Run(dataFolder, new Dictionary<string, string?>(), args);
 
-    public static (int ExitCode, string Output) RunWithCache(string cacheFolder, string dataFolder, params string[] args)
+    /// <summary>With a picture cache folder of the test's own.</summary>
+    public static (int ExitCode, string Output) RunWithCache(string cacheFolder, string dataFolder, params string[] args) =>
+        Run(dataFolder, new Dictionary<string, string?> { ["ZOOMHILLS_CACHE_DIR"] = cacheFolder }, args);
+
+    /// <summary>With <paramref name="environment"/> changed for the app (null removes a variable).</summary>
+    public static (int ExitCode, string Output) Run(string dataFolder, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
-        var app = Path.Combine(AppContext.BaseDirectory, "ZoomHills.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(app);
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        start.Environment["ZOOMHILLS_DATA_DIR"] = dataFolder;
-        start.Environment["ZOOMHILLS_CACHE_DIR"] = cacheFolder;
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("The app did not start.");
+        using var process = Start(dataFolder, environment, args);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(120_000))
@@ -46,6 +45,24 @@ internal static class AppProcess
         }
 
         return (process.ExitCode, output.Result + errors.Result);
+    }
+
+    /// <summary>Starts the app without waiting; the caller reads its output and ends it.</summary>
+    public static Process Start(string dataFolder, IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        var app = Path.Combine(AppContext.BaseDirectory, "ZoomHills.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(app);
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.Environment["ZOOMHILLS_DATA_DIR"] = dataFolder;
+        start.Environment["ZOOMHILLS_CACHE_DIR"] = CacheFolder;
+        foreach (var (name, value) in environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+
+        return Process.Start(start) ?? throw new InvalidOperationException("The app did not start.");
     }
 
     public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "zoomhills-app-test-" + Guid.NewGuid().ToString("N"));

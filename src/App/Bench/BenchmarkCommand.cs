@@ -117,6 +117,10 @@ public static class BenchmarkCommand
         }
 
         var probe = runtime.AddSystem(new FrameProbe());
+        var seconds = options.Seconds ?? DefaultSeconds;
+        // With a card demo the card opens half-way through the measured frames, so one run
+        // measures frames without and with it.
+        var cardDemo = options.AdDemo is AdDemo.Interstitial or AdDemo.Rewarded;
         target.Begin(host);
         Frame();
         var firstFrame = ProcessFigures.SinceStart();
@@ -131,23 +135,35 @@ public static class BenchmarkCommand
 
         if (!target.ReadyToMeasure) Log.Warn("The race did not reach \"go\"; measuring what there is.");
         for (var i = 0; i < WarmUpFrames; i++) Frame();
+        if (cardDemo)
+        {
+            Game.Services.Cards.AdCard.HoldOpen = true;
+            runtime.AddSystem(new AdDemo(runtime, options.AdDemo!, openAtSeconds: runtime.Time.RealTime + seconds / 2));
+        }
 
         var physics = runtime.GetSystem<PhysicsSystem>();
         var sampler = new FrameSampler(options.Width, options.Height);
         var logic = new List<double>();
         var drawing = new List<double>();
         var steps = new List<double>();
-        var seconds = options.Seconds ?? DefaultSeconds;
+        var withCard = new List<double>();
         var frames = (int)(seconds * 60);
         var startX = BenchmarkTarget.PlayerX();
         var clock = Stopwatch.StartNew();
         sampler.Start();
-        while (!runtime.QuitRequested && (advanceClock is null ? clock.Elapsed.TotalSeconds < seconds : sampler.Count < frames))
+        var framesRun = 0;
+        while (!runtime.QuitRequested && (advanceClock is null ? clock.Elapsed.TotalSeconds < seconds : framesRun++ < frames))
         {
             sampler.BeginFrame();
             var start = Stopwatch.GetTimestamp();
             Frame();
             var end = Stopwatch.GetTimestamp();
+            if (cardDemo && Game.Services.Cards.AdCard.Current is not null)
+            {
+                withCard.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+                continue;
+            }
+
             sampler.EndFrame(host.Render.LastStats);
             logic.Add(Stopwatch.GetElapsedTime(start, probe.LogicEndTicks).TotalMilliseconds);
             drawing.Add(Stopwatch.GetElapsedTime(probe.LogicEndTicks, end).TotalMilliseconds);
@@ -167,7 +183,10 @@ public static class BenchmarkCommand
             ProcessFigures.PeakResidentBytes(),
             ProcessFigures.ResidentBytes(),
             new StartupFigures(TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, firstFrame),
-            runtime.ErrorCount);
+            runtime.ErrorCount)
+        {
+            WithCard = cardDemo ? (options.AdDemo!.ToString(), Percentiles.Of(withCard)) : null,
+        };
 
         void Frame()
         {

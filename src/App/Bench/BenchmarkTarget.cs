@@ -29,7 +29,7 @@ internal sealed record BenchmarkTarget(string Scene, int? Level, bool Endless, b
     /// <summary>Asks for the scene the way a child reaches it: the stored keys that skip the level list, then the load.</summary>
     public void Begin(AppHost host)
     {
-        if (Autoplay) host.Runtime.AddSystem(new Autoplay());
+        if (Autoplay) App.Autoplay.Start(host.Runtime);
         if (Level is { } level)
         {
             host.Store.SetInt(Keys.SelectedLevel, level);

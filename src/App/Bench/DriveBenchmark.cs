@@ -1,4 +1,3 @@
-using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Rendering;
@@ -25,7 +24,6 @@ public static class DriveBenchmark
     public static DriveBenchmarkResult Run(float seconds = 10f)
     {
         GameStatics.ResetAll();
-        DeviceHooks.Reset();
         var folder = Path.Combine(Path.GetTempPath(), "zoomhills-drive-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
@@ -67,7 +65,6 @@ public static class DriveBenchmark
         finally
         {
             GameStatics.ResetAll();
-            DeviceHooks.Reset();
             try
             {
                 if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);

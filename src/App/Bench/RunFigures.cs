@@ -16,6 +16,9 @@ internal sealed record RunFigures(
     StartupFigures Startup,
     int Errors)
 {
+    /// <summary>With a card demo: the card's name and the wall time of the frames it was open (left out of the figures above).</summary>
+    public (string Card, Percentiles WallMs)? WithCard { get; init; }
+
     public void Print(AppOptions options, string mode)
     {
         var c = CultureInfo.InvariantCulture;
@@ -36,6 +39,7 @@ internal sealed record RunFigures(
             Console.WriteLine(string.Create(c, $"  start    first game frame {Startup.FirstFrame.TotalSeconds:0.000} s after the process started"));
         }
 
+        if (WithCard is { } card) Console.WriteLine($"  with the {card.Card} card open: wall {card.WallMs}");
         Console.WriteLine($"  {Errors} errors");
         if (Errors > 0) Console.WriteLine("  The benchmarked scene logged errors; the figures may not be representative.");
     }

@@ -1,18 +1,19 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
-using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.Tweening;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.App.Showcase;
 
 /// <summary>
 /// A look at the drawing layer on its own: a sky gradient, hills at three depths behind the
 /// track (parallax comes from the perspective camera), cars on the track with exhaust smoke,
-/// bobbing coins, trees and clouds, and screen text.
+/// bobbing coins, trees and clouds, and screen text. A developer scene: it is registered (and
+/// its pictures painted) only when a run asks for it by name.
 /// </summary>
 public static class ShowcaseScene
 {
@@ -21,10 +22,14 @@ public static class ShowcaseScene
     public const float TrackStart = -40f;
     public const float TrackEnd = 400f;
 
-    public static void Register(SceneDirector scenes, SpriteLibrary sprites)
+    /// <summary>The showcase's cars get a layer of their own, between the track and the coins.</summary>
+    public const string CarsLayer = "Cars";
+
+    public static void Register(AppHost host)
     {
-        ShowcaseSprites.Register(sprites);
-        scenes.Register(new SceneDefinition(Name, -1, Build));
+        ShowcaseSprites.Register(host.Render.Sprites.Library);
+        SortingLayers.For(host.Runtime).Add(CarsLayer, before: GameLayers.Pickups);
+        host.Runtime.Scenes.Register(new SceneDefinition(Name, -1, Build));
     }
 
     public static void Build()
@@ -65,7 +70,7 @@ public static class ShowcaseScene
         sky.Transform.LocalPosition = new Vector3(0, 0, 90f);
         sky.AddComponent<ShapeRenderer>(s =>
         {
-            s.SortingLayer = "Background";
+            s.SortingLayer = GameLayers.Background;
             s.Mesh = new ShapeMesh()
                 .AddRectGradient(-260, -20, 260, 20, new Rgba(214, 240, 255), new Rgba(150, 205, 250))
                 .AddRectGradient(-260, 20, 260, 140, new Rgba(150, 205, 250), new Rgba(70, 140, 230))
@@ -77,7 +82,7 @@ public static class ShowcaseScene
         sun.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = ShowcaseSprites.Sun;
-            r.SortingLayer = "Background";
+            r.SortingLayer = GameLayers.Background;
         });
 
         AddHills("Far Hills", new HillProfile(3, 7f, 7f), z: 45f, new Rgba(168, 206, 232), new Rgba(190, 222, 240));
@@ -93,7 +98,7 @@ public static class ShowcaseScene
             cloud.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = ShowcaseSprites.Cloud;
-                r.SortingLayer = "Background";
+                r.SortingLayer = GameLayers.Background;
                 r.Color = new Rgba(255, 255, 255, 235);
             });
         }
@@ -106,7 +111,7 @@ public static class ShowcaseScene
         var surface = profile.Sample(TrackStart - z * 3f, TrackEnd + z * 2f, 1.5f);
         hills.AddComponent<ShapeRenderer>(s =>
         {
-            s.SortingLayer = "Background";
+            s.SortingLayer = GameLayers.Background;
             s.Mesh = new ShapeMesh().AddFillBelow(surface, -60f, top, bottom);
         });
     }
@@ -117,7 +122,7 @@ public static class ShowcaseScene
         var ground = new GameObject("Track");
         ground.AddComponent<ShapeRenderer>(s =>
         {
-            s.SortingLayer = "Track";
+            s.SortingLayer = GameLayers.Track;
             s.Mesh = new ShapeMesh()
                 .AddFillBelow(surface, -40f, new Rgba(176, 120, 72), new Rgba(110, 70, 46))
                 .AddBandBelow(surface, 0.55f, new Rgba(110, 206, 84), new Rgba(70, 160, 64))
@@ -144,7 +149,7 @@ public static class ShowcaseScene
         car.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = bodySprite;
-            r.SortingLayer = "Cars";
+            r.SortingLayer = CarsLayer;
         });
 
         var driver = car.AddComponent<HillDriver>(d =>
@@ -159,7 +164,7 @@ public static class ShowcaseScene
             wheel.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = ShowcaseSprites.Wheel;
-                r.SortingLayer = "Cars";
+                r.SortingLayer = CarsLayer;
                 r.OrderInLayer = 1;
             });
             driver.Wheels.Add(wheel.Transform);
@@ -169,6 +174,7 @@ public static class ShowcaseScene
         exhaust.Transform.LocalPosition = new Vector3(-1.3f, -0.15f, 0f);
         exhaust.AddComponent<ParticleEmitter>(e =>
         {
+            e.SortingLayer = GameLayers.Effects;
             e.Rate = 24f;
             e.StartLifetime = new FloatRange(0.6f, 1.1f);
             e.StartSpeed = new FloatRange(0.6f, 1.4f);
@@ -194,7 +200,7 @@ public static class ShowcaseScene
             coin.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = ShowcaseSprites.Coin;
-                r.SortingLayer = "Pickups";
+                r.SortingLayer = GameLayers.Pickups;
             });
             var phase = i * 0.08f;
             coin.AddComponent<Animator>(a =>
@@ -211,6 +217,7 @@ public static class ShowcaseScene
         sparkle.Transform.Position = new Vector3(12f, track.HeightAt(12f) + 1.6f, -0.1f);
         sparkle.AddComponent<ParticleEmitter>(e =>
         {
+            e.SortingLayer = GameLayers.Effects;
             e.Rate = 30f;
             e.EmitRadius = 8f;
             e.StartLifetime = new FloatRange(0.4f, 0.9f);

@@ -5,7 +5,7 @@ namespace ZoomHills.Engine.Raylib.Audio;
 
 /// <summary>
 /// The raylib sounds of one clip: the clip converted once, plus aliases that share its
-/// samples so the same clip can sound several times at once (coins picked in a row). When all
+/// samples so the same clip can sound several times at once (the same pickup in quick succession). When all
 /// are busy the oldest voice gives its sound up.
 /// </summary>
 internal sealed unsafe class RaylibClipSounds

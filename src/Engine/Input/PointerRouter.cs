@@ -24,37 +24,54 @@ public sealed class PointerRouter
 
     public void RemoveHitTester(IPointerHitTester tester) => testers.Remove(tester);
 
-    public GameObject? HitTest(Vector2 screenPoint)
+    /// <summary>The object that takes a press at the screen point: the topmost hit's pointer handler, or null.</summary>
+    public GameObject? HitTest(Vector2 screenPoint) => TopmostAt(screenPoint) is { } hit ? FindHandler(hit) : null;
+
+    /// <summary>
+    /// The object under the screen point as the first hit tester that finds one sees it (a veil, a
+    /// picture, a button), whether or not anything on it takes pointer events.
+    /// </summary>
+    public GameObject? TopmostAt(Vector2 screenPoint)
     {
         foreach (var tester in testers)
         {
             var hit = tester.HitTest(screenPoint);
-            if (hit is not null) return FindHandler(hit);
+            if (hit is not null) return hit;
         }
 
         return null;
     }
 
+    /// <summary>The object a press on <paramref name="hit"/> goes to: itself or its nearest ancestor with a pointer hook.</summary>
+    public static GameObject? HandlerOf(GameObject hit) => FindHandler(hit);
+
+    /// <summary>
+    /// Presses and releases in the order they happened this frame, each hit-tested where it
+    /// happened, so a tap shorter than a frame still clicks; then a drag of a held press.
+    /// </summary>
     internal void Route(InputState input)
     {
         if (pressedTarget is { IsDestroyed: true }) pressedTarget = null;
-        var pointer = new PointerEvent(0, input.PointerPosition, input.PointerDelta);
-        if (input.PointerPressed)
+        foreach (var transition in input.PointerTransitions)
         {
-            pressedTarget = HitTest(input.PointerPosition);
-            if (pressedTarget is not null) Down(pressedTarget, pointer);
-        }
-        else if (input.PointerHeld && pressedTarget is not null && input.PointerDelta != Vector2.Zero)
-        {
-            Send(pressedTarget, static (c, e) => c.OnPointerDrag(e), pointer);
+            var pointer = new PointerEvent(0, transition.Position, input.PointerDelta);
+            if (transition.Down)
+            {
+                pressedTarget = HitTest(transition.Position);
+                if (pressedTarget is not null) Down(pressedTarget, pointer);
+            }
+            else if (pressedTarget is not null)
+            {
+                var target = pressedTarget;
+                pressedTarget = null;
+                var releasedOver = HitTest(transition.Position);
+                Up(target, pointer, click: releasedOver == target);
+            }
         }
 
-        if (input.PointerReleased && pressedTarget is not null)
+        if (input.PointerTransitions.Count == 0 && input.PointerHeld && pressedTarget is not null && input.PointerDelta != Vector2.Zero)
         {
-            var target = pressedTarget;
-            pressedTarget = null;
-            var releasedOver = HitTest(input.PointerPosition);
-            Up(target, pointer, click: releasedOver == target);
+            Send(pressedTarget, static (c, e) => c.OnPointerDrag(e), new PointerEvent(0, input.PointerPosition, input.PointerDelta));
         }
     }
 

@@ -36,7 +36,7 @@ public abstract class Collider2D : Component
     }
 
     /// <summary>
-    /// Colliders that share a negative group never touch one another (the cars of a race drive
+    /// Colliders that share a negative group never touch one another (bodies that must pass
     /// through each other); a shared positive group always touches; 0, the default, follows the
     /// normal rules. Triggers are filtered the same way.
     /// </summary>

@@ -6,7 +6,7 @@ namespace ZoomHills.Engine.Physics;
 /// Queries of the running physics world. Without a <see cref="PhysicsSystem"/> they find nothing.
 /// Triggers are skipped unless <c>includeTriggers</c> (or the system's
 /// <see cref="PhysicsSystem.QueriesHitTriggers"/>) says otherwise; <c>tag</c> keeps only colliders
-/// on objects with that tag; <c>ignore</c> skips the colliders of one body (say, the car's own).
+/// on objects with that tag; <c>ignore</c> skips the colliders of one body (say, the caster's own).
 /// </summary>
 public static class Physics2D
 {

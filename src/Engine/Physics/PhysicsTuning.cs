@@ -11,7 +11,7 @@ namespace ZoomHills.Engine.Physics;
 /// </summary>
 internal static class PhysicsTuning
 {
-    /// <summary>A heavy car body on light wheels needs more than the default 8 to keep the joints stiff.</summary>
+    /// <summary>A heavy chassis on light wheels needs more than the default 8 to keep the joints stiff.</summary>
     public const int VelocityIterations = 10;
 
     public const int PositionIterations = 4;

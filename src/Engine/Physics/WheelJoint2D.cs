@@ -7,10 +7,10 @@ using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace ZoomHills.Engine.Physics;
 
 /// <summary>
-/// A wheel on a sprung axle: put it on the car body with the wheel as <see cref="Joint2D.ConnectedBody"/>.
+/// A wheel on a sprung axle: put it on the chassis body with the wheel as <see cref="Joint2D.ConnectedBody"/>.
 /// The wheel turns freely and slides along the suspension direction against a spring; the motor
-/// turns it relative to the car. A negative motor speed turns the wheel clockwise, which drives
-/// the car toward +x when the wheel stands on the ground.
+/// turns it relative to the chassis. A negative motor speed turns the wheel clockwise, which drives
+/// the chassis toward +x when the wheel stands on the ground.
 /// </summary>
 public sealed class WheelJoint2D : MotorizedJoint2D
 {
@@ -32,7 +32,7 @@ public sealed class WheelJoint2D : MotorizedJoint2D
         }
     }
 
-    /// <summary>The suspension direction as a unit vector in the car body's space (from <see cref="JointSuspension2D.Angle"/>).</summary>
+    /// <summary>The suspension direction as a unit vector in the chassis body's space (from <see cref="JointSuspension2D.Angle"/>).</summary>
     public Vector2 Axis
     {
         get
@@ -48,7 +48,7 @@ public sealed class WheelJoint2D : MotorizedJoint2D
         }
     }
 
-    /// <summary>Turning speed of the wheel relative to the car, degrees per second.</summary>
+    /// <summary>Turning speed of the wheel relative to the chassis, degrees per second.</summary>
     public float JointSpeed => Joint is WheelJoint j ? j.JointSpeed * AetherConvert.RadiansToDegrees : 0f;
 
     /// <summary>How far the wheel has moved along the suspension from its rest place.</summary>

@@ -22,7 +22,7 @@ public sealed class WorldPointerHitTester : IPointerHitTester
 
     public int Order => 100;
 
-    /// <summary>Maps a screen point (pixels, y down) to a world point on the track plane, or null.</summary>
+    /// <summary>Maps a screen point (pixels, y down) to a world point on the plane z = 0, or null.</summary>
     public Func<Vector2, Vector2?>? ScreenToWorld { get; set; }
 
     public GameObject? HitTest(Vector2 screenPoint)

@@ -5,8 +5,8 @@ using ZoomHills.Engine.Drawing.Painting;
 namespace ZoomHills.Engine.Rendering;
 
 /// <summary>
-/// A view of the world from the object's position, looking along +z (the track plane is z = 0,
-/// the game's camera sits at z = -15). Perspective by default, so things farther back (z > 0)
+/// A view of the world from the object's position, looking along +z (the play plane is z = 0,
+/// a camera typically sits at z = -15). Perspective by default, so things farther back (z > 0)
 /// look smaller and move slower: parallax needs no extra code. The conversions use the camera's
 /// own position; the screen shake only moves the picture, so following code is not thrown off.
 /// </summary>
@@ -58,7 +58,7 @@ public sealed class Camera : Component
     /// <summary>Cameras draw in rising depth order: a higher one draws over a lower one.</summary>
     public int Depth { get; set; }
 
-    /// <summary>The picture's offset of the current shake, in world units at the track plane.</summary>
+    /// <summary>The picture's offset of the current shake, in world units at the plane z = 0.</summary>
     public Vector2 ShakeOffset { get; private set; }
 
     public bool IsShaking => shakeRemaining > 0f;

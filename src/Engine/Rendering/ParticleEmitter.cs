@@ -22,11 +22,6 @@ public sealed class ParticleEmitter : WorldRenderer
     private bool playing;
     private float minX, minY, maxX, maxY;
 
-    public ParticleEmitter()
-    {
-        SortingLayer = "Effects";
-    }
-
     public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>Keeps emitting after <see cref="Duration"/>; otherwise emission ends then.</summary>

@@ -4,8 +4,9 @@ using ZoomHills.Engine.Core;
 namespace ZoomHills.Engine.Rendering;
 
 /// <summary>
-/// The enabled cameras and world renderers of one runtime. Components join it when enabled, so
-/// it is right whether or not a <see cref="RenderSystem"/> was added (tests without drawing).
+/// The enabled cameras and world renderers of one runtime and its sorting layers. Components join
+/// it when enabled, so it is right whether or not a <see cref="RenderSystem"/> was added (tests
+/// without drawing).
 /// </summary>
 internal sealed class RenderRegistry
 {
@@ -18,6 +19,8 @@ internal sealed class RenderRegistry
     public List<WorldRenderer> Renderers { get; } = new();
 
     public RenderSystem? System { get; set; }
+
+    public SortingLayers Layers { get; } = new();
 
     public static RenderRegistry For(EngineRuntime runtime) => ByRuntime.GetValue(runtime, static _ => new RenderRegistry());
 

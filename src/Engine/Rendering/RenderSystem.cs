@@ -39,6 +39,9 @@ public sealed class RenderSystem : IEngineSystem
 
     public Rgba ClearColor { get; set; } = new(30, 30, 40);
 
+    /// <summary>The runtime's sorting layers (<see cref="SortingLayers.For"/>).</summary>
+    public SortingLayers SortingLayers => registry.Layers;
+
     /// <summary>World renderers drawn and skipped as out of view in the last frame (all cameras).</summary>
     public int LastDrawnCount { get; private set; }
 
@@ -115,7 +118,7 @@ public sealed class RenderSystem : IEngineSystem
                 continue;
             }
 
-            items.Add(new DrawItem(renderer, SortingLayers.IndexOf(renderer.SortingLayer), renderer.OrderInLayer, renderer.SortDepth, renderer.Sequence));
+            items.Add(new DrawItem(renderer, registry.Layers.IndexOf(renderer.SortingLayer), renderer.OrderInLayer, renderer.SortDepth, renderer.Sequence));
         }
 
         items.Sort(DrawItem.BackToFront);

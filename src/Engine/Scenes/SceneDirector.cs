@@ -16,6 +16,7 @@ public sealed class SceneDirector
     private readonly Dictionary<int, SceneDefinition> byIndex = new();
     private readonly List<SceneLoadOperation> background = new();
     private SceneDefinition? requested;
+    private bool loadedAny;
 
     internal SceneDirector(EngineRuntime runtime)
     {
@@ -27,6 +28,9 @@ public sealed class SceneDirector
     public Scene Active { get; private set; }
 
     public Scene KeepAliveScene { get; }
+
+    /// <summary>The name of the scene that was active before this one (null until a second scene loads): where a way back leads.</summary>
+    public string? PreviousName { get; private set; }
 
     public IEnumerable<SceneDefinition> Registered => byName.Values.OrderBy(s => s.BuildIndex);
 
@@ -135,6 +139,8 @@ public sealed class SceneDirector
     private void Perform(SceneDefinition next)
     {
         var old = Active;
+        if (loadedAny) PreviousName = old.Name;
+        loadedAny = true;
         SceneUnloading?.Invoke(old);
         foreach (var root in old.RootObjects.ToArray()) runtime.Lifecycle.DestroyNow(root);
         runtime.Lifecycle.ForgetPendingDestroys();

@@ -1,14 +1,17 @@
+using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.Timing;
+using ZoomHills.Engine.UI;
 
 namespace ZoomHills.Engine.Testing;
 
 /// <summary>
 /// Runs the engine headless at a fixed 1/60 s per frame, for tests: step time, load scenes,
-/// find objects, press UI and held controls, hold keys, set the wall clock.
+/// find objects, tap and hold UI through the platform's input (the real hit test decides who
+/// gets the finger), hold keys, set the wall clock.
 /// </summary>
 public class EngineHarness : IDisposable
 {
@@ -72,22 +75,118 @@ public class EngineHarness : IDisposable
 
     public List<T> FindObjectsOfType<T>() where T : class => Runtime.Objects.FindObjectsOfType<T>(includeInactive: true);
 
-    /// <summary>A press and release on the object: a button's click with its listeners.</summary>
+    /// <summary>
+    /// A finger's tap on the middle of the object: the pointer goes down there through the
+    /// platform's input for one frame and up the next, and the UI hit test decides who gets it,
+    /// so a button under a veil gets nothing. Returns the object the finger landed on (a veil, a
+    /// picture, the button itself), or null when nothing was there.
+    /// </summary>
+    public GameObject? Tap(GameObject target) => TapAt(ScreenCenterOf(target));
+
+    public GameObject? Tap(string objectName) => Tap(Get(objectName));
+
+    /// <summary>A tap at a screen point in pixels (y down); returns the object the finger landed on.</summary>
+    public GameObject? TapAt(Vector2 screenPoint)
+    {
+        var landed = PressAt(screenPoint);
+        Release();
+        return landed;
+    }
+
+    public GameObject? TapAt(float x, float y) => TapAt(new Vector2(x, y));
+
+    /// <summary>
+    /// Puts a finger down on the middle of the object and keeps it there (a pedal held) until
+    /// <see cref="Release"/>; the frames stepped meanwhile see it held. Returns what it landed on.
+    /// </summary>
+    public GameObject? Press(GameObject target) => PressAt(ScreenCenterOf(target));
+
+    public GameObject? Press(string objectName) => Press(Get(objectName));
+
+    public GameObject? PressAt(Vector2 screenPoint)
+    {
+        var landed = Runtime.Pointer.TopmostAt(screenPoint);
+        Platform.Pending.PointerPosition = screenPoint;
+        Platform.Pending.PointerHeld = true;
+        StepFrames(1);
+        return landed;
+    }
+
+    /// <summary>Lifts the finger where it is and runs that frame.</summary>
+    public void Release()
+    {
+        Platform.Pending.PointerHeld = false;
+        StepFrames(1);
+    }
+
+    /// <summary>Where a finger tapping the object lands: the middle of its UI rect, in screen pixels.</summary>
+    public Vector2 ScreenCenterOf(GameObject target)
+    {
+        if (!target.ActiveInHierarchy) throw new InvalidOperationException($"'{PathOf(target)}' is not on screen: it or a parent is inactive.");
+        var rect = target.GetComponent<UiRect>()
+            ?? throw new InvalidOperationException($"'{PathOf(target)}' has no UI rect to tap; use TapAt with a screen point.");
+        return rect.ScreenCenter;
+    }
+
+    /// <summary>The object a tap at the screen point would land on (the topmost hit, handler or not).</summary>
+    public GameObject? ObjectAt(Vector2 screenPoint) => Runtime.Pointer.TopmostAt(screenPoint);
+
+    /// <summary>
+    /// The buttons and switches a tap would reach right now: shown, interactable, and the hit
+    /// test at their middle finds the widget itself (nothing covers it). Screen crawlers tap these.
+    /// </summary>
+    public IReadOnlyList<UiSelectable> ReachableButtons() =>
+        Runtime.Objects.FindObjectsOfType<UiSelectable>(includeInactive: false)
+            .Where(w => w is UiButton or UiToggle && w.IsInteractable && w.GameObject.ActiveInHierarchy)
+            .Where(w => Runtime.Pointer.HitTest(w.Rect.ScreenCenter) == w.GameObject)
+            .ToList();
+
+    /// <summary>
+    /// A press and release handed straight to the object, without the input. It refuses (with the
+    /// name of the object a real tap would reach) when the object is covered or not on screen;
+    /// prefer <see cref="Tap(GameObject)"/>, which goes through the input.
+    /// </summary>
     public void Click(GameObject target)
     {
-        var pointer = new PointerEvent(0, Runtime.Input.PointerPosition, default);
+        var pointer = new PointerEvent(0, RequireReachable(target, nameof(Click)), default);
         Runtime.Pointer.Down(target, pointer);
         Runtime.Pointer.Up(target, pointer, click: true);
     }
 
     public void Click(string objectName) => Click(Get(objectName));
 
-    /// <summary>Starts holding a control (a pedal) until <see cref="PointerUp(GameObject)"/>.</summary>
+    /// <summary>Starts holding a control straight on the object; refuses like <see cref="Click(GameObject)"/>. Prefer <see cref="Press(GameObject)"/>.</summary>
     public void PointerDown(GameObject target) =>
-        Runtime.Pointer.Down(target, new PointerEvent(0, Runtime.Input.PointerPosition, default));
+        Runtime.Pointer.Down(target, new PointerEvent(0, RequireReachable(target, nameof(PointerDown)), default));
 
     public void PointerUp(GameObject target) =>
         Runtime.Pointer.Up(target, new PointerEvent(0, Runtime.Input.PointerPosition, default), click: false);
+
+    /// <summary>The object's middle on screen, once sure a finger there would reach the object; throws naming what would get it instead.</summary>
+    private Vector2 RequireReachable(GameObject target, string action)
+    {
+        var centre = ScreenCenterOf(target);
+        var landed = Runtime.Pointer.TopmostAt(centre);
+        var expected = PointerRouter.HandlerOf(target) ?? target;
+        var receiver = landed is null ? null : PointerRouter.HandlerOf(landed);
+        if (receiver == expected) return centre;
+        var what = landed is null
+            ? "nothing there takes a tap (is it a raycast target?)"
+            : receiver is null
+                ? $"it lands on '{PathOf(landed)}', which takes no taps: it covers the button"
+                : $"'{PathOf(receiver)}' would receive it" + (landed == receiver ? "" : $" (the finger lands on '{PathOf(landed)}')");
+        throw new InvalidOperationException(
+            $"{action}('{target.Name}') would not reach '{PathOf(target)}': {what}. A child could not press it now; tap what is on top first.");
+    }
+
+    /// <summary>The object's place in its scene, "Canvas/PauseMenu/Body/Retry".</summary>
+    public static string PathOf(GameObject target)
+    {
+        var names = new List<string>();
+        for (var current = target; current is not null; current = current.Parent) names.Add(current.Name);
+        names.Reverse();
+        return string.Join('/', names);
+    }
 
     /// <summary>Holds a key from the next frame on ("Right", "space", "Escape", "A" …).</summary>
     public void KeyDown(string key) => Platform.Pending.HeldKeys.Add(ParseKey(key));

@@ -11,7 +11,7 @@ namespace ZoomHills.Engine.UI;
 /// screen reads at a glance:
 /// <code>
 /// var hud = Ui.Canvas("HUD");
-/// var coins = Ui.Label(hud, "CoinText", "0", 56, Rgba.White, UiAnchor.TopRight, new(260, 90), new(-40, 30));
+/// var score = Ui.Label(hud, "ScoreText", "0", 56, Rgba.White, UiAnchor.TopRight, new(260, 90), new(-40, 30));
 /// Ui.Button(hud, "Pause", UiAnchor.TopLeft, new(120, 120), new(30, 30), sprite: "UI/Pause", onClick: Pause);
 /// </code>
 /// Containers return their object; widgets return their component (its object is one step away).

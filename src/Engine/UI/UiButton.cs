@@ -19,6 +19,12 @@ public sealed class UiButton : UiSelectable
     /// <summary>True between <see cref="OnDown"/> and <see cref="OnUp"/>.</summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>Clicks the button as a tap would (its click sound, then its listeners) when it is interactable; for keys that stand in for it.</summary>
+    public void Trigger()
+    {
+        if (IsInteractable) OnClicked(new PointerEvent(0, Rect.ScreenCenter, default));
+    }
+
     protected override void OnPress(PointerEvent pointer)
     {
         IsHeld = true;

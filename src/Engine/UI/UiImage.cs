@@ -9,7 +9,9 @@ namespace ZoomHills.Engine.UI;
 /// A sprite (by name in the sprite library) or, with no sprite, a plain colour, drawn over the
 /// element's rect and tinted by <see cref="Color"/>. Sliced images keep their
 /// <see cref="Border"/> corners at size, so a rounded panel stretches to any size; filled
-/// images show only <see cref="FillAmount"/> of the picture.
+/// images show only <see cref="FillAmount"/> of the picture. While the named sprite is not in
+/// the renderer's atlas, a <see cref="Fallback"/> colour stands in for it as a rounded block,
+/// so the object tree is the same whether or not pictures are painted.
 /// </summary>
 public sealed class UiImage : UiGraphic
 {
@@ -49,6 +51,11 @@ public sealed class UiImage : UiGraphic
     /// <summary>Rounds the corners of a simple image by this many canvas units (a pill at half its height).</summary>
     public float CornerRadius { get; set; }
 
+    /// <summary>Drawn instead of the sprite, as a block with <see cref="FallbackCornerRadius"/>, while the sprite is not in the atlas; null draws nothing then.</summary>
+    public Rgba? Fallback { get; set; }
+
+    public float FallbackCornerRadius { get; set; }
+
     /// <summary>The nine-slice border in sprite pixels (sliced images).</summary>
     public UiBorder Border { get; set; }
 
@@ -80,14 +87,25 @@ public sealed class UiImage : UiGraphic
         if (colour.A == 0) return;
         TextureRegion? region = null;
         var spriteSize = Vector2.Zero;
-        if (!string.IsNullOrEmpty(Sprite) && context.Sprites is { } sprites && sprites.TryGet(Sprite, out var sprite))
-        {
-            region = sprite.Region;
-            spriteSize = new Vector2(sprite.Definition.Width, sprite.Definition.Height);
-        }
-
         var mesh = context.Mesh;
         mesh.Clear();
+        if (!string.IsNullOrEmpty(Sprite))
+        {
+            if (context.Sprites is { } sprites && sprites.TryGet(Sprite, out var sprite))
+            {
+                region = sprite.Region;
+                spriteSize = new Vector2(sprite.Definition.Width, sprite.Definition.Height);
+            }
+            else if (Fallback is { } fallback)
+            {
+                UiImageMesh.BuildBlock(frame.Min, frame.Size, FallbackCornerRadius, UiColor.Multiply(fallback, colour), mesh);
+                if (mesh.Count == 0) return;
+                mesh.Transform(frame.ToScreen);
+                context.Renderer.DrawTriangles(null, mesh.Vertices);
+                return;
+            }
+        }
+
         UiImageMesh.Build(this, frame.Min, frame.Size, Rect.Pivot, spriteSize, colour, mesh);
         if (mesh.Count == 0) return;
         mesh.Transform(frame.ToScreen);

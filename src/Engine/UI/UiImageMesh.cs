@@ -35,6 +35,14 @@ internal static class UiImageMesh
         }
     }
 
+    /// <summary>A plain block, with round corners when <paramref name="radius"/> is above zero (a picture's stand-in).</summary>
+    public static void BuildBlock(Vector2 min, Vector2 size, float radius, Rgba colour, UiMesh mesh)
+    {
+        if (size.X <= 0f || size.Y <= 0f || colour.A == 0) return;
+        if (radius > 0f) AddRounded(mesh, min, min + size, radius, colour);
+        else mesh.AddQuad(min, min + size, Vector2.Zero, Vector2.One, colour);
+    }
+
     /// <summary>A rectangle with round corners (clamped to half the short side): a fan through the four arcs.</summary>
     private static void AddRounded(UiMesh mesh, Vector2 min, Vector2 max, float radius, Rgba colour)
     {

@@ -71,6 +71,9 @@ public sealed class UiRect : Component
     /// <summary>The box this rect covers on screen, in pixels.</summary>
     public UiBounds ScreenBounds => TryGetFrame(out var frame) ? frame.ScreenBounds() : default;
 
+    /// <summary>The middle of this rect on screen, in pixels: where a finger tapping it lands.</summary>
+    public Vector2 ScreenCenter => TryGetFrame(out var frame) ? frame.LocalToScreen(frame.Min + frame.Size * 0.5f) : default;
+
     /// <summary>The root canvas this rect is laid out in, if any.</summary>
     public Canvas? Canvas
     {

@@ -1,4 +1,5 @@
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Art;
 

@@ -1,8 +1,13 @@
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Storage;
+using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Core;
 
-/// <summary>The nine maps by number. Lookups of numbers outside 1 … 9 give null or false.</summary>
+/// <summary>
+/// The nine maps by number: the one place a map number is resolved. Lookups of numbers outside
+/// 1 … 9 give null or false, except <see cref="ForMapNumber"/>, which falls back to the city.
+/// </summary>
 public static class MapTable
 {
     public const int FirstMap = 1;
@@ -12,20 +17,33 @@ public static class MapTable
     /// <summary>Entry n − 1 is map n.</summary>
     public static IReadOnlyList<MapInfo> All { get; } =
     [
-        new(1, null, SceneNames.CityGamePlay, null),
-        new(2, "Country", SceneNames.CountryGamePlay, null),
-        new(3, "Beach", SceneNames.BeachGamePlay, null),
-        new(4, "Mountain", SceneNames.MountainGamePlay, null),
-        new(5, "Snow", SceneNames.SnowGamePlay, null),
-        new(6, "Racing", SceneNames.RacingGamePlay, null),
-        new(7, null, SceneNames.ForestGamePlay, Keys.Animalcar),
-        new(8, null, SceneNames.CandyGamePlay, Keys.Candycar),
-        new(9, null, SceneNames.IcCreamGamePlay, Keys.Iccreamcar),
+        new(1, null, SceneNames.CityGamePlay, null, MapStyle.City, SoundPaths.CityMusic),
+        new(2, "Country", SceneNames.CountryGamePlay, null, MapStyle.Country, SoundPaths.CountryMusic),
+        new(3, "Beach", SceneNames.BeachGamePlay, null, MapStyle.Beach, SoundPaths.BeachMusic),
+        new(4, "Mountain", SceneNames.MountainGamePlay, null, MapStyle.Mountain, SoundPaths.MountainMusic),
+        new(5, "Snow", SceneNames.SnowGamePlay, null, MapStyle.Snow, SoundPaths.SnowMusic),
+        new(6, "Racing", SceneNames.RacingGamePlay, null, MapStyle.Racing, SoundPaths.RacingMusic),
+        new(7, null, SceneNames.ForestGamePlay, Keys.Animalcar, MapStyle.Forest, SoundPaths.ForestMusic),
+        new(8, null, SceneNames.CandyGamePlay, Keys.Candycar, MapStyle.Candy, SoundPaths.CandyMusic),
+        new(9, null, SceneNames.IcCreamGamePlay, Keys.Iccreamcar, MapStyle.IceCream, SoundPaths.IceCreamMusic),
     ];
 
     public static bool IsMapNumber(int number) => number is >= FirstMap and <= LastMap;
 
     public static MapInfo? Find(int number) => IsMapNumber(number) ? All[number - 1] : null;
+
+    public static MapInfo For(MapStyle style) => All[(int)style - 1];
+
+    /// <summary>
+    /// Map <paramref name="number"/>; any other number (a corrupt saved map) is logged and gives
+    /// the city, so a scene never starts without its track, colours or music.
+    /// </summary>
+    public static MapInfo ForMapNumber(int number)
+    {
+        if (Find(number) is { } map) return map;
+        Log.Warn($"No map number {number} (maps run 1 to 9); using the city.");
+        return All[0];
+    }
 
     public static string? GameplayScene(int number) => Find(number)?.GameplayScene;
 

@@ -79,30 +79,6 @@ public static class SoundPaths
     /// <summary>"Sound/Kitchen/Fruite_Cutting1" … "3".</summary>
     public static string FruitCutting(int n) => Numbered(FruitCuttingPrefix, n, FruitCuttingCount);
 
-    /// <summary>
-    /// The music loop of a map, by map number 1 to 9 (city … ice cream). Any other number (a
-    /// corrupt saved map) is logged and gets the city tune, so a scene never starts silent.
-    /// </summary>
-    public static string MapMusic(int mapNumber) => mapNumber switch
-    {
-        1 => CityMusic,
-        2 => CountryMusic,
-        3 => BeachMusic,
-        4 => MountainMusic,
-        5 => SnowMusic,
-        6 => RacingMusic,
-        7 => ForestMusic,
-        8 => CandyMusic,
-        9 => IceCreamMusic,
-        _ => UnknownMap(mapNumber),
-    };
-
-    private static string UnknownMap(int mapNumber)
-    {
-        ZoomHills.Engine.Diagnostics.Log.Warn($"No music for map number {mapNumber} (maps run 1 to 9); playing the city tune.");
-        return CityMusic;
-    }
-
     public static IReadOnlyList<string> Appreciations { get; } = Range(Appreciation, AppreciationCount);
     public static IReadOnlyList<string> Clicks { get; } = Range(Click, ClickCount);
     public static IReadOnlyList<string> Effects { get; } = Range(Effect, EffectCount);

@@ -1,7 +1,8 @@
-using ZoomHills.Engine.Device;
+using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Engine.Testing;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Testing;
@@ -15,15 +16,19 @@ namespace ZoomHills.Game.Testing;
 /// </summary>
 public sealed class GameHarness : EngineHarness
 {
-    private GameHarness(string dataDirectory, int seed)
+    private GameHarness(string dataDirectory, int seed, IRenderer? renderer, Action<ScreenRegistry>? moreScreens)
         : base(seed)
     {
         GameStatics.ResetAll();
-        DeviceHooks.Reset();
         Directory.CreateDirectory(dataDirectory);
         DataDirectory = dataDirectory;
         Store = ProgressStore.Open(dataDirectory);
-        GameBootstrap.Install(Runtime, Store, new GameOptions { DataDirectory = dataDirectory });
+        GameBootstrap.Install(Runtime, Store, new GameOptions
+        {
+            DataDirectory = dataDirectory,
+            Renderer = renderer,
+            MoreScreens = moreScreens,
+        });
         // Every gameplay scene loads its map's music; building all clips once, over all cores,
         // costs far less than building them one by one on the test thread as scenes ask.
         GameSounds.BuildAllInBackground();
@@ -33,11 +38,15 @@ public sealed class GameHarness : EngineHarness
 
     public string DataDirectory { get; }
 
-    public static GameHarness Create(string dataDirectory, int seed = 1) => new(dataDirectory, seed);
+    public static GameHarness Create(string dataDirectory, int seed = 1) => new(dataDirectory, seed, renderer: null, moreScreens: null);
 
-    /// <summary>A fresh game in a new temporary data folder, removed on dispose.</summary>
-    public static GameHarness CreateFresh(int seed = 1) =>
-        new(Path.Combine(ScratchRoot.Value, "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed) { OwnsDirectory = true };
+    /// <summary>
+    /// A fresh game in a new temporary data folder, removed on dispose. With a
+    /// <paramref name="renderer"/> the game draws into it as into a window (pictures are painted
+    /// when first drawn); <paramref name="moreScreens"/> adds a test's own screens.
+    /// </summary>
+    public static GameHarness CreateFresh(int seed = 1, IRenderer? renderer = null, Action<ScreenRegistry>? moreScreens = null) =>
+        new(Path.Combine(ScratchRoot.Value, "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed, renderer, moreScreens) { OwnsDirectory = true };
 
     /// <summary>
     /// Where fresh data folders go: a memory-backed folder when the system has one, since every

@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Tools;
 
@@ -45,7 +45,7 @@ public static class LevelPreview
 
     public static PixelImage Draw(int map, int level)
     {
-        var theme = MapThemes.ForMapNumber(map);
+        var theme = MapTable.ForMapNumber(map).Theme;
         var description = MapLevels.Get(theme.Map, level);
         var ground = TerrainGenerator.Generate(description);
 
@@ -182,26 +182,13 @@ public static class LevelPreview
             new Rgba(255, 140, 20));
     }
 
+    /// <summary>The obstacle's mark from its definition, on a dark outline.</summary>
     private static void Hazard(Painter painter, Vector2 at, HazardKind kind)
     {
-        var colour = kind switch
-        {
-            HazardKind.FallingStones => new Rgba(120, 120, 130),
-            HazardKind.RollingLog => new Rgba(139, 90, 52),
-            HazardKind.RollingBall => new Rgba(250, 90, 200),
-            HazardKind.Drum => new Rgba(220, 40, 40),
-            HazardKind.Crate => new Rgba(200, 150, 80),
-            _ => new Rgba(60, 130, 230),
-        };
-        var body = kind switch
-        {
-            HazardKind.FallingStones => Shape.Circle(at.X, at.Y - 26f, 5f).Union(Shape.Line(at.X, at.Y - 20f, at.X, at.Y, 1.5f)),
-            HazardKind.RollingLog or HazardKind.RollingBall => Shape.Circle(at.X, at.Y - 6f, 6f),
-            HazardKind.ParkedCar => Shape.RoundedRect(at.X - 9f, at.Y - 8f, 18f, 8f, CornerRadii.All(3f)),
-            _ => Shape.Rectangle(new RectF(at.X - 5f, at.Y - 10f, 10f, 10f)),
-        };
+        var definition = HazardDefinitions.For(kind);
+        var body = definition.PreviewShape(at);
         painter.Fill(body.Offset(1.5f), new Rgba(30, 30, 40));
-        painter.Fill(body, colour);
+        painter.Fill(body, definition.PreviewColour);
     }
 
     private static void Finish(Painter painter, Vector2 foot)

@@ -11,6 +11,9 @@ public sealed class SortingTests
     public void Renderers_draw_by_layer_then_order_then_farther_first()
     {
         using var bed = new DrawingBed();
+        var layers = SortingLayers.For(bed.Harness.Runtime);
+        layers.Add("Background", before: SortingLayers.Default);
+        layers.Add("Cars");
         void Square(string name, string layer, int order, float z, byte tag)
         {
             var go = new GameObject(name);
@@ -34,6 +37,25 @@ public sealed class SortingTests
         var order = bed.DrawFrame().Where(d => d.Region == "test/square").Select(d => d.Color.R).ToArray();
 
         Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6 }, order);
+    }
+
+    [Fact]
+    public void A_runtime_knows_only_the_default_layer_until_it_adds_its_own()
+    {
+        using (var first = new DrawingBed())
+        {
+            var layers = SortingLayers.For(first.Harness.Runtime);
+            layers.Add("Front");
+            layers.Add("Back", before: SortingLayers.Default);
+            layers.Add("Front");
+            Assert.Equal(["Back", SortingLayers.Default, "Front"], layers.All);
+            Assert.Same(layers, first.Rendering.SortingLayers);
+        }
+
+        using var second = new DrawingBed();
+        var fresh = SortingLayers.For(second.Harness.Runtime);
+        Assert.Equal([SortingLayers.Default], fresh.All);
+        Assert.Equal(0, fresh.IndexOf("Front")); // unknown: drawn as Default
     }
 
     [Theory]

@@ -11,11 +11,7 @@ public sealed class UiButtonTests : IDisposable
     private readonly List<string> journal = new();
     private readonly GameObject canvas = UiTestBed.Canvas();
 
-    public void Dispose()
-    {
-        UiSelectable.DefaultClickSound = null;
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     [Theory]
     [InlineData(true, true, 1)]
@@ -28,7 +24,7 @@ public sealed class UiButtonTests : IDisposable
         var button = MakeButton(panel);
         button.Interactable = interactable;
 
-        bed.Harness.Click(button.GameObject);
+        bed.Harness.Tap(button.GameObject);
         bed.Tap(Centre);
 
         Assert.Equal(clicks * 2, journal.Count(e => e == "click"));
@@ -43,9 +39,9 @@ public sealed class UiButtonTests : IDisposable
         button.OnClick.AddListener(extra);
         button.OnClick.AddListener(handler.GameObject, nameof(MessageTarget.LoadLevel), 3);
 
-        bed.Harness.Click(button.GameObject);
+        bed.Harness.Tap(button.GameObject);
         button.OnClick.RemoveListener(extra);
-        bed.Harness.Click(button.GameObject);
+        bed.Harness.Tap(button.GameObject);
 
         Assert.Equal(new[] { "click", "extra", "click" }, journal.Where(e => e is not ("down" or "up")));
         Assert.Equal(new[] { 3, 3 }, handler.Levels);
@@ -88,7 +84,7 @@ public sealed class UiButtonTests : IDisposable
     public void Held_pedal_is_released_when_it_switches_off_or_hides(string how)
     {
         var pedal = MakeButton(canvas);
-        bed.Harness.PointerDown(pedal.GameObject);
+        bed.Harness.Press(pedal.GameObject);
         Assert.True(pedal.IsHeld);
 
         switch (how)
@@ -100,6 +96,7 @@ public sealed class UiButtonTests : IDisposable
                 pedal.GameObject.SetActive(false);
                 break;
             default:
+                // The harness's direct release: an up without a click, wherever the finger is.
                 bed.Harness.PointerUp(pedal.GameObject);
                 break;
         }
@@ -133,15 +130,15 @@ public sealed class UiButtonTests : IDisposable
     public void Click_sound_hook_plays_on_clicks_and_a_button_can_have_its_own()
     {
         var button = MakeButton(canvas);
-        UiSelectable.DefaultClickSound = () => journal.Add("default sound");
+        bed.Harness.Runtime.Device.DefaultClickSound = () => journal.Add("default sound");
 
-        bed.Harness.Click(button.GameObject);
+        bed.Harness.Tap(button.GameObject);
         button.ClickSound = () => journal.Add("own sound");
-        bed.Harness.Click(button.GameObject);
+        bed.Harness.Tap(button.GameObject);
         button.PlaysClickSound = false;
-        bed.Harness.Click(button.GameObject);
+        bed.Harness.Tap(button.GameObject);
         button.Interactable = false;
-        bed.Harness.Click(button.GameObject);
+        bed.Harness.Tap(button.GameObject);
 
         Assert.Equal(new[] { "default sound", "click", "own sound", "click", "click" }, journal.Where(e => e is not ("down" or "up")));
     }

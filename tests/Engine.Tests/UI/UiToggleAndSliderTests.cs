@@ -33,7 +33,7 @@ public sealed class UiToggleAndSliderTests : IDisposable
         toggle.SetIsOnWithoutNotify(false);
         Assert.True(off.ActiveSelf);
         toggle.Interactable = false;
-        bed.Harness.Click(go);
+        bed.Harness.Tap(go);
         Assert.False(toggle.IsOn);
 
         Assert.Equal(new[] { true }, heard);

@@ -3,6 +3,7 @@ using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Tests.Art;
 
@@ -78,8 +79,8 @@ public sealed class SpriteNamesTests(PaintedArt art) : IClassFixture<PaintedArt>
     public void Unknown_map_number_logs_and_falls_back_to_the_city()
     {
         using var log = new Core.LogCapture();
-        Assert.Equal(MapStyle.City, MapPalettes.ForMapNumber(0).Map);
-        Assert.Equal(MapStyle.IceCream, MapPalettes.ForMapNumber(9).Map);
+        Assert.Equal(MapStyle.City, MapTable.ForMapNumber(0).Palette.Map);
+        Assert.Equal(MapStyle.IceCream, MapTable.ForMapNumber(9).Palette.Map);
         Assert.Single(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains('0'));
     }
 

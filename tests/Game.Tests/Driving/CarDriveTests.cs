@@ -204,7 +204,7 @@ public sealed class CarDriveTests
     {
         using var scene = DriveScene.Open(level: 0);
         var car = scene.Spawn();
-        scene.Harness.PointerDown(scene.GasPedal.GameObject);
+        scene.Harness.Press(scene.GasPedal.GameObject);
         scene.Harness.Step(1f);
         Assert.Equal(0f, car.HoriTemp);
 
@@ -213,7 +213,7 @@ public sealed class CarDriveTests
         Assert.Equal(1f, car.HoriTemp);
         Assert.True(car.Transform.Position.X > 8f, $"x = {car.Transform.Position.X}");
 
-        scene.Harness.PointerUp(scene.GasPedal.GameObject);
+        scene.Harness.Release();
         scene.Harness.StepFrames(2);
         Assert.Equal(0f, car.HoriTemp);
         Assert.False(scene.Input.isSpeedUp);
@@ -226,11 +226,11 @@ public sealed class CarDriveTests
         var car = scene.Spawn();
         scene.Go();
         scene.PlaceCarAt(15f);
-        scene.Harness.PointerDown(scene.BrakePedal.GameObject);
+        scene.Harness.Press(scene.BrakePedal.GameObject);
         scene.Harness.Step(1.5f);
         Assert.True(car.Body!.Velocity.X < -2f, $"vx = {car.Body.Velocity.X}");
         Assert.True(scene.Input.isSpeedDown);
-        scene.Harness.PointerUp(scene.BrakePedal.GameObject);
+        scene.Harness.Release();
 
         scene.PlaceCarAt(15f);
         scene.Harness.KeyDown("Left");

@@ -93,7 +93,7 @@ public sealed class CarTuningTests
         scene.Harness.Step(0.7f);
         var watch = new DriveWatch(scene);
 
-        scene.Harness.Click(scene.JumpButton.GameObject);
+        scene.Harness.Tap(scene.JumpButton.GameObject);
         var landed = scene.Harness.StepPhysicsUntil(() => watch.Sample() && watch.LongestFlight > 0f && car.isGrounded, 3f);
         scene.Harness.StepPhysicsUntil(watch.Sample, 1f);
 

@@ -19,7 +19,7 @@ public sealed class ComputerCarTests
         var start = rival.Transform.Position.X;
         scene.Go();
         scene.Harness.KeyDown("Right");
-        scene.Harness.Click(scene.JumpButton.GameObject);
+        scene.Harness.Tap(scene.JumpButton.GameObject);
         scene.Harness.Step(1.5f);
         Assert.InRange(rival.Transform.Position.X - start, -0.3f, 0.3f);
         Assert.InRange(rival.Body!.Velocity.Y, -0.5f, 0.5f);

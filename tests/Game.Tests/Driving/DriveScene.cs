@@ -4,7 +4,6 @@ using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.UI;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Content.Levels;
@@ -91,27 +90,13 @@ internal sealed class DriveScene : IDisposable
     public CarController Spawn(int carIndex = 0, bool race = true)
     {
         CarIndex = carIndex;
-        var template = CarTemplates.Build(carIndex);
-        var root = GameObject.Instantiate(template, Race.Transform.Position, 0f);
-        Car = root.Transform.GetChild(0).GameObject.GetComponent<CarController>()!;
-        Race.playerCar = Car;
-        Race.oldcar = root;
-        Race.isRace = false;
-        MultiPlayer_Controller.isReadCarData = true;
-        if (race) Car.waitPower();
-        Follow.StartCoroutine(Follow.LoadCamData());
-        Manager.StartCoroutine(Manager.LoadGameManagerData());
-        Input.StartCoroutine(Input.loadCarInputData());
+        Car = PlayerCarStart.Spawn(Race, carIndex, racePower: race, Follow, Manager, Input);
         Harness.StepFrames(30);
         return Car;
     }
 
     /// <summary>"Go": the controls work and the camera zoom starts.</summary>
-    public void Go()
-    {
-        Race.isRace = true;
-        SmoothFollow2D.isStart = true;
-    }
+    public void Go() => PlayerCarStart.Go(Race);
 
     /// <summary>Puts the car at <paramref name="x"/>, level, <paramref name="lift"/> above the ground, at rest.</summary>
     public void PlaceCarAt(float x, float lift = 0.1f)
@@ -156,9 +141,9 @@ internal sealed class DriveScene : IDisposable
 
     private UiButton Pedal(GameObject canvas, string name, bool isGas)
     {
-        var pedal = new GameObject(name, canvas);
-        var button = pedal.AddComponent<UiButton>();
-        pedal.AddComponent<CarPedal>(p =>
+        var button = Ui.Button(canvas, name, isGas ? UiAnchor.BottomRight : UiAnchor.BottomLeft, new Vector2(190f, 230f));
+        button.PlaysClickSound = false;
+        button.GameObject.AddComponent<CarPedal>(p =>
         {
             p.carInput = Input;
             p.isGas = isGas;
@@ -174,10 +159,10 @@ internal sealed class DriveScene : IDisposable
         Follow = cameraObject.AddComponent<SmoothFollow2D>(f => f.position = new Vector2(0.3f, 0.35f));
 
         var managerObject = new GameObject(GameTags.GameManager) { Tag = GameTags.GameManager };
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var jump = new GameObject("Jump", canvas);
-        JumpButton = jump.AddComponent<UiButton>();
+        // The controls where a child's fingers find them, so taps reach them through the hit test.
+        var canvas = Ui.Canvas("Canvas");
+        JumpButton = Ui.Button(canvas, "Jump", UiAnchor.BottomRight, new Vector2(150f), new Vector2(-250f, -150f));
+        JumpButton.PlaysClickSound = false;
         var lost = new GameObject("YouLost", canvas);
         lost.SetActive(false);
         Manager = managerObject.AddComponent<GameManager>(m =>
@@ -188,7 +173,7 @@ internal sealed class DriveScene : IDisposable
 
         var pausePanel = new GameObject("PausePanel", canvas);
         pausePanel.SetActive(false);
-        var pauseButton = new GameObject("PauseButton", canvas).AddComponent<UiButton>();
+        var pauseButton = Ui.Button(canvas, "PauseButton", UiAnchor.TopLeft, new Vector2(96f), new Vector2(22f, 18f));
         var pauseObject = new GameObject("Pause");
         PauseMenu = pauseObject.AddComponent<Pause>(p => p.PauseMen = pausePanel);
         pauseObject.AddComponent<PauseKey>(k =>

@@ -22,7 +22,7 @@ public sealed class JumpTests
         }
         else
         {
-            scene.Harness.Click(scene.JumpButton.GameObject);
+            scene.Harness.Tap(scene.JumpButton.GameObject);
         }
 
         scene.Harness.StepFrames(3);
@@ -59,7 +59,7 @@ public sealed class JumpTests
         var car = scene.Spawn();
         Assert.False(scene.Race.isRace);
 
-        scene.Harness.Click(scene.JumpButton.GameObject);
+        scene.Harness.Tap(scene.JumpButton.GameObject);
         scene.Harness.StepFrames(3);
 
         Assert.True(car.Body!.Velocity.Y > 5f);

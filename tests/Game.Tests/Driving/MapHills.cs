@@ -1,5 +1,5 @@
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Tests.Driving;
 

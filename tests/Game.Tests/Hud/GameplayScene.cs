@@ -61,7 +61,8 @@ internal sealed class GameplayScene : IDisposable
 
     public bool IsShown(string objectName) => Harness.Find(objectName) is { ActiveInHierarchy: true };
 
-    public void Click(string objectName) => Harness.Click(objectName);
+    /// <summary>A finger's tap on the object through the real hit test; returns what it landed on.</summary>
+    public Engine.Core.GameObject? Tap(string objectName) => Harness.Tap(objectName);
 
     /// <summary>Turns the player's car onto its roof just above the ground where it stands.</summary>
     public void FlipCar()

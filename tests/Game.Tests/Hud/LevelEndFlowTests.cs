@@ -1,3 +1,4 @@
+using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
@@ -33,7 +34,7 @@ public sealed class LevelEndFlowTests
         scene.Harness.Step(6.5);
         var oldCanvas = scene.Canvas;
 
-        scene.Click("Next");
+        scene.Tap("Next");
         scene.Harness.StepFrames(3);
 
         Assert.True(oldCanvas.IsDestroyed);
@@ -51,14 +52,14 @@ public sealed class LevelEndFlowTests
         using var scene = GameplayScene.Racing(h =>
         {
             if (!ownsAllOffered) return;
-            foreach (var car in CarCatalogue.All) h.Store.SetInt(Keys.UnlockCar(car.Name), 1);
+            foreach (var car in CarCatalogue.All) CarOwnership.Grant(h.Store, car.Index);
         });
         Active_Level.popupCount = finished;
         ShowCompleteScreen(scene);
         scene.Harness.Step(6.5);
         var oldCanvas = scene.Canvas;
 
-        scene.Click("Home");
+        scene.Tap("Home");
         scene.Harness.StepFrames(3);
 
         Assert.Equal(!prompt, oldCanvas.IsDestroyed);
@@ -68,7 +69,7 @@ public sealed class LevelEndFlowTests
         Assert.Equal(CarCatalogue.Get(Scenes.Gameplay.Ui.LevelCompleteBuilder.FirstOfferedCar)!.Name, offered.Shown);
         Assert.Equal(0, Active_Level.popupCount);
 
-        scene.Click("Play");
+        scene.Tap("Play");
         scene.Harness.StepFrames(3);
         Assert.True(oldCanvas.IsDestroyed);
         Assert.True(scene.IsShown("MainMenuUi"));

@@ -45,12 +45,12 @@ public sealed class LevelListTests
         using var scene = GameplayScene.Open(h => h.Store.SetInt(Keys.SelectedLevel, 2));
         var list = scene.LevelList;
 
-        scene.Harness.Click(list.UnlockButton[3].GameObject);
+        scene.Harness.Tap(list.UnlockButton[3].GameObject);
         scene.Harness.StepFrames(2);
         Assert.True(scene.IsShown("MainMenuUi"));
         Assert.Equal(0, scene.Harness.Store.GetInt(Keys.SelectedLevelTemp));
 
-        scene.Harness.Click(list.UnlockButton[1].GameObject);
+        scene.Harness.Tap(list.UnlockButton[1].GameObject);
         scene.Harness.StepFrames(2);
         Assert.Equal(1, scene.Harness.Store.GetInt(Keys.SelectedLevelTemp));
         Assert.False(scene.IsShown("MainMenuUi"));
@@ -83,8 +83,8 @@ public sealed class LevelListTests
     {
         using (var bare = GameplayScene.Open())
         {
-            bare.Click("Garage");
-            bare.Click("PrizeBoxes");
+            bare.Tap("Garage");
+            bare.Tap("PrizeBoxes");
             bare.Harness.StepFrames(2);
             Assert.False(bare.IsShown("GaragePanel"));
             Assert.False(bare.IsShown("KeysPanel"));
@@ -96,11 +96,11 @@ public sealed class LevelListTests
             var garage = new Engine.Core.GameObject("Garage cars", parts.GarageSlot.GameObject);
             garage.AddComponent<UiRect>().StretchFull();
         }));
-        scene.Click("Garage");
+        scene.Tap("Garage");
         scene.Harness.StepFrames(2);
         Assert.True(scene.IsShown("GaragePanel"));
         Assert.True(scene.IsShown("Garage cars"));
-        scene.Click("PrizeBoxes");
+        scene.Tap("PrizeBoxes");
         Assert.False(scene.IsShown("KeysPanel"));
     }
 }

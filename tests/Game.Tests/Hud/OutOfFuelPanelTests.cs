@@ -34,7 +34,7 @@ public sealed class OutOfFuelPanelTests
         Assert.Equal(!newBest, manager.currentDistance!.ActiveInHierarchy);
         Assert.Equal(newBest ? manager.DistanceCount : storedRecord, int.Parse(manager.bestdistanceText!.Text, CultureInfo.InvariantCulture));
 
-        scene.Click("Home");
+        scene.Tap("Home");
         scene.Harness.StepFrames(3);
         Assert.Equal(1f, Time.TimeScale);
         Assert.True(scene.IsShown("MainMenuUi"));

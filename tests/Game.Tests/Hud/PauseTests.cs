@@ -12,7 +12,7 @@ public sealed class PauseTests
     public void A_panel_shown_with_time_frozen_pops_in_to_full_size(string panel)
     {
         using var scene = GameplayScene.Racing();
-        if (panel == "PauseMenu") scene.Click("PauseButton");
+        if (panel == "PauseMenu") scene.Tap("PauseButton");
         else scene.FlipCar();
         Assert.True(scene.Harness.StepUntil(() => scene.IsShown(panel), 5.0), $"{panel} never showed");
         scene.Harness.Step(1.0);
@@ -27,29 +27,29 @@ public sealed class PauseTests
         using var scene = GameplayScene.Racing();
         var gas = scene.Harness.Get("GasPedal");
 
-        scene.Click("PauseButton");
+        scene.Tap("PauseButton");
         scene.Harness.StepFrames(2);
         Assert.True(scene.IsShown("PauseMenu"));
         Assert.Equal(0f, Time.TimeScale);
         Assert.False(scene.Race.isRace);
 
         var x = scene.Car!.Transform.Position.X;
-        scene.Harness.PointerDown(gas);
+        scene.Harness.Press(gas);
         scene.Harness.Step(1.0);
         Assert.Equal(0f, scene.Car.pedalIntent);
         Assert.Equal(x, scene.Car.Transform.Position.X);
-        scene.Harness.PointerUp(gas);
+        scene.Harness.Release();
 
-        scene.Click("Resume");
+        scene.Tap("Resume");
         scene.Harness.StepFrames(2);
         Assert.False(scene.IsShown("PauseMenu"));
         Assert.Equal(1f, Time.TimeScale);
         Assert.True(scene.Race.isRace);
 
-        scene.Harness.PointerDown(gas);
+        scene.Harness.Press(gas);
         scene.Harness.StepFrames(2);
         Assert.Equal(1f, scene.Car.pedalIntent);
-        scene.Harness.PointerUp(gas);
+        scene.Harness.Release();
         scene.Harness.StepFrames(2);
         Assert.Equal(0f, scene.Car.pedalIntent);
     }
@@ -81,9 +81,9 @@ public sealed class PauseTests
         using var scene = GameplayScene.Racing(h => h.Store.SetInt(Keys.SelectedLevel, 2));
         var oldCanvas = scene.Canvas;
 
-        scene.Click("PauseButton");
+        scene.Tap("PauseButton");
         scene.Harness.StepFrames(2);
-        scene.Click(button);
+        scene.Tap(button);
         scene.Harness.StepFrames(3);
 
         Assert.True(oldCanvas.IsDestroyed);

@@ -35,7 +35,7 @@ public sealed class RaceStartScreenTests
         using var scene = GameplayScene.Racing();
         var pedal = scene.Harness.Get(pedalName);
         scene.Race.isRace = false;
-        scene.Harness.PointerDown(pedal);
+        scene.Harness.Press(pedal);
         scene.Harness.StepFrames(3);
         Assert.Equal(0f, scene.Car!.pedalIntent);
 
@@ -43,7 +43,7 @@ public sealed class RaceStartScreenTests
         scene.Harness.StepFrames(2);
         Assert.Equal(intent, scene.Car.pedalIntent);
 
-        scene.Harness.PointerUp(pedal);
+        scene.Harness.Release();
         scene.Harness.StepFrames(2);
         Assert.Equal(0f, scene.Car.pedalIntent);
     }

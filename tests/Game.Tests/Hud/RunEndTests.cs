@@ -29,7 +29,7 @@ public sealed class RunEndTests
         scene.Harness.KeyUp("Escape");
         Assert.False(scene.IsShown("PauseMenu"));
 
-        scene.Click("Retry");
+        scene.Tap("Retry");
         scene.Harness.StepFrames(3);
         Assert.Equal(1f, Time.TimeScale);
         Assert.True(scene.IsShown("GameplayUi"));

@@ -27,7 +27,7 @@ public sealed class WinScreenTests
         Assert.True(scene.StepUntil(() => next.ActiveInHierarchy, 16), "next never came up");
         Assert.Equal(1, scene.Harness.Store.GetInt(Keys.SelectedLevel));
 
-        scene.Harness.Click(next);
+        scene.Harness.Tap(next);
         scene.Harness.StepFrames(3);
         Assert.True(scene.Harness.Find("GameplayUi")!.ActiveInHierarchy);
         Assert.False(scene.Harness.Find("MainMenuUi")!.ActiveInHierarchy);

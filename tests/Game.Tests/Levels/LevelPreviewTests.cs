@@ -1,6 +1,6 @@
 using ZoomHills.Engine.Drawing.Painting;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Tools;
 
 namespace ZoomHills.Game.Tests.Levels;

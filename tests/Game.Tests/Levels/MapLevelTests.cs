@@ -1,5 +1,6 @@
 using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Tests.Levels;
 
@@ -142,8 +143,8 @@ public sealed class MapLevelTests
     [InlineData(10)]
     public void A_map_number_outside_one_to_nine_falls_back_to_the_city(int number)
     {
-        Assert.Same(MapLevels.For(MapStyle.City), MapLevels.ForMapNumber(number));
-        Assert.Equal(MapStyle.City, MapThemes.ForMapNumber(number).Map);
+        Assert.Same(MapLevels.For(MapStyle.City), MapTable.ForMapNumber(number).Levels);
+        Assert.Equal(MapStyle.City, MapTable.ForMapNumber(number).Theme.Map);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ internal sealed class MapScene : IDisposable
     public const int BuildIndex = 101;
 
     private readonly int mapNumber;
+    private HandsFreeDriving? driver;
 
     private MapScene(GameHarness harness, int mapNumber)
     {
@@ -73,45 +74,38 @@ internal sealed class MapScene : IDisposable
     /// <summary>Car 0 on the start, camera, manager and input running, controls unlocked.</summary>
     public CarController SpawnAndGo()
     {
-        var root = GameObject.Instantiate(CarTemplates.Build(0), Race.Transform.Position, 0f);
-        Car = root.Transform.GetChild(0).GameObject.GetComponent<CarController>()!;
-        Race.playerCar = Car;
-        Race.oldcar = root;
-        MultiPlayer_Controller.isReadCarData = true;
-        if (!GameManager.IsEndless) Car.waitPower();
-        Follow.StartCoroutine(Follow.LoadCamData());
-        Manager.StartCoroutine(Manager.LoadGameManagerData());
-        Input.StartCoroutine(Input.loadCarInputData());
+        Car = PlayerCarStart.Spawn(Race, 0, racePower: !GameManager.IsEndless, Follow, Manager, Input);
         Harness.StepFrames(30);
-        Race.isRace = true;
-        SmoothFollow2D.isStart = true;
+        PlayerCarStart.Go(Race);
         return Car;
     }
 
     /// <summary>
-    /// Holds gas; when the car stands stuck on the ground for a second it jumps. Stops when
+    /// Drives hands-free (<see cref="HandsFreeDriving"/>: gas held, a jump when stuck). Stops when
     /// <paramref name="done"/> holds or after <paramref name="maxSeconds"/> of game time; true if it held.
-    /// <paramref name="everyStep"/> sees every physics step.
+    /// <paramref name="everyStep"/> sees every physics step. The gas stays held afterwards.
     /// </summary>
     public bool DriveUntil(Func<bool> done, float maxSeconds, Action? everyStep = null)
     {
+        driver ??= Harness.Runtime.AddSystem(new HandsFreeDriving());
         Input.Gas();
-        var stuck = 0f;
-        var steps = (int)(maxSeconds / 0.02f);
-        for (var i = 0; i < steps; i++)
+        driver.Enabled = true;
+        try
         {
-            if (done()) return true;
-            Harness.StepPhysics();
-            everyStep?.Invoke();
-            stuck = Car.isGrounded && MathF.Abs(Car.Body!.Velocity.X) < 1.5f ? stuck + 0.02f : 0f;
-            if (stuck > 1f && Car.IsJump)
+            var steps = (int)(maxSeconds / 0.02f);
+            for (var i = 0; i < steps; i++)
             {
-                Car.CheckJump();
-                stuck = 0f;
+                if (done()) return true;
+                Harness.StepPhysics();
+                everyStep?.Invoke();
             }
-        }
 
-        return done();
+            return done();
+        }
+        finally
+        {
+            driver.Enabled = false;
+        }
     }
 
     /// <summary>True when an active ground chain lies under world x (within its first and last vertex).</summary>
@@ -152,6 +146,7 @@ internal sealed class MapScene : IDisposable
         raceObject.Transform.Position = new Vector3(0f, 1.4f, 0f);
         Race = raceObject.AddComponent<MultiPlayer_Controller>();
         Input = new GameObject("CarInput").AddComponent<CarInput>();
+        Race.CarInput = Input;
 
         Track = new GameObject("Levels");
         SetUp = Track.AddComponent<Switch_GamePlay>(s => s.gameManager = Manager);

@@ -1,5 +1,5 @@
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Endless;
 
 namespace ZoomHills.Game.Tests.Levels;

@@ -1,3 +1,4 @@
+using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Finish;
@@ -37,6 +38,23 @@ public sealed class GameplaySceneTests
         var line = Assert.Single(harness.FindObjectsOfType<Rank_Count>());
         Assert.InRange(line.Transform.Position.X, setUp.LevelDistance[4], setUp.LevelDistance[4] + GameManager.FinishCoast);
         Assert.Equal(setUp.LevelDistance[4], harness.FindObjectOfType<GameManager>()!.targetDistance);
+    }
+
+    public static TheoryData<int> MapNumbers => new(MapTable.All.Select(m => m.Number));
+
+    [Theory]
+    [MemberData(nameof(MapNumbers))]
+    public void The_scene_plays_the_music_of_its_map_record(int number)
+    {
+        var map = MapTable.ForMapNumber(number);
+        using var harness = GameHarness.CreateFresh();
+        harness.LoadScene(map.GameplayScene);
+        harness.StepFrames(2);
+
+        var music = harness.FindObjectOfType<GamePlayBgSound_Controll>()!;
+        Assert.Equal(map.Music, music.Playing?.Clip?.Name);
+        var output = (SilentAudioOutput)harness.Runtime.GetSystem<AudioSystem>()!.Output;
+        Assert.Contains(output.Played, p => p.ClipName == map.Music && p.Loop);
     }
 
     [Fact]

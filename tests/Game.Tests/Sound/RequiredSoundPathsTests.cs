@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Audio;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Tests.Sound;
@@ -57,7 +58,7 @@ public class RequiredSoundPathsTests
     [InlineData(1, "Music/City")]
     [InlineData(5, "Music/Snow")]
     [InlineData(9, "Music/IceCream")]
-    public void Each_map_has_its_tune(int map, string path) => Assert.Equal(path, SoundPaths.MapMusic(map));
+    public void Each_map_has_its_tune(int map, string path) => Assert.Equal(path, MapTable.ForMapNumber(map).Music);
 
     [Theory]
     [InlineData(0)]
@@ -69,7 +70,7 @@ public class RequiredSoundPathsTests
         ZoomHills.Engine.Diagnostics.Log.Sink = (_, line) => lines.Add(line);
         try
         {
-            Assert.Equal(SoundPaths.CityMusic, SoundPaths.MapMusic(map));
+            Assert.Equal(SoundPaths.CityMusic, MapTable.ForMapNumber(map).Music);
         }
         finally
         {

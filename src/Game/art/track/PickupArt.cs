@@ -23,7 +23,7 @@ internal static class PickupArt
         library.Register(ArtSprites.Centred(P.Key, 96, 64, p =>
         {
             Toon.Soft(p, Shape.Ellipse(48, 32, 38, 20), new Rgba(255, 246, 170).WithAlpha(0.55f), 12);
-            UiKit.Key(p, new Vector2(46, 32), 84);
+            UiSkin.Key(p, new Vector2(46, 32), 84);
         }));
         library.Register(ArtSprites.Centred(P.Booster, 96, 96, Booster));
         library.Register(ArtSprites.Centred(P.Bubble, 96, 96, Bubble));
@@ -50,7 +50,7 @@ internal static class PickupArt
             p.Translate(c.X - edge * 0.5f, c.Y);
             p.Scale(squeeze, 1);
             p.Translate(-c.X, -c.Y);
-            UiKit.Coin(p, c, r);
+            UiSkin.Coin(p, c, r);
         }
     }
 

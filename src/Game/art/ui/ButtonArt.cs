@@ -16,37 +16,37 @@ internal static class ButtonArt
     {
         (string Name, Rgba Colour, Func<Vector2, float, Shape> Glyph, bool Off)[] buttons =
         [
-            (B.Play, UiKit.Green, Glyphs.Play, false),
-            (B.Home, UiKit.Blue, Glyphs.Home, false),
-            (B.Retry, UiKit.Orange, Glyphs.Retry, false),
-            (B.Next, UiKit.Green, (c, s) => Glyphs.Arrow(c, s, 1), false),
-            (B.Back, UiKit.Blue, (c, s) => Glyphs.Arrow(c, s, -1), false),
-            (B.Close, UiKit.Red, Glyphs.Cross, false),
-            (B.Settings, UiKit.Purple, Glyphs.Gear, false),
-            (B.SoundOn, UiKit.Blue, SoundOn, false),
-            (B.SoundOff, UiKit.Blue, Glyphs.Speaker, true),
-            (B.MusicOn, UiKit.Purple, Glyphs.Note, false),
-            (B.MusicOff, UiKit.Purple, Glyphs.Note, true),
-            (B.VibrationOn, UiKit.Orange, Glyphs.Vibration, false),
-            (B.VibrationOff, UiKit.Orange, Glyphs.Vibration, true),
-            (B.Rate, UiKit.Yellow, Glyphs.Star, false),
-            (B.Share, UiKit.Green, Glyphs.Share, false),
-            (B.Privacy, UiKit.Blue, Glyphs.Shield, false),
-            (B.Exit, UiKit.Red, Glyphs.Power, false),
-            (B.VideoAd, UiKit.Purple, Glyphs.Camera, false),
-            (B.Garage, UiKit.Orange, Glyphs.Garage, false),
-            (B.MiniGames, UiKit.Green, Glyphs.Gamepad, false),
-            (B.Plus, UiKit.Green, Glyphs.Plus, false),
-            (C.Jump, UiKit.Blue, Glyphs.Up, false),
-            (C.Pause, UiKit.Orange, Glyphs.Pause, false),
+            (B.Play, UiSkin.Green, Glyphs.Play, false),
+            (B.Home, UiSkin.Blue, Glyphs.Home, false),
+            (B.Retry, UiSkin.Orange, Glyphs.Retry, false),
+            (B.Next, UiSkin.Green, (c, s) => Glyphs.Arrow(c, s, 1), false),
+            (B.Back, UiSkin.Blue, (c, s) => Glyphs.Arrow(c, s, -1), false),
+            (B.Close, UiSkin.Red, Glyphs.Cross, false),
+            (B.Settings, UiSkin.Purple, Glyphs.Gear, false),
+            (B.SoundOn, UiSkin.Blue, SoundOn, false),
+            (B.SoundOff, UiSkin.Blue, Glyphs.Speaker, true),
+            (B.MusicOn, UiSkin.Purple, Glyphs.Note, false),
+            (B.MusicOff, UiSkin.Purple, Glyphs.Note, true),
+            (B.VibrationOn, UiSkin.Orange, Glyphs.Vibration, false),
+            (B.VibrationOff, UiSkin.Orange, Glyphs.Vibration, true),
+            (B.Rate, UiSkin.Yellow, Glyphs.Star, false),
+            (B.Share, UiSkin.Green, Glyphs.Share, false),
+            (B.Privacy, UiSkin.Blue, Glyphs.Shield, false),
+            (B.Exit, UiSkin.Red, Glyphs.Power, false),
+            (B.VideoAd, UiSkin.Purple, Glyphs.Camera, false),
+            (B.Garage, UiSkin.Orange, Glyphs.Garage, false),
+            (B.MiniGames, UiSkin.Green, Glyphs.Gamepad, false),
+            (B.Plus, UiSkin.Green, Glyphs.Plus, false),
+            (C.Jump, UiSkin.Blue, Glyphs.Up, false),
+            (C.Pause, UiSkin.Orange, Glyphs.Pause, false),
         ];
         foreach (var (name, colour, glyph, off) in buttons)
-            library.Register(ArtSprites.Ui(name, Size, Size, p => UiKit.RoundButton(p, Size, colour, glyph, off)));
+            library.Register(ArtSprites.Ui(name, Size, Size, p => UiSkin.RoundButton(p, Size, colour, glyph, off)));
 
-        library.Register(ArtSprites.Ui(C.GasPedal, 150, 210, p => Pedal(p, 150, 210, UiKit.Green, gas: true, pressed: false)));
-        library.Register(ArtSprites.Ui(C.GasPedalPressed, 150, 210, p => Pedal(p, 150, 210, UiKit.Green, gas: true, pressed: true)));
-        library.Register(ArtSprites.Ui(C.BrakePedal, 170, 150, p => Pedal(p, 170, 150, UiKit.Red, gas: false, pressed: false)));
-        library.Register(ArtSprites.Ui(C.BrakePedalPressed, 170, 150, p => Pedal(p, 170, 150, UiKit.Red, gas: false, pressed: true)));
+        library.Register(ArtSprites.Ui(C.GasPedal, 150, 210, p => Pedal(p, 150, 210, UiSkin.Green, gas: true, pressed: false)));
+        library.Register(ArtSprites.Ui(C.GasPedalPressed, 150, 210, p => Pedal(p, 150, 210, UiSkin.Green, gas: true, pressed: true)));
+        library.Register(ArtSprites.Ui(C.BrakePedal, 170, 150, p => Pedal(p, 170, 150, UiSkin.Red, gas: false, pressed: false)));
+        library.Register(ArtSprites.Ui(C.BrakePedalPressed, 170, 150, p => Pedal(p, 170, 150, UiSkin.Red, gas: false, pressed: true)));
     }
 
     private static Shape SoundOn(Vector2 c, float s) => Glyphs.Speaker(c + new Vector2(-s * 0.04f, 0), s).Union(Glyphs.SoundWaves(c + new Vector2(s * 0.1f, 0), s));
@@ -55,10 +55,10 @@ internal static class ButtonArt
     private static void Pedal(Painter p, int width, int height, Rgba colour, bool gas, bool pressed)
     {
         var pad = 10f;
-        var rect = new RectF(pad, pad, width - pad * 2, height - pad * 2 - UiKit.PressDepth - 4);
+        var rect = new RectF(pad, pad, width - pad * 2, height - pad * 2 - UiSkin.PressDepth - 4);
         var plate = Shape.RoundedRect(rect, 26);
-        if (pressed) rect = new RectF(rect.X, rect.Y + UiKit.PressDepth, rect.Width, rect.Height);
-        UiKit.Piece(p, plate, colour, pressed);
+        if (pressed) rect = new RectF(rect.X, rect.Y + UiSkin.PressDepth, rect.Width, rect.Height);
+        UiSkin.Piece(p, plate, colour, pressed);
         var inner = rect.Inflate(-14);
         var ridge = colour.Darken(0.22f);
         var count = gas ? 5 : 3;

@@ -13,10 +13,10 @@ internal static class CountdownArt
 
     public static void Register(SpriteLibrary library)
     {
-        library.Register(ArtSprites.Ui(N.Three, Size, Size, p => Paint(p, Three(new Vector2(128, 128), 190), UiKit.Red)));
-        library.Register(ArtSprites.Ui(N.Two, Size, Size, p => Paint(p, Two(new Vector2(128, 128), 190), UiKit.Orange)));
-        library.Register(ArtSprites.Ui(N.One, Size, Size, p => Paint(p, One(new Vector2(128, 128), 190), UiKit.Yellow)));
-        library.Register(ArtSprites.Ui(N.Go, 400, Size, p => Paint(p, Go(new Vector2(200, 128), 180), UiKit.Green)));
+        library.Register(ArtSprites.Ui(N.Three, Size, Size, p => Paint(p, Three(new Vector2(128, 128), 190), UiSkin.Red)));
+        library.Register(ArtSprites.Ui(N.Two, Size, Size, p => Paint(p, Two(new Vector2(128, 128), 190), UiSkin.Orange)));
+        library.Register(ArtSprites.Ui(N.One, Size, Size, p => Paint(p, One(new Vector2(128, 128), 190), UiSkin.Yellow)));
+        library.Register(ArtSprites.Ui(N.Go, 400, Size, p => Paint(p, Go(new Vector2(200, 128), 180), UiSkin.Green)));
     }
 
     private static void Paint(Painter p, Shape glyph, Rgba colour)

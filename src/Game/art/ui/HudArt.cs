@@ -20,12 +20,12 @@ internal static class HudArt
         library.Register(ArtSprites.Ui(H.CoinCounter, CounterWidth, CounterHeight, p =>
         {
             Pill(p);
-            UiKit.Coin(p, new Vector2(44, 38), 28);
+            UiSkin.Coin(p, new Vector2(44, 38), 28);
         }));
         library.Register(ArtSprites.Ui(H.KeyCounter, CounterWidth, CounterHeight, p =>
         {
             Pill(p);
-            UiKit.Key(p, new Vector2(46, 38), 62);
+            UiSkin.Key(p, new Vector2(46, 38), 62);
         }));
         library.Register(ArtSprites.Ui(H.FuelGauge, DialSize, FuelGaugeHeight, FuelGauge));
         library.Register(ArtSprites.Ui(H.FuelNeedle, 24, NeedleLength * 2, Needle));
@@ -51,10 +51,10 @@ internal static class HudArt
         p.Fill(face.Offset(5), new Rgba(40, 36, 80));
         p.Fill(face, Brush.Vertical(face.Bounds, new Rgba(255, 255, 255), new Rgba(226, 232, 246)));
         var r = DialSize * 0.36f;
-        p.Fill(Shape.Arc(hub, r, MathF.PI, MathF.PI / 3, 14), UiKit.Red);
-        p.Fill(Shape.Arc(hub, r, MathF.PI * 4 / 3, MathF.PI / 3, 14), UiKit.Yellow);
-        p.Fill(Shape.Arc(hub, r, MathF.PI * 5 / 3, MathF.PI / 3, 14), UiKit.Green);
-        Toon.Part(p, Glyphs.FuelCan(hub + new Vector2(0, -28), 34), UiKit.Red, 2.5f, shade: false, highlight: false);
+        p.Fill(Shape.Arc(hub, r, MathF.PI, MathF.PI / 3, 14), UiSkin.Red);
+        p.Fill(Shape.Arc(hub, r, MathF.PI * 4 / 3, MathF.PI / 3, 14), UiSkin.Yellow);
+        p.Fill(Shape.Arc(hub, r, MathF.PI * 5 / 3, MathF.PI / 3, 14), UiSkin.Green);
+        Toon.Part(p, Glyphs.FuelCan(hub + new Vector2(0, -28), 34), UiSkin.Red, 2.5f, shade: false, highlight: false);
         p.Fill(Shape.Circle(hub, 10), new Rgba(40, 36, 80));
     }
 
@@ -77,7 +77,7 @@ internal static class HudArt
         p.Fill(face, Brush.Radial(c - new Vector2(0, 20), DialSize * 0.5f, new Rgba(255, 255, 255), new Rgba(218, 226, 244)));
         var r = DialSize * 0.36f;
         p.Fill(Shape.Arc(c, r, MathF.PI * 0.75f, MathF.PI * 1.5f, 8), new Rgba(190, 200, 224));
-        p.Fill(Shape.Arc(c, r, MathF.PI * 1.9f, MathF.PI * 0.35f, 8), UiKit.Red);
+        p.Fill(Shape.Arc(c, r, MathF.PI * 1.9f, MathF.PI * 0.35f, 8), UiSkin.Red);
         for (var i = 0; i <= 8; i++)
         {
             var a = MathF.PI * 0.75f + i * MathF.PI * 1.5f / 8;
@@ -93,7 +93,7 @@ internal static class HudArt
         p.Fill(track.Offset(4), Rgba.White.WithAlpha(0.95f));
         p.Fill(track, new Rgba(40, 36, 80).WithAlpha(0.7f));
         for (var x = 40; x < 580; x += 36) p.Fill(Shape.Line(x, 28, x + 14, 28, 4), Rgba.White.WithAlpha(0.5f));
-        Toon.Part(p, Shape.Circle(22, 28, 9), UiKit.Green, 2.5f, shade: false);
+        Toon.Part(p, Shape.Circle(22, 28, 9), UiSkin.Green, 2.5f, shade: false);
         p.Fill(Shape.Line(612, 50, 612, 6, 4), new Rgba(40, 36, 80));
         var flag = new RectF(612, 6, 24, 18);
         p.Fill(Shape.Rectangle(flag.Inflate(1.5f)), new Rgba(40, 36, 80));
@@ -108,8 +108,8 @@ internal static class HudArt
         var c = new Vector2(28, 27);
         var badge = Shape.Circle(c, 21);
         p.Fill(badge.Offset(4), Rgba.White);
-        p.Fill(badge.Offset(1.5f), UiKit.Green.Darken(0.45f));
-        Toon.Body(p, badge, UiKit.Green, shade: false);
+        p.Fill(badge.Offset(1.5f), UiSkin.Green.Darken(0.45f));
+        Toon.Body(p, badge, UiSkin.Green, shade: false);
         var car = Shape.RoundedRect(c.X - 13, c.Y - 3, 26, 9, 4).Union(Shape.RoundedRect(c.X - 7, c.Y - 10, 13, 9, new CornerRadii(4, 5, 0, 0)));
         p.Fill(car, Rgba.White);
         p.Fill(Shape.Circle(c.X - 7, c.Y + 7, 4).Union(Shape.Circle(c.X + 7, c.Y + 7, 4)), new Rgba(40, 36, 80));

@@ -17,24 +17,24 @@ internal static class MenuArt
     {
         void Map(string name, Rgba colour, bool pressed) =>
             library.Register(ArtSprites.Ui(name, MapButtonWidth, MapButtonHeight, p => MapButton(p, colour, pressed)));
-        Map(M.MapButtonGreen, UiKit.Green, false);
-        Map(M.MapButtonGreenPressed, UiKit.Green, true);
-        Map(M.MapButtonYellow, UiKit.Yellow, false);
-        Map(M.MapButtonYellowPressed, UiKit.Yellow, true);
+        Map(M.MapButtonGreen, UiSkin.Green, false);
+        Map(M.MapButtonGreenPressed, UiSkin.Green, true);
+        Map(M.MapButtonYellow, UiSkin.Yellow, false);
+        Map(M.MapButtonYellowPressed, UiSkin.Yellow, true);
 
         void Level(string name, Rgba colour, bool locked) =>
             library.Register(ArtSprites.Ui(name, LevelButtonSize, LevelButtonSize, p => LevelButton(p, colour, locked)));
-        Level(M.LevelButton, UiKit.Orange, false);
-        Level(M.LevelButtonGrey, UiKit.Grey, false);
-        Level(M.LevelButtonLocked, UiKit.Grey, true);
+        Level(M.LevelButton, UiSkin.Orange, false);
+        Level(M.LevelButtonGrey, UiSkin.Grey, false);
+        Level(M.LevelButtonLocked, UiSkin.Grey, true);
 
-        library.Register(ArtSprites.Ui(M.PrizeBoxClosed, 160, 160, p => UiKit.GiftBox(p, new RectF(22, 34, 116, 112), new Rgba(150, 90, 240), UiKit.Gold)));
+        library.Register(ArtSprites.Ui(M.PrizeBoxClosed, 160, 160, p => UiSkin.GiftBox(p, new RectF(22, 34, 116, 112), new Rgba(150, 90, 240), UiSkin.Gold)));
         library.Register(ArtSprites.Ui(M.PrizeBoxOpen, 160, 160, p =>
         {
             Toon.Soft(p, Shape.Circle(80, 78, 48), new Rgba(255, 246, 170).WithAlpha(0.85f), 34);
-            UiKit.GiftBox(p, new RectF(22, 58, 116, 92), new Rgba(150, 90, 240), UiKit.Gold, lidLift: 26, lidTurn: -0.22f);
+            UiSkin.GiftBox(p, new RectF(22, 58, 116, 92), new Rgba(150, 90, 240), UiSkin.Gold, lidLift: 26, lidTurn: -0.22f);
         }));
-        library.Register(ArtSprites.Ui(M.Gift, 128, 128, p => UiKit.GiftBox(p, new RectF(16, 26, 96, 92), new Rgba(255, 84, 110), new Rgba(255, 226, 80))));
+        library.Register(ArtSprites.Ui(M.Gift, 128, 128, p => UiSkin.GiftBox(p, new RectF(16, 26, 96, 92), new Rgba(255, 84, 110), new Rgba(255, 226, 80))));
         library.Register(ArtSprites.Ui(M.Rays, 512, 512, Rays));
     }
 
@@ -42,8 +42,8 @@ internal static class MenuArt
     private static void MapButton(Painter p, Rgba colour, bool pressed)
     {
         var card = Shape.RoundedRect(12, 10, MapButtonWidth - 24, MapButtonHeight - 28, 34);
-        UiKit.Piece(p, card, colour, pressed, 6);
-        var dy = pressed ? UiKit.PressDepth : 0;
+        UiSkin.Piece(p, card, colour, pressed, 6);
+        var dy = pressed ? UiSkin.PressDepth : 0;
         var window = Shape.RoundedRect(28, 26 + dy, MapButtonWidth - 56, MapButtonHeight - 82, 22);
         p.Fill(window.Offset(4), colour.Darken(0.35f));
         p.Fill(window, Brush.Vertical(new RectF(0, 26 + dy, 1, MapButtonHeight - 82), colour.Lighten(0.75f), colour.Lighten(0.5f)));
@@ -52,10 +52,10 @@ internal static class MenuArt
     private static void LevelButton(Painter p, Rgba colour, bool locked)
     {
         var tile = Shape.RoundedRect(12, 10, LevelButtonSize - 24, LevelButtonSize - 28, 26);
-        UiKit.Piece(p, tile, colour);
+        UiSkin.Piece(p, tile, colour);
         if (!locked) return;
         var c = new Vector2(LevelButtonSize * 0.5f, LevelButtonSize * 0.5f - 4);
-        UiKit.Padlock(p, c, 62, 3.5f);
+        UiSkin.Padlock(p, c, 62, 3.5f);
     }
 
     /// <summary>Soft-edged alternating beams fading out from the centre, drawn light so a tint colours them.</summary>

@@ -13,14 +13,14 @@ internal static class PanelArt
     {
         (string Name, Rgba Colour, bool Pressed)[] buttons =
         [
-            (P.ButtonGreen, UiKit.Green, false), (P.ButtonGreenPressed, UiKit.Green, true),
-            (P.ButtonBlue, UiKit.Blue, false), (P.ButtonBluePressed, UiKit.Blue, true),
-            (P.ButtonOrange, UiKit.Orange, false), (P.ButtonOrangePressed, UiKit.Orange, true),
-            (P.ButtonRed, UiKit.Red, false), (P.ButtonRedPressed, UiKit.Red, true),
-            (P.ButtonGrey, UiKit.Grey, false),
+            (P.ButtonGreen, UiSkin.Green, false), (P.ButtonGreenPressed, UiSkin.Green, true),
+            (P.ButtonBlue, UiSkin.Blue, false), (P.ButtonBluePressed, UiSkin.Blue, true),
+            (P.ButtonOrange, UiSkin.Orange, false), (P.ButtonOrangePressed, UiSkin.Orange, true),
+            (P.ButtonRed, UiSkin.Red, false), (P.ButtonRedPressed, UiSkin.Red, true),
+            (P.ButtonGrey, UiSkin.Grey, false),
         ];
         foreach (var (name, colour, pressed) in buttons)
-            library.Register(ArtSprites.Ui(name, 112, 112, p => UiKit.Piece(p, Shape.RoundedRect(10, 8, 92, 86, 30), colour, pressed)));
+            library.Register(ArtSprites.Ui(name, 112, 112, p => UiSkin.Piece(p, Shape.RoundedRect(10, 8, 92, 86, 30), colour, pressed)));
 
         library.Register(ArtSprites.Ui(P.Popup, 192, 192, p =>
         {
@@ -28,10 +28,10 @@ internal static class PanelArt
             Toon.DropShadow(p, body.Offset(7), 0, 8, 8, 0.35f);
             p.Fill(body.Offset(7), new Rgba(232, 132, 40));
             p.Fill(body.Offset(3), new Rgba(255, 190, 70));
-            p.Fill(body, Brush.Vertical(new RectF(0, 10, 192, 164), UiKit.Cream, new Rgba(255, 236, 200)));
+            p.Fill(body, Brush.Vertical(new RectF(0, 10, 192, 164), UiSkin.Cream, new Rgba(255, 236, 200)));
             p.Stroke(Shape.RoundedRect(22, 20, 148, 144, 34), 2.5f, new Rgba(240, 200, 140).WithAlpha(0.8f));
         }));
-        library.Register(ArtSprites.Ui(P.PopupTitle, 128, 96, p => UiKit.Piece(p, Shape.RoundedRect(10, 10, 108, 72, 30), new Rgba(255, 96, 120))));
+        library.Register(ArtSprites.Ui(P.PopupTitle, 128, 96, p => UiSkin.Piece(p, Shape.RoundedRect(10, 10, 108, 72, 30), new Rgba(255, 96, 120))));
         library.Register(ArtSprites.Ui(P.Toast, 96, 72, p =>
         {
             var body = Shape.RoundedRect(6, 6, 84, 60, 24);

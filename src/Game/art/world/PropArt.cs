@@ -3,6 +3,7 @@ using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Game.Art.Painting;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Art.World;
 

@@ -4,6 +4,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Content.Cars;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Content.CarTemplates;
@@ -11,7 +12,7 @@ namespace ZoomHills.Game.Content.CarTemplates;
 /// <summary>The visible and audible parts of a car template: pictures, dust, smoke, booster flame, engine loop.</summary>
 internal static class CarLooks
 {
-    public const string CarLayer = SortingLayers.Default;
+    public const string CarLayer = GameLayers.Default;
     private const int BodyOrder = 50;
     private const int WheelOrder = 55;
 
@@ -49,6 +50,7 @@ internal static class CarLooks
         dust.Transform.LocalPosition = localPosition;
         return dust.AddComponent<ParticleEmitter>(e =>
         {
+            e.SortingLayer = GameLayers.Effects;
             e.Rate = 30f;
             e.StartLifetime = 0.6f;
             e.StartSize = 0.5f;
@@ -68,6 +70,7 @@ internal static class CarLooks
         smoke.Transform.LocalPosition = localPosition;
         return smoke.AddComponent<ParticleEmitter>(e =>
         {
+            e.SortingLayer = GameLayers.Effects;
             e.Rate = 18f;
             e.StartLifetime = 0.8f;
             e.StartSize = 0.3f;
@@ -88,6 +91,7 @@ internal static class CarLooks
         flame.Transform.LocalPosition = localPosition;
         var emitter = flame.AddComponent<ParticleEmitter>(e =>
         {
+            e.SortingLayer = GameLayers.Effects;
             e.Rate = 60f;
             e.StartLifetime = 0.25f;
             e.StartSize = 0.7f;

@@ -5,15 +5,13 @@ using ZoomHills.Game.Gameplay.Hazards;
 namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
-/// Builds a level's obstacles at their places on the ground from the hazard templates. Each
-/// stands under an object named after its kind ("Hazard Crate"), which tests find by name.
+/// Builds a level's obstacles at their places on the ground, each as its
+/// <see cref="HazardDefinition"/> says. Each stands under an object named after its kind
+/// ("Hazard Crate"), which tests find by name.
 /// </summary>
 public static class HazardFactory
 {
     public const string NamePrefix = "Hazard ";
-
-    /// <summary>How far past its trigger a rolling object waits: the whole trap fits in the planner's room.</summary>
-    public const float RollingAhead = HazardPlanner.HazardLength - 2f;
 
     /// <summary>
     /// The obstacle's spot on the ground, its pieces built under it. A rolling thing takes the
@@ -21,32 +19,12 @@ public static class HazardFactory
     /// </summary>
     public static GameObject Place(GameObject parent, HazardPlacement hazard, TerrainProfile ground, string? rollingSprite = null)
     {
+        var definition = HazardDefinitions.For(hazard.Kind);
         var spot = new GameObject(NamePrefix + hazard.Kind, parent);
         var foot = new Vector2(hazard.X, ground.HeightAt(hazard.X));
         spot.Transform.Position = new Vector3(foot, 0f);
-        var options = new HazardOptions { GroundAt = ground.HeightAt, Ahead = RollingAhead, RollingSprite = rollingSprite };
-        switch (hazard.Kind)
-        {
-            case HazardKind.FallingStones:
-                HazardTemplates.StoneDropper(foot, spot, options);
-                break;
-            case HazardKind.RollingLog:
-                HazardTemplates.BlockTrap(foot, spot, options);
-                break;
-            case HazardKind.RollingBall:
-                HazardTemplates.RollingTrap(foot, ball: true, spot, options);
-                break;
-            case HazardKind.Drum:
-                HazardTemplates.Drum(foot, spot, options);
-                break;
-            case HazardKind.Crate:
-                HazardTemplates.Crate(foot, spot, options);
-                break;
-            case HazardKind.ParkedCar:
-                HazardTemplates.ParkedCar(foot, spot, options);
-                break;
-        }
-
+        var options = new HazardOptions { GroundAt = ground.HeightAt, Ahead = definition.RollingAhead, RollingSprite = rollingSprite };
+        definition.Build(foot, spot, options);
         return spot;
     }
 

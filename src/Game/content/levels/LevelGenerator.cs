@@ -145,14 +145,17 @@ public static class LevelGenerator
         return spots;
     }
 
-    /// <summary>The free x nearest to <paramref name="wanted"/> within <paramref name="reach"/>, or null.</summary>
-    internal static float? Nearest(float wanted, float from, float to, float length, List<(float From, float To)> busy, float reach = 60f)
+    /// <summary>
+    /// The free x nearest to <paramref name="wanted"/> within <paramref name="reach"/> (in whole steps, looking ahead before behind)
+    /// where an item of <paramref name="length"/> fits in [from, to] and, when given, <paramref name="fits"/> holds; or null.
+    /// </summary>
+    internal static float? Nearest(float wanted, float from, float to, float length, List<(float From, float To)> busy, float reach = 60f, Func<float, bool>? fits = null)
     {
         for (var d = 0f; d <= reach; d += 1f)
         {
             foreach (var x in new[] { wanted + d, wanted - d })
             {
-                if (x < from || x + length > to) continue;
+                if (x < from || x + length > to || (fits is not null && !fits(x))) continue;
                 if (!busy.Any(b => x + length >= b.From && x <= b.To)) return x;
             }
         }

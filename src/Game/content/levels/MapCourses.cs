@@ -1,4 +1,4 @@
-using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Content.Levels;
 

@@ -1,5 +1,5 @@
 using ZoomHills.Engine.Diagnostics;
-using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Content.Levels;
 
@@ -16,14 +16,6 @@ public static class MapLevels
         Enum.GetValues<MapStyle>().Select(map => new Lazy<IReadOnlyList<LevelDescription>>(() => Write(map))).ToArray();
 
     public static IReadOnlyList<LevelDescription> For(MapStyle map) => ByNumber[(int)map - 1].Value;
-
-    /// <summary>The levels of map <paramref name="number"/>; any number outside 1 … 9 logs and gives the city's.</summary>
-    public static IReadOnlyList<LevelDescription> ForMapNumber(int number)
-    {
-        if (number is >= 1 and <= 9) return For((MapStyle)number);
-        Log.Warn($"No levels for map {number}; using the city's.");
-        return For(MapStyle.City);
-    }
 
     /// <summary>Level <paramref name="index"/> of the map; an index outside 0 … 59 is logged and gives the nearest level.</summary>
     public static LevelDescription Get(MapStyle map, int index)

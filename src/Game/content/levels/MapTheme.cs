@@ -1,11 +1,12 @@
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Content.Levels;
 
 /// <summary>
-/// What a map's tracks look and feel like: the art's palette and pictures, the music, the grip
+/// What a map's tracks look and feel like: the art's palette and pictures, the grip
 /// of the ground and the shape of the track's top band (a road with dashes, a grass edge, a
 /// frosting rim). Colours come from the map's <see cref="MapPalette"/>; only the edge blocks
 /// choose their own pair.
@@ -21,7 +22,6 @@ public sealed record MapTheme(
     MapStyle Map,
     MapPalette Palette,
     MapSprites Sprites,
-    string MusicPath,
     Rgba KerbLight,
     Rgba KerbDark,
     float GroundFriction = 0.9f,
@@ -35,6 +35,9 @@ public sealed record MapTheme(
     public string Name => Map.ToString();
 
     public int MapNumber => (int)Map;
+
+    /// <summary>The map's music, from its map record.</summary>
+    public string MusicPath => MapTable.For(Map).Music;
 
     /// <summary>The wheel dust colour of this map's tracks (the gameplay manager's `groundColor`).</summary>
     public Rgba DustColor => Palette.Dust;

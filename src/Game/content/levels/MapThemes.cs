@@ -1,8 +1,7 @@
-using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
-using ZoomHills.Game.Sound;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Content.Levels;
 
@@ -29,18 +28,10 @@ public static class MapThemes
 
     public static MapTheme For(MapStyle map) => ByNumber[(int)map - 1];
 
-    /// <summary>The theme of map <paramref name="number"/> (1 … 9); any other number logs and gives the city's.</summary>
-    public static MapTheme ForMapNumber(int number)
-    {
-        if (number is >= 1 and <= 9) return ByNumber[number - 1];
-        Log.Warn($"No theme for map {number}; using the city's.");
-        return ByNumber[0];
-    }
-
     private static Rgba Grass(MapStyle map) => MapPalettes.For(map).Grass;
 
     private static MapTheme T(MapStyle map, Rgba kerbLight, Rgba kerbDark, float friction = 0.9f, bool roadDashes = false,
         float kerbHeight = 0.28f, float kerbLength = 1.5f, float surfaceDepth = 1.1f, bool stands = false) =>
-        new(map, MapPalettes.For(map), SpriteNames.Maps.For(map), SoundPaths.MapMusic((int)map), kerbLight, kerbDark,
+        new(map, MapPalettes.For(map), SpriteNames.Maps.For(map), kerbLight, kerbDark,
             friction, surfaceDepth, kerbHeight, kerbLength, roadDashes, EdgeStrip: !roadDashes, Stands: stands);
 }

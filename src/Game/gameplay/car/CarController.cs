@@ -31,14 +31,47 @@ namespace ZoomHills.Game.Gameplay.Car;
 /// </remarks>
 public sealed class CarController : Component
 {
+    // Race power and speed caps (waitPower): the player's car is a little stronger and faster
+    // than the computer cars, so a child who holds gas wins the first levels.
     public const float RaceMotorPower = 2500f;
     public const float RaceMaxSpeed = 23f;
     public const float ComputerMotorPower = 2300f;
     public const float ComputerMaxSpeed = 18f;
+
+    /// <summary>The jump's push along the car's up direction; the cars and the tracks' ramps are tuned to it.</summary>
     public const float JumpImpulse = 150f;
+
+    /// <summary>The jump button stays locked this long after a jump: the real cool-down, since the car lands sooner.</summary>
     public const float JumpLockSeconds = 1.5f;
+
+    // A heavy body that falls three times as fast as the world's gravity: the cars hug the hills
+    // instead of floating off every crest.
     public const float BodyMass = 8f;
     public const float BodyGravityScale = 3f;
+
+    /// <summary>
+    /// Share of the gap to the aimed motor speed closed per second under gas, and under brake
+    /// until the car reverses: two-thirds of full power in about 0.7 s, a gentle start for small hands.
+    /// </summary>
+    public const float MotorApproachRate = 1.4f;
+
+    /// <summary>Share of the gap closed per second while winding the motor down once the car reverses faster than its cap (two-thirds in about 0.3 s).</summary>
+    public const float ReverseWindDownRate = 3f;
+
+    /// <summary>Wheel dust flies only below this speed: when pulling away, not at full speed.</summary>
+    public const float DustBelowSpeed = 4.3f;
+
+    /// <summary>Engine pitch during a boost: the engine howls.</summary>
+    public const float BoostPitch = 3f;
+
+    /// <summary>Share of the gap closed per second as the engine pitch glides toward the driving intent (two-thirds in about 0.2 s).</summary>
+    public const float PitchGlideRate = 5f;
+
+    /// <summary>The engine loop plays at full volume; the sound settings scale it.</summary>
+    public const float EngineVolume = 1f;
+
+    /// <summary>The ground probe's ray reaches far below any track, so a car in the air still finds the ground under it.</summary>
+    public const float GroundProbeLength = 1000f;
 
     /// <summary>The player's car draws this much higher in its layer, in front of the computer cars it drives through.</summary>
     public const int PlayerDrawOrderLift = 20;
@@ -50,11 +83,22 @@ public sealed class CarController : Component
     public WheelJoint2D? motorWheel;
     public float speed;
     public bool isGrounded;
+
+    /// <summary>The ground probe counts the car as grounded while the track under its origin is nearer than this.</summary>
     public float groundDistance = 2.1f;
+
+    /// <summary>Motor speed aimed at this step (degrees per second); 0 while over the cap, else <see cref="powerTemp"/>.</summary>
     public float motorPower = 1400f;
+
+    /// <summary>Share of the gap closed per second as the motor winds down with no pedal held (two-thirds in about 3 s): the car rolls on a long way.</summary>
     public float decelerationSpeed = 0.3f;
+
+    /// <summary>Speed cap; the motor gives no power above it. Race and booster values replace this starting one.</summary>
     public float maxSpeed = 14f;
+
+    /// <summary>Holds the suspension upgrade value; the drive does not read it.</summary>
     public float RotateForce = 140f;
+
     public AudioSource? EngineSoundS;
     public bool isMobile;
     public ParticleEmitter? wheelParticle;
@@ -62,15 +106,24 @@ public sealed class CarController : Component
     public Transform? particlePosition;
     public bool useSmoke;
     public ParticleEmitter? smoke;
+
+    /// <summary>Exhaust smoke shows only below this speed.</summary>
     public float smokeTargetSpeed = 17f;
+
+    /// <summary>How far in front of the track plane the camera stands.</summary>
     public float cameraDistance = 15f;
+
     public SmoothFollow2D? smoothFollow2D;
     public GameManager? gameManager;
     public bool IsJump = true;
     public bool isBoostSmoke;
+
+    /// <summary>Engine pitch aimed at = intent × this, held between <see cref="minP"/> (idle) and <see cref="maxP"/> (full gas).</summary>
     public float Multiplyer = 3f;
+
     public float minP = 1f;
     public float maxP = 2.4f;
+
     public float HoriTemp;
 
     /// <summary>A held on-screen pedal: +1 gas, −1 brake, 0 none (see remarks).</summary>
@@ -78,6 +131,8 @@ public sealed class CarController : Component
 
     private Rigidbody2D? body;
     private float keyboardAxis;
+
+    /// <summary>Starts at the idle pitch.</summary>
     private float enginePitch = 1f;
 
     /// <summary>The car body's rigid body.</summary>
@@ -156,7 +211,7 @@ public sealed class CarController : Component
 
         gameManager = GameObject.FindWithTag(GameManager.ObjectTag)?.GetComponent<GameManager>();
         EngineSoundS = GetComponent<AudioSource>();
-        if (EngineSoundS is not null) EngineSoundS.Volume = 1f;
+        if (EngineSoundS is not null) EngineSoundS.Volume = EngineVolume;
 
         gameManager?.Jump?.OnClick.AddListener(CheckJump);
 
@@ -190,8 +245,8 @@ public sealed class CarController : Component
         var motorSpeed = motorBack.MotorSpeed;
         if (a > 0f || HoriTemp > 0f)
         {
-            if (isGrounded) motorSpeed = Lerp(motorSpeed, -motorPower, dt * 1.4f);
-            if (isGrounded && emSmoke && speed < 4.3f)
+            if (isGrounded) motorSpeed = Lerp(motorSpeed, -motorPower, dt * MotorApproachRate);
+            if (isGrounded && emSmoke && speed < DustBelowSpeed)
             {
                 if (wheelParticle is not null && particlePosition is not null)
                     wheelParticle.Transform.Position = particlePosition.Position;
@@ -211,11 +266,11 @@ public sealed class CarController : Component
             {
                 if (speed < -maxSpeed)
                 {
-                    if (isGrounded) motorSpeed = Lerp(motorSpeed, 0f, dt * 3f);
+                    if (isGrounded) motorSpeed = Lerp(motorSpeed, 0f, dt * ReverseWindDownRate);
                 }
                 else if (isGrounded)
                 {
-                    motorSpeed = Lerp(motorSpeed, motorPower, dt * 1.4f);
+                    motorSpeed = Lerp(motorSpeed, motorPower, dt * MotorApproachRate);
                 }
             }
             else if (isGrounded)
@@ -262,17 +317,17 @@ public sealed class CarController : Component
         if (ReadAxis() < 0f || HoriTemp < 0f) speed = -speed;
     }
 
-    /// <summary>Engine pitch: fixed at 3 in a boost, else gliding toward the intent.</summary>
+    /// <summary>Engine pitch: fixed at <see cref="BoostPitch"/> in a boost, else gliding toward the intent.</summary>
     public void EngineSoundMobile()
     {
         if (isBoostSmoke)
         {
-            enginePitch = 3f;
+            enginePitch = BoostPitch;
         }
         else
         {
             var aim = Math.Clamp(HoriTemp * Multiplyer, minP, maxP);
-            enginePitch = Lerp(enginePitch, aim, Time.DeltaTime * 5f);
+            enginePitch = Lerp(enginePitch, aim, Time.DeltaTime * PitchGlideRate);
         }
 
         if (EngineSoundS is not null) EngineSoundS.Pitch = enginePitch;
@@ -303,7 +358,7 @@ public sealed class CarController : Component
         {
             yield return endOfFrame;
             var origin = Transform.Position2D;
-            var hit = Physics2D.Raycast(origin, new Vector2(0f, -1f), 1000f, ignore: body);
+            var hit = Physics2D.Raycast(origin, new Vector2(0f, -1f), GroundProbeLength, ignore: body);
             var hitY = hit.Collider is null ? 0f : hit.Point.Y;
             isGrounded = MathF.Abs(hitY - origin.Y) < groundDistance;
         }

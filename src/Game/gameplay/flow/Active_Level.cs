@@ -5,6 +5,8 @@ using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Game.Core;
 
+using ZoomHills.Game.Progression.Cars;
+
 namespace ZoomHills.Game.Gameplay.Flow;
 
 /// <summary>
@@ -85,7 +87,7 @@ public sealed class Active_Level : Component
 
     private void LeaveLevel()
     {
-        if (Progress.GetInt(Keys.Adplay, 0) == 0) InterstitialRequest.Request();
+        if (Progress.GetInt(Keys.Adplay, 0) == 0) InterstitialRequest.RequestAtLevelEnd();
         if (!ShowsNewCarPrompt()) SceneManager.ReloadActiveScene();
     }
 
@@ -95,7 +97,7 @@ public sealed class Active_Level : Component
         if (popupCount != LevelsPerPrompt) return false;
         foreach (var carName in PlayerPrefString)
         {
-            if (Progress.GetInt(Keys.UnlockCar(carName), 0) == 0)
+            if (!CarOwnership.OwnsNamed(carName))
             {
                 if (NewCarUnloc is null)
                 {

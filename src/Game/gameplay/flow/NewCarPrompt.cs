@@ -5,6 +5,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Progression.Cars;
 
 namespace ZoomHills.Game.Gameplay.Flow;
 
@@ -24,7 +25,7 @@ public sealed class NewCarPrompt : Component
         Shown = "";
         foreach (var name in Active_Level.instance?.PlayerPrefString ?? [])
         {
-            if (Progress.GetInt(Keys.UnlockCar(name), 0) != 0) continue;
+            if (CarOwnership.OwnsNamed(name)) continue;
             Shown = name;
             if (carPicture is not null && CarCatalogue.FindByName(name) is { } car) carPicture.Sprite = car.ButtonSprite;
             return;

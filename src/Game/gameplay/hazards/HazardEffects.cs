@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Gameplay.Hazards;
 
@@ -56,6 +57,7 @@ public static class HazardEffects
         var flames = new GameObject("Flames", fire);
         flames.AddComponent<ParticleEmitter>(e =>
         {
+            e.SortingLayer = GameLayers.Effects;
             e.SpriteName = SpriteNames.Effects.Flame;
             e.Rate = 45f;
             e.BurstCount = 20;
@@ -100,6 +102,7 @@ public static class HazardEffects
         smoke.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
         return smoke.AddComponent<ParticleEmitter>(e =>
         {
+            e.SortingLayer = GameLayers.Effects;
             e.PlayOnAwake = false;
             e.SpriteName = SpriteNames.Effects.Smoke;
             e.BurstCount = 16;
@@ -142,6 +145,7 @@ public static class HazardEffects
     private static ParticleEmitter AddBurst(GameObject owner, string sprite, int count, Rgba colour, FloatRange speed, FloatRange size, float spread, float gravity = -9f) =>
         owner.AddComponent<ParticleEmitter>(e =>
         {
+            e.SortingLayer = GameLayers.Effects;
             e.SpriteName = sprite;
             e.BurstCount = count;
             e.Rate = 0f;

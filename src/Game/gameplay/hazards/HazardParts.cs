@@ -2,6 +2,7 @@ using System.Numerics;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Rendering;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Gameplay.Hazards;
 
@@ -9,10 +10,10 @@ namespace ZoomHills.Game.Gameplay.Hazards;
 internal static class HazardParts
 {
     /// <summary>Solid hazards stand with the track objects, in front of the cars.</summary>
-    public const string Layer = "Pickups";
+    public const string Layer = GameLayers.Pickups;
 
     /// <summary>Hazards the car drives through (a parked car, a drum) stay behind it.</summary>
-    public const string BehindCars = "Track";
+    public const string BehindCars = GameLayers.Track;
 
     public static SpriteRenderer Picture(GameObject owner, string name, string sprite, Vector2 size, int order = 0, bool active = true, string layer = Layer)
     {

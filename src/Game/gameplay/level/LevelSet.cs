@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Core;
 using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Endless;
 using ZoomHills.Game.Gameplay.Manager;
 
@@ -19,8 +20,9 @@ public static class LevelSet
     /// </summary>
     public static MapTheme FillMap(Switch_GamePlay setUp, int mapNumber, GameObject parent)
     {
-        var theme = MapThemes.ForMapNumber(mapNumber);
-        var levels = MapLevels.For(theme.Map);
+        var map = MapTable.ForMapNumber(mapNumber);
+        var theme = map.Theme;
+        var levels = map.Levels;
         if (!GameManager.IsEndless)
         {
             Fill(setUp, levels, theme, parent);

@@ -31,15 +31,35 @@ namespace ZoomHills.Game.Gameplay.Race;
 /// </remarks>
 public sealed class MultiPlayer_Controller : Component
 {
+    // The start's rhythm: a computer car rolls up every 1.5 s, then after another 1.5 s the three
+    // numbers come 1.5 s apart and the go picture stays 1 s: 10 s from the level's start to
+    // "go", long enough for a child to see who races and short enough not to bore.
     public const float ArrivalSeconds = 1.5f;
     public const float CountdownStepSeconds = 1.5f;
     public const float GoSeconds = 1f;
+
+    /// <summary>The numbers shown before the go picture (3, 2, 1); the go picture comes next in <see cref="number_Sprite"/>.</summary>
+    public const int CountdownNumbers = 3;
+
+    /// <summary>After "go" the crown waits this long before it first goes to the leader, so it does not flicker over the grid.</summary>
+    public const float CrownStartSeconds = 1f;
+
+    /// <summary>The start routine ends this long after the crown check starts.</summary>
+    public const float StartTailSeconds = 1f;
+
     public const float CrownCheckSeconds = 0.5f;
+
+    // The computer cars line up 5 and 10 units ahead of the player's car.
     public const float FirstComputerOffset = 5f;
     public const float SecondComputerOffset = 10f;
+
+    // Speed caps of the computer cars while they wait on the grid, before "go" gives them their race power.
     public const float FirstComputerWaitingCap = 15f;
     public const float SecondComputerWaitingCap = 17f;
+
+    /// <summary>From level index <see cref="FastComputerFromLevel"/> on the second computer car may go faster than the player's <see cref="CarController.RaceMaxSpeed"/>: older children get a real race.</summary>
     public const float FastComputerCap = 25f;
+
     public const int FastComputerFromLevel = 3;
 
     /// <summary>Child of a car body that carries the pickup collector.</summary>
@@ -189,22 +209,22 @@ public sealed class MultiPlayer_Controller : Component
 
         yield return new WaitForSeconds(ArrivalSeconds);
 
-        for (var step = 0; step < 3; step++)
+        for (var step = 0; step < CountdownNumbers; step++)
         {
             ShowCountdownPicture(step);
             StartSound_Controller.instance?.OnCheckStartSoundPlay();
             yield return new WaitForSeconds(CountdownStepSeconds);
         }
 
-        ShowCountdownPicture(3);
+        ShowCountdownPicture(CountdownNumbers);
         StartSound_Controller.instance?.OnCheckBeepSoundEnd();
         yield return new WaitForSeconds(GoSeconds);
 
         Go();
-        yield return new WaitForSeconds(1f);
+        yield return new WaitForSeconds(CrownStartSeconds);
 
         StartCoroutine(LoadCrown());
-        yield return new WaitForSeconds(1f);
+        yield return new WaitForSeconds(StartTailSeconds);
     }
 
     /// <summary>Every half second until the finish, the crown goes to the car that leads.</summary>

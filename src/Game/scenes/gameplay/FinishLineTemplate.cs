@@ -4,6 +4,7 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Finish;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
@@ -56,7 +57,7 @@ internal static class FinishLineTemplate
         var bunting = WorldPieces.Node("Bunting", line, new Vector3(0f, 0f, 0.05f));
         WorldPieces.Shape(bunting, BuntingMesh(), "Default", 3);
         var stripe = WorldPieces.Node("Road Stripe", line, new Vector3(0f, 0f, -0.05f));
-        WorldPieces.Shape(stripe, StripeMesh(), "Track", 0);
+        WorldPieces.Shape(stripe, StripeMesh(), GameLayers.Track, 0);
 
         var balloons = new List<GameObject?>
         {

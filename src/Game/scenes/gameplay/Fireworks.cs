@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Finish;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
@@ -52,6 +53,6 @@ internal static class Fireworks
             e.EndColor = new Rgba(colour.R, colour.G, colour.B, 0);
             e.SpriteName = SpriteNames.Effects.Sparkle;
             e.MaxParticles = 180;
-            e.SortingLayer = "Effects";
+            e.SortingLayer = GameLayers.Effects;
         });
 }

@@ -1,7 +1,9 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Race;
+using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
@@ -22,20 +24,12 @@ internal static class GameplayAudio
         AudioSource Key,
         AudioSource CarComing);
 
-    public static Sources Build(int mapNumber)
+    public static Sources Build(MapInfo map)
     {
-        var manager = new GameObject(Sound_Effect.ObjectName);
-        WorldPieces.Sound(manager, SoundPaths.Click(1));
-        var effects = manager.AddComponent<Sound_Effect>(s =>
-        {
-            s.Click_Sound = Clips(SoundPaths.Click, SoundPaths.ClickCount);
-            s.Drag_sound = Clips(SoundPaths.Move, SoundPaths.MoveCount);
-            s.Effect_Sound = Clips(SoundPaths.Effect, SoundPaths.EffectCount);
-            s.LevelComplete = WorldPieces.Clip(SoundPaths.KitchenLevelComplete);
-        });
+        var effects = ScreenSounds.Build();
 
         var musicObject = new GameObject("Music");
-        var track = WorldPieces.Sound(musicObject, MusicFor(mapNumber), MusicVolume, loop: true);
+        var track = WorldPieces.Sound(musicObject, map.Music, MusicVolume, loop: true);
         var music = musicObject.AddComponent<GamePlayBgSound_Controll>(m => m.bgPlay = [track]);
 
         var countdownObject = new GameObject("Countdown Sounds");
@@ -60,29 +54,5 @@ internal static class GameplayAudio
             WorldPieces.SoundObject("Coin", race, SoundPaths.Coin),
             WorldPieces.SoundObject("Key", race, SoundPaths.Key),
             WorldPieces.SoundObject("Car Coming", race, SoundPaths.CarComing));
-    }
-
-    public static string MusicFor(int mapNumber) => mapNumber switch
-    {
-        2 => SoundPaths.CountryMusic,
-        3 => SoundPaths.BeachMusic,
-        4 => SoundPaths.MountainMusic,
-        5 => SoundPaths.SnowMusic,
-        6 => SoundPaths.RacingMusic,
-        7 => SoundPaths.ForestMusic,
-        8 => SoundPaths.CandyMusic,
-        9 => SoundPaths.IceCreamMusic,
-        _ => SoundPaths.CityMusic,
-    };
-
-    private static List<AudioClip> Clips(Func<int, string> path, int count)
-    {
-        var clips = new List<AudioClip>();
-        for (var n = 1; n <= count; n++)
-        {
-            if (WorldPieces.Clip(path(n)) is { } clip) clips.Add(clip);
-        }
-
-        return clips;
     }
 }

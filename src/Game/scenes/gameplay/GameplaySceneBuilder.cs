@@ -38,9 +38,10 @@ public static class GameplaySceneBuilder
 
     public static GameplayWorld Build(int mapNumber)
     {
-        var theme = MapThemes.ForMapNumber(mapNumber);
-        var levels = MapLevels.ForMapNumber(mapNumber);
-        var sceneName = MapTable.GameplayScene(mapNumber) ?? SceneNames.CityGamePlay;
+        var map = MapTable.ForMapNumber(mapNumber);
+        var theme = map.Theme;
+        var levels = map.Levels;
+        var sceneName = map.GameplayScene;
         // An endless road has no end; its backdrop reaches farther than any child drives.
         var backdropEnd = GameManager.IsEndless ? EndlessBackdropLength : (levels.Count == 0 ? 0 : levels.Max(l => l.TargetDistance)) + TrackLayout.RunOutLength;
 
@@ -54,7 +55,7 @@ public static class GameplaySceneBuilder
         var follow = cameraObject.AddComponent<SmoothFollow2D>(f => f.position = FollowPoint);
         WorldBackdrop.Build(cameraObject, theme.Palette, backdropEnd);
 
-        var audio = GameplayAudio.Build(mapNumber);
+        var audio = GameplayAudio.Build(map);
 
         var managerObject = new GameObject(GameManager.ObjectTag) { Tag = GameTags.GameManager };
         var fireworks = Fireworks.Build(cameraObject);
@@ -67,7 +68,7 @@ public static class GameplaySceneBuilder
         });
 
         var world = new GameObject("World");
-        var setUp = BuildLevels(world, manager, mapNumber, levels);
+        var setUp = BuildLevels(world, manager, map.Number, levels);
         var start = StartLine.Build(world, 0f);
         StartLine.Fill(audio.Countdown, start, levels.Count);
 
@@ -84,9 +85,16 @@ public static class GameplaySceneBuilder
             r.GameManager = manager;
             r.CarInput = input;
         });
+        raceObject.AddComponent<NameBoardStack>(s =>
+        {
+            s.race = race;
+            s.plateHalfSize = NameBoardTemplate.PlateHalfSize;
+            s.crownTop = NameBoardTemplate.CrownTop;
+            s.markerBottom = NameBoardTemplate.MarkerBottom;
+        });
 
         return new GameplayWorld(
-            mapNumber, sceneName, levels.Count, camera, follow, manager, race, input, setUp,
+            map.Number, sceneName, levels.Count, camera, follow, manager, race, input, setUp,
             audio.Countdown, audio.Effects, audio.Music, audio.Horn, audio.Brake, audio.Coin, audio.Key)
         {
             WorldRoot = world,

@@ -5,6 +5,7 @@ using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Engine.Tweening;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Race;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
@@ -40,7 +41,7 @@ internal static class StartLine
             }
         }
 
-        WorldPieces.Shape(stripe, chequer, "Track", 0);
+        WorldPieces.Shape(stripe, chequer, GameLayers.Track, 0);
 
         var back = FlamePot(start, "Back Flames", BackPotX);
         var front = FlamePot(start, "Front Flames", FrontPotX);
@@ -85,7 +86,7 @@ internal static class StartLine
             e.EndColor = new Rgba(255, 70, 30, 0);
             e.SpriteName = SpriteNames.Effects.Flame;
             e.MaxParticles = 80;
-            e.SortingLayer = "Effects";
+            e.SortingLayer = GameLayers.Effects;
         });
 
         var sparks = WorldPieces.Node("Sparks", flames, Vector3.Zero);
@@ -104,7 +105,7 @@ internal static class StartLine
             e.EndColor = new Rgba(255, 160, 60, 0);
             e.SpriteName = SpriteNames.Effects.Spark;
             e.MaxParticles = 40;
-            e.SortingLayer = "Effects";
+            e.SortingLayer = GameLayers.Effects;
         });
         return emitter;
     }
@@ -125,7 +126,7 @@ internal static class StartLine
             t.Height = 0.9f;
             t.Color = Rgba.White;
             t.OutlineColor = Dark;
-            t.SortingLayer = "Default";
+            t.SortingLayer = GameLayers.Default;
             t.OrderInLayer = 6;
         });
         sign.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);

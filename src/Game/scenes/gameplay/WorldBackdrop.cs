@@ -4,6 +4,8 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
+using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Camera;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
 
@@ -14,7 +16,7 @@ namespace ZoomHills.Game.Scenes.Gameplay;
 /// </summary>
 internal static class WorldBackdrop
 {
-    public const string Layer = "Background";
+    public const string Layer = GameLayers.Background;
     public const float SkyDistance = 90f;
     public const float StartX = -120f;
     public const float HillStep = 2f;
@@ -66,7 +68,7 @@ internal static class WorldBackdrop
         var (depth, scale, footY) = StripRows[row];
         var name = row switch { 0 => "Far Layer", 1 => "Middle Layer", _ => "Near Layer" };
         var strips = WorldPieces.Node(name, root, new Vector3(0f, 0f, depth));
-        var tileWidth = (RenderSystem.Current?.Sprites.Library.Get(sprite)?.WorldWidth ?? 16f) * scale;
+        var tileWidth = (SceneSprites.Library?.Get(sprite)?.WorldWidth ?? 16f) * scale;
         var from = StartX - depth * 2f;
         var to = trackEnd + depth * 2.5f + 150f;
         WorldPieces.Node("Strips", strips, new Vector3(0f, footY, 0f)).AddComponent<TiledSpriteRenderer>(r =>
@@ -135,9 +137,12 @@ internal static class WorldBackdrop
             b.OrderInLayer = -100;
         });
 
-        var body = WorldPieces.Node(palette.SkyBody == SkyBody.Sun ? "Sun" : "Moon", camera, new Vector3(-48f, 34f, SkyDistance - 2f));
+        // It rides with the camera, so it keeps its place on the screen; its place and size shrink
+        // with the camera's view to stay where they were drawn for, left of centre under the gauges.
+        var view = SmoothFollow2D.ViewScale;
+        var body = WorldPieces.Node(palette.SkyBody == SkyBody.Sun ? "Sun" : "Moon", camera, new Vector3(-48f * view, 34f * view, SkyDistance - 2f));
         var sprite = SpriteNames.Maps.For(palette.Map).SkyBody;
-        WorldPieces.Picture(body, sprite, new Vector2(22f, 22f), Layer, -90, () => SkyBodyMesh(palette.SkyBody));
+        WorldPieces.Picture(body, sprite, new Vector2(22f, 22f) * view, Layer, -90, () => SkyBodyMesh(palette.SkyBody));
     }
 
     private static ShapeMesh SkyBodyMesh(SkyBody kind)

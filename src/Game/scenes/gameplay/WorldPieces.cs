@@ -39,12 +39,12 @@ internal static class WorldPieces
         });
 
     /// <summary>
-    /// A sprite from the art set; while a window shows the game and the art set lacks the name,
-    /// the drawn stand-in <paramref name="fallback"/> is used instead (logged once per name).
+    /// A sprite from the art set; when the art set lacks the name, the drawn stand-in
+    /// <paramref name="fallback"/> is used instead (logged once per name).
     /// </summary>
     public static void Picture(GameObject target, string sprite, Vector2 size, string layer, int order, Func<ShapeMesh> fallback)
     {
-        if (RenderSystem.Current is { } render && !render.Sprites.Library.Contains(sprite))
+        if (!HasSprite(sprite))
         {
             if (ReportedMissing.Add(sprite)) Log.Info($"Sprite '{sprite}' is not painted yet; drawing a simple stand-in.");
             Shape(target, fallback(), layer, order);
@@ -93,9 +93,8 @@ internal static class WorldPieces
         return renderer;
     }
 
-    /// <summary>True when <paramref name="sprite"/> can be drawn (or nothing is drawn at all).</summary>
-    public static bool HasSprite(string sprite) =>
-        RenderSystem.Current is not { } render || render.Sprites.Library.Contains(sprite);
+    /// <summary>True when the art set has <paramref name="sprite"/>; the same answer with a window or without.</summary>
+    public static bool HasSprite(string sprite) => SceneSprites.Has(sprite);
 
     public static AudioSource Sound(GameObject target, string clipPath, float volume = 1f, bool loop = false)
     {
@@ -110,4 +109,7 @@ internal static class WorldPieces
         Sound(new GameObject(name, parent), clipPath, volume, loop);
 
     public static AudioClip? Clip(string path) => AudioSystem.Find()?.LoadClip(path);
+
+    /// <summary>A fresh game reports a missing picture again.</summary>
+    internal static void ResetStatics() => ReportedMissing.Clear();
 }

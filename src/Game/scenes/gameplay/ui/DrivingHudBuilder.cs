@@ -9,6 +9,7 @@ using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
@@ -30,14 +31,14 @@ internal static class DrivingHudBuilder
 
         var controls = Widgets.Rect(driving, "Controls", UiAnchor.Stretch, Vector2.Zero);
         parts.Brake = Pedal(controls, "BrakePedal", SpriteNames.Controls.BrakePedal, SpriteNames.Controls.BrakePedalPressed, UiAnchor.BottomLeft,
-            new Vector2(36f, -28f), UiKit.Tomato, world.Input, isGas: false);
+            new Vector2(36f, -28f), ScreenKit.Red, world.Input, isGas: false);
         parts.Gas = Pedal(controls, "GasPedal", SpriteNames.Controls.GasPedal, SpriteNames.Controls.GasPedalPressed, UiAnchor.BottomRight,
-            new Vector2(-36f, -28f), UiKit.Grass, world.Input, isGas: true);
-        manager.Jump = UiKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, 150f, new Vector2(-250f, -150f),
-            () => { }, UiKit.Sky, "^");
+            new Vector2(-36f, -28f), ScreenKit.Green, world.Input, isGas: true);
+        manager.Jump = ScreenKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, 150f, new Vector2(-250f, -150f),
+            () => { }, ScreenKit.Blue);
         manager.Jump.PlaysClickSound = false;
-        parts.PauseButton = UiKit.IconButton(controls, "PauseButton", SpriteNames.Controls.Pause, UiAnchor.TopLeft, 96f, new Vector2(22f, 18f),
-            pause.Pausing, UiKit.Berry, "II");
+        parts.PauseButton = ScreenKit.IconButton(controls, "PauseButton", SpriteNames.Controls.Pause, UiAnchor.TopLeft, 96f, new Vector2(22f, 18f),
+            pause.Pausing, ScreenKit.Purple);
         // The pause menu plays its own click.
         parts.PauseButton.PlaysClickSound = false;
 
@@ -57,30 +58,14 @@ internal static class DrivingHudBuilder
         Rgba fallback, CarInput input, bool isGas)
     {
         var size = new Vector2(PedalWidth, PedalHeight);
-        UiButton pedal;
-        if (UiKit.HasSprite(sprite))
-        {
-            pedal = Widgets.Button(parent, name, anchor, size, position, sprite: sprite);
-            var image = pedal.GetComponent<UiImage>()!;
-            image.PreserveAspect = true;
-            if (UiKit.HasSprite(pressedSprite))
-            {
-                pedal.OnDown.AddListener(() => image.Sprite = pressedSprite);
-                pedal.OnUp.AddListener(() => image.Sprite = sprite);
-            }
-        }
-        else
-        {
-            pedal = Widgets.Button(parent, name, anchor, size, position, color: fallback);
-            pedal.GetComponent<UiImage>()!.CornerRadius = 44f;
-            for (var i = 0; i < 3; i++)
-            {
-                var stripe = Widgets.Image(pedal.GameObject, "Stripe" + i, null, UiAnchor.Center, new Vector2(PedalWidth * 0.6f, 18f),
-                    new Vector2(0f, (i - 1) * 48f), new Rgba(255, 255, 255, 120));
-                stripe.CornerRadius = 9f;
-                stripe.RaycastTarget = false;
-            }
-        }
+        var pedal = Widgets.Button(parent, name, anchor, size, position, sprite: sprite);
+        var image = pedal.GetComponent<UiImage>()!;
+        image.PreserveAspect = true;
+        image.Fallback = fallback;
+        image.FallbackCornerRadius = 44f;
+        // Pressed, the pedal sinks into its pressed picture until let go.
+        pedal.OnDown.AddListener(() => image.Sprite = pressedSprite);
+        pedal.OnUp.AddListener(() => image.Sprite = sprite);
 
         // A held control: no click sound, and a drag never turns into a scroll.
         pedal.PlaysClickSound = false;
@@ -97,14 +82,14 @@ internal static class DrivingHudBuilder
 
     private static void BuildDistance(GameObject parent, GameplayWorld world)
     {
-        var bar = Gauge(parent, "DistanceBar", UiAnchor.Top, new Vector2(380f, 30f), new Vector2(60f, 34f), UiKit.Sun,
+        var bar = Gauge(parent, "DistanceBar", UiAnchor.Top, new Vector2(380f, 30f), new Vector2(60f, 34f), ScreenKit.Yellow,
             world.LevelSetUp.LevelDistance.FirstOrDefault(100));
         bar.SetValueWithoutNotify(0f);
         world.Manager.DitanceSlider = bar;
-        UiKit.CheckeredFlag(bar.GameObject, "Finish", UiAnchor.Right, 14f, new Vector2(46f, 0f));
+        ScreenKit.CheckeredFlag(bar.GameObject, "Finish", UiAnchor.Right, 14f, new Vector2(46f, 0f));
 
         var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
-        var marker = UiKit.Picture(bar.GameObject, "Marker", car.ButtonSprite, UiAnchor.Left, new Vector2(84f, 60f), new Vector2(0f, -4f), UiKit.Tomato, 20f);
+        var marker = ScreenKit.Picture(bar.GameObject, "Marker", car.ButtonSprite, UiAnchor.Left, new Vector2(84f, 60f), new Vector2(0f, -4f), ScreenKit.Red, 20f);
         marker.Rect.Pivot = new Vector2(0.5f, 0.5f);
         marker.RaycastTarget = false;
         bar.GameObject.AddComponent<SliderMarker>(m =>
@@ -123,9 +108,9 @@ internal static class DrivingHudBuilder
 
     private static void BuildFuel(GameObject parent, GameplayWorld world)
     {
-        var holder = Widgets.Panel(parent, "Fuel", UiAnchor.TopLeft, new Vector2(300f, 64f), UiKit.Pill, new Vector2(132f, 34f), 32f);
-        UiKit.Picture(holder, "Icon", SpriteNames.Icons.UpgradeFuel, UiAnchor.Left, new Vector2(70f), new Vector2(-10f, 0f), UiKit.Tomato, 20f);
-        var gauge = Gauge(holder, "FuelSlider", UiAnchor.Left, new Vector2(150f, 26f), new Vector2(68f, 0f), UiKit.Grass, 100f);
+        var holder = Widgets.Panel(parent, "Fuel", UiAnchor.TopLeft, new Vector2(300f, 64f), ScreenKit.Pill, new Vector2(132f, 34f), 32f);
+        ScreenKit.Picture(holder, "Icon", SpriteNames.Icons.UpgradeFuel, UiAnchor.Left, new Vector2(70f), new Vector2(-10f, 0f), ScreenKit.Red, 20f);
+        var gauge = Gauge(holder, "FuelSlider", UiAnchor.Left, new Vector2(150f, 26f), new Vector2(68f, 0f), ScreenKit.Green, 100f);
         gauge.SetValueWithoutNotify(world.Manager.TotalFuel);
         world.Manager.FuelSlider = gauge;
         world.Manager.FuelTXT = Widgets.Label(holder, "FuelText", "100", 32f, Rgba.White, UiAnchor.Right, new Vector2(70f, 50f), new Vector2(-8f, 0f));
@@ -133,15 +118,14 @@ internal static class DrivingHudBuilder
 
     private static void BuildCounters(GameObject parent, GameplayWorld world, BubbleLoad display)
     {
-        var coins = UiKit.Counter(parent, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, UiAnchor.TopRight, new Vector2(230f, 64f), new Vector2(-24f, 20f));
-        world.Manager.CoinTXT = coins;
-        coins.GameObject.AddComponent<Coin_Update>(c => c.Coin_Text = coins);
+        world.Manager.CoinTXT = ScreenKit.CoinCounter(parent, UiAnchor.TopRight, new Vector2(-24f, 20f));
 
-        display.keysCollect = UiKit.Counter(parent, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.TopRight, new Vector2(160f, 56f), new Vector2(-24f, 96f));
+        display.keysCollect = ScreenKit.Counter(parent, "Keys", SpriteNames.Icons.Key, UiAnchor.TopRight, new Vector2(160f, 56f), new Vector2(-24f, 96f),
+            iconFallback: ScreenKit.Blue);
 
         var rows = Widgets.Panel(parent, "CoinRows", UiAnchor.TopRight, new Vector2(160f, 50f), new Rgba(255, 205, 40, 90), new Vector2(-24f, 164f), 25f);
-        UiKit.Picture(rows, "Icon", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(34f), new Vector2(14f, -6f), UiKit.Sun, 17f);
-        UiKit.Picture(rows, "Icon2", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(34f), new Vector2(28f, 6f), UiKit.Sun, 17f);
+        ScreenKit.Picture(rows, "Icon", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(34f), new Vector2(14f, -6f), ScreenKit.Yellow, 17f);
+        ScreenKit.Picture(rows, "Icon2", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(34f), new Vector2(28f, 6f), ScreenKit.Yellow, 17f);
         display.cointText1 = Widgets.Label(rows, "Text", "0", 32f, Rgba.White, UiAnchor.Stretch, new Vector2(-70f, -8f), new Vector2(28f, 0f));
     }
 
@@ -150,47 +134,33 @@ internal static class DrivingHudBuilder
 
     private static void BuildSpeedometer(GameObject parent, GameplayWorld world)
     {
-        var dial = UiKit.Picture(parent, "Speedometer", SpriteNames.Hud.Speedometer, UiAnchor.Bottom, new Vector2(176f), new Vector2(0f, -14f),
-            UiKit.Pill, 88f);
+        var dial = ScreenKit.Picture(parent, "Speedometer", SpriteNames.Hud.Speedometer, UiAnchor.Bottom, new Vector2(176f), new Vector2(0f, -14f),
+            ScreenKit.Pill, 88f);
         dial.RaycastTarget = false;
         var hub = Widgets.Rect(dial.GameObject, "Hub", UiAnchor.Center, new Vector2(10f));
         hub.Transform.LocalRotation = NeedleRestDegrees;
-        var needle = UiKit.HasSprite(SpriteNames.Hud.SpeedNeedle)
-            ? Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(78f, 18f))
-            : Widgets.Image(hub, "Needle", null, UiAnchor.Center, new Vector2(72f, 10f), default, UiKit.Tomato);
+        var needle = Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(78f, 18f));
         needle.CornerRadius = 5f;
+        needle.Fallback = ScreenKit.Red;
+        needle.FallbackCornerRadius = 5f;
         needle.RaycastTarget = false;
         // The needle turns clockwise about its hub end as the car speeds up.
         needle.Rect.Pivot = new Vector2(1f, 0.5f);
-        var cap = Widgets.Image(dial.GameObject, "Cap", null, UiAnchor.Center, new Vector2(22f), default, UiKit.Ink);
+        var cap = Widgets.Image(dial.GameObject, "Cap", null, UiAnchor.Center, new Vector2(22f), default, ScreenKit.Ink);
         cap.CornerRadius = 11f;
         cap.RaycastTarget = false;
-        world.Input.SpeedText = Widgets.Label(dial.GameObject, "SpeedText", "0", 38f, UiKit.Ink, UiAnchor.Bottom, new Vector2(90f, 44f), new Vector2(0f, -20f));
+        world.Input.SpeedText = Widgets.Label(dial.GameObject, "SpeedText", "0", 38f, ScreenKit.Ink, UiAnchor.Bottom, new Vector2(90f, 44f), new Vector2(0f, -20f));
         world.Input.SpeedText.OutlineColor = Rgba.White;
         world.Input.SpeedMeter_Controller = dial.GameObject.AddComponent<SpeedMeter_Controller>(s => s.needleTransform = needle.Transform);
     }
 
     private static void BuildCountdown(GameObject parent, GameplayWorld world)
     {
-        var number = UiKit.Picture(parent, "Number", SpriteNames.Countdown.Three, UiAnchor.Center, new Vector2(320f), new Vector2(0f, -40f), UiKit.Sun, 160f);
+        var number = ScreenKit.Picture(parent, "Number", SpriteNames.Countdown.Three, UiAnchor.Center, new Vector2(320f), new Vector2(0f, -40f), ScreenKit.Yellow, 160f);
         number.RaycastTarget = false;
         number.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.25f);
         world.Race.Number = number;
         world.Race.number_Sprite = SpriteNames.Countdown.Frames.ToList();
-        if (!UiKit.HasSprite(SpriteNames.Countdown.Three))
-        {
-            var label = UiKit.Title(number.GameObject, "Caption", "3", 200f, UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, Rgba.White);
-            number.GameObject.AddComponent<PictureCaption>(c =>
-            {
-                c.image = number;
-                c.label = label;
-                c.captions[SpriteNames.Countdown.Three] = "3";
-                c.captions[SpriteNames.Countdown.Two] = "2";
-                c.captions[SpriteNames.Countdown.One] = "1";
-                c.captions[SpriteNames.Countdown.Go] = "GO!";
-            });
-        }
-
         number.GameObject.SetActive(false);
     }
 

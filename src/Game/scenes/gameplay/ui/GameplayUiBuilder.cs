@@ -2,6 +2,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
@@ -60,7 +61,7 @@ public static class GameplayUiBuilder
         parts.Complete.rateUs = rate;
         parts.Flow.RateUs = rate;
         parts.Flow.NewCarUnloc = LevelCompleteBuilder.BuildNewCarPrompt(canvas, parts.Flow);
-        var progress = UiKit.Slot(canvas, "VehicleProgress");
+        var progress = ScreenKit.Slot(canvas, "VehicleProgress");
         parts.VehicleProgressSlot = progress.AddComponent<PanelSlot>(s => s.what = "vehicle progress panel");
         parts.Flow.percentagepanel = progress;
 

@@ -6,6 +6,7 @@ using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
@@ -37,7 +38,7 @@ internal static class LevelCompleteBuilder
         var bubbles = Widgets.Rect(screen, "Bubbles", UiAnchor.Stretch, Vector2.Zero);
         bubbles.AddComponent<BubbleSpawner>(s => s.bubble = BubbleTemplate());
 
-        var rays = UiKit.Picture(screen, "Rays", SpriteNames.Menus.Rays, UiAnchor.Top, new Vector2(520f, 300f), new Vector2(-250f, 0f),
+        var rays = ScreenKit.Picture(screen, "Rays", SpriteNames.Menus.Rays, UiAnchor.Top, new Vector2(520f, 300f), new Vector2(-250f, 0f),
             new Rgba(255, 255, 200, 70), 150f);
         rays.RaycastTarget = false;
         rays.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.5f);
@@ -50,22 +51,23 @@ internal static class LevelCompleteBuilder
         complete.PlayerEffect.Add(results);
         complete.PlayerEffect.Add(BuildSparkles(screen));
 
-        var coins = Widgets.Panel(screen, "RunCoins", UiAnchor.Top, new Vector2(300f, 100f), UiKit.Pill, new Vector2(-250f, 360f), 50f);
-        UiKit.Picture(coins, "Icon", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(100f), new Vector2(-10f, 0f), UiKit.Sun, 50f);
+        var coins = Widgets.Panel(screen, "RunCoins", UiAnchor.Top, new Vector2(300f, 100f), ScreenKit.Pill, new Vector2(-250f, 360f), 50f);
+        ScreenKit.Picture(coins, "Icon", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(100f), new Vector2(-10f, 0f), ScreenKit.Yellow, 50f);
         display.cointText = Widgets.Label(coins, "Text", "0", 64f, Rgba.White, UiAnchor.Stretch, new Vector2(-120f, -14f), new Vector2(50f, 0f));
         coins.AddComponent<ScaleInTween>();
         complete.coinObj = coins;
 
         var extras = Widgets.Rect(screen, "Extras", UiAnchor.Stretch, Vector2.Zero);
-        complete.keytext = UiKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.BottomLeft, new Vector2(170f, 64f), new Vector2(40f, -40f));
+        complete.keytext = ScreenKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiAnchor.BottomLeft, ScreenKit.KeyCounterSize, new Vector2(40f, -40f),
+            iconFallback: ScreenKit.Blue);
         complete.WatchVideoAddCoin.Add(Offer(extras, "DoubleCoins", "x2", new Vector2(-150f, -30f), 170f));
         complete.WatchVideoAddCoin.Add(Offer(extras, "MoreCoins", "+", new Vector2(-150f, -40f), 130f));
         complete.ComleteBtn.Add(extras);
 
-        complete.next = UiKit.IconButton(screen, "Next", SpriteNames.Buttons.Next, UiAnchor.BottomRight, 170f, new Vector2(-60f, -40f),
-            flow.NextLevel, UiKit.Grass, ">").GameObject;
-        complete.Home = UiKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-270f, -60f),
-            flow.OnCheckHome, UiKit.Sky, "H").GameObject;
+        complete.next = ScreenKit.IconButton(screen, "Next", SpriteNames.Buttons.Next, UiAnchor.BottomRight, 170f, new Vector2(-60f, -40f),
+            flow.NextLevel, ScreenKit.Green).GameObject;
+        complete.Home = ScreenKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-270f, -60f),
+            flow.OnCheckHome, ScreenKit.Blue).GameObject;
         foreach (var button in new[] { complete.next, complete.Home })
         {
             button.AddComponent<ScaleInTween>(t => t.duration = 0.45f);
@@ -79,23 +81,23 @@ internal static class LevelCompleteBuilder
     /// <summary>The rating prompt: five stars from the middle out, a rate button, and "maybe later" growing in.</summary>
     public static GameObject BuildRatePrompt(GameObject canvas)
     {
-        var veil = UiKit.Popup(canvas, "RateUs", new Vector2(700f, 420f), out var body);
+        var veil = ScreenKit.Popup(canvas, "RateUs", new Vector2(700f, 420f), out var body);
         var stars = body.AddComponent<Star_Controller>(s => s.isStar = false);
         for (var i = 0; i < 5; i++)
         {
-            var star = UiKit.Picture(body, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.Top, new Vector2(100f), new Vector2((i - 2) * 115f, 50f),
-                UiKit.Sun, 50f);
+            var star = ScreenKit.Picture(body, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.Top, new Vector2(100f), new Vector2((i - 2) * 115f, 50f),
+                ScreenKit.Yellow, 50f);
             star.GameObject.AddComponent<ScaleInTween>();
             star.GameObject.SetActive(false);
             stars.Star.Add(star.GameObject);
         }
 
-        var rate = UiKit.IconButton(body, "Rate", SpriteNames.Buttons.Rate, UiAnchor.Bottom, 150f, new Vector2(-90f, -40f), stars.OnCheckRate,
-            UiKit.Grass, "OK");
+        var rate = ScreenKit.IconButton(body, "Rate", SpriteNames.Buttons.Rate, UiAnchor.Bottom, 150f, new Vector2(-90f, -40f), stars.OnCheckRate,
+            ScreenKit.Green);
         rate.GameObject.SetActive(false);
         stars.Rate_Us = rate.GameObject;
-        var later = UiKit.IconButton(body, "MaybeLater", SpriteNames.Buttons.Close, UiAnchor.Bottom, 110f, new Vector2(120f, -60f),
-            () => Active_Level.instance?.OnCheckCross(), UiKit.Tomato, "X");
+        var later = ScreenKit.IconButton(body, "MaybeLater", SpriteNames.Buttons.Close, UiAnchor.Bottom, 110f, new Vector2(120f, -60f),
+            () => Active_Level.instance?.OnCheckCross(), ScreenKit.Red);
         later.Transform.LocalScale = Vector3.Zero;
         stars.Mayb_Later = later.GameObject;
         veil.SetActive(false);
@@ -109,16 +111,16 @@ internal static class LevelCompleteBuilder
             if (CarCatalogue.Get(i) is { } car) flow.PlayerPrefString.Add(car.Name);
         }
 
-        var veil = UiKit.Popup(canvas, "NewCar", new Vector2(760f, 500f), out var body);
+        var veil = ScreenKit.Popup(canvas, "NewCar", new Vector2(760f, 500f), out var body);
         body.AddComponent<ScaleInTween>();
-        var rays = UiKit.Picture(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(520f, 360f), new Vector2(0f, -50f),
+        var rays = ScreenKit.Picture(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(520f, 360f), new Vector2(0f, -50f),
             new Rgba(255, 230, 120, 120), 160f);
         rays.RaycastTarget = false;
         var picture = Widgets.Image(body, "Car", null, UiAnchor.Center, new Vector2(400f, 260f), new Vector2(0f, -50f));
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var prompt = body.AddComponent<NewCarPrompt>(p => p.carPicture = picture);
-        UiKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, UiKit.Grass, ">", handlerClicks: true);
+        ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, ScreenKit.Green, handlerClicks: true);
         veil.SetActive(false);
         return veil;
     }
@@ -131,9 +133,9 @@ internal static class LevelCompleteBuilder
         {
             var size = i == 1 ? 170f : 130f;
             var position = new Vector2((i - 1) * 150f, i == 1 ? 0f : 40f);
-            UiKit.Picture(panel, "Slot" + i, SpriteNames.Icons.StarEmpty, UiAnchor.Top, new Vector2(size), position, new Rgba(255, 255, 255, 70), size * 0.5f)
+            ScreenKit.Picture(panel, "Slot" + i, SpriteNames.Icons.StarEmpty, UiAnchor.Top, new Vector2(size), position, new Rgba(255, 255, 255, 70), size * 0.5f)
                 .RaycastTarget = false;
-            var star = UiKit.Picture(panel, "Star" + i, SpriteNames.Icons.StarBig, UiAnchor.Top, new Vector2(size), position, UiKit.Sun, size * 0.5f);
+            var star = ScreenKit.Picture(panel, "Star" + i, SpriteNames.Icons.StarBig, UiAnchor.Top, new Vector2(size), position, ScreenKit.Yellow, size * 0.5f);
             star.RaycastTarget = false;
             star.GameObject.AddComponent<ScaleInTween>();
             star.GameObject.SetActive(false);
@@ -162,7 +164,7 @@ internal static class LevelCompleteBuilder
 
     private static GameObject BuildResults(GameObject screen, LevelComplete_Controller complete)
     {
-        var table = Widgets.Panel(screen, "Results", UiAnchor.TopRight, new Vector2(560f, 360f), UiKit.Cream, new Vector2(-40f, 60f), 40f);
+        var table = Widgets.Panel(screen, "Results", UiAnchor.TopRight, new Vector2(560f, 360f), ScreenKit.Cream, new Vector2(-40f, 60f), 40f);
         for (var place = 0; place < 3; place++)
         {
             var row = Widgets.Panel(table, "Row" + (place + 1), UiAnchor.Top, new Vector2(520f, 100f), place == 0 ? new Rgba(255, 235, 150) : new Rgba(235, 240, 250),
@@ -175,9 +177,9 @@ internal static class LevelCompleteBuilder
             flag.PreserveAspect = true;
             flag.GameObject.AddComponent<ShowWhenPictured>(s => s.image = flag);
             complete.playerflage.Add(flag);
-            complete.playerName.Add(Widgets.Label(row, "Name", "", 34f, UiKit.Ink, UiAnchor.Left, new Vector2(200f, 60f), new Vector2(200f, 0f),
+            complete.playerName.Add(Widgets.Label(row, "Name", "", 34f, ScreenKit.Ink, UiAnchor.Left, new Vector2(200f, 60f), new Vector2(200f, 0f),
                 UiTextAlignment.MiddleLeft));
-            complete.playerTime.Add(Widgets.Label(row, "Time", "", 34f, UiKit.Tomato, UiAnchor.Right, new Vector2(150f, 60f), new Vector2(-16f, 0f),
+            complete.playerTime.Add(Widgets.Label(row, "Time", "", 34f, ScreenKit.Red, UiAnchor.Right, new Vector2(150f, 60f), new Vector2(-16f, 0f),
                 UiTextAlignment.MiddleRight));
         }
 
@@ -186,11 +188,11 @@ internal static class LevelCompleteBuilder
 
     private static GameObject Offer(GameObject parent, string name, string caption, Vector2 position, float size)
     {
-        var button = UiKit.IconButton(parent, name, SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, size, position, () => { }, UiKit.Berry, ">");
+        var button = ScreenKit.IconButton(parent, name, SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, size, position, () => { }, ScreenKit.Purple);
         var offer = button.GameObject.AddComponent<VideoOffer>();
         button.OnClick.AddListener(offer.Watch);
         button.PlaysClickSound = false;
-        Widgets.Label(button.GameObject, "Caption", caption, size * 0.32f, UiKit.Sun, UiAnchor.Top, new Vector2(size, size * 0.4f), new Vector2(0f, -size * 0.3f));
+        Widgets.Label(button.GameObject, "Caption", caption, size * 0.32f, ScreenKit.Yellow, UiAnchor.Top, new Vector2(size, size * 0.4f), new Vector2(0f, -size * 0.3f));
         button.GameObject.SetActive(false);
         return button.GameObject;
     }

@@ -10,6 +10,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Sound;
+using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
@@ -31,15 +32,10 @@ internal static class LevelMenuBuilder
 
     public static GameObject Build(GameObject canvas, GameplayWorld world, GameplayUiParts parts)
     {
-        var palette = MapPalettes.ForMapNumber(world.MapNumber);
+        var palette = MapTable.ForMapNumber(world.MapNumber).Palette;
         var look = SpriteNames.Maps.For(palette.Map);
-        var menu = UiKit.HasSprite(look.Sky)
-            ? Widgets.Image(canvas, "MainMenuUi", look.Sky, UiAnchor.Stretch, Vector2.Zero).GameObject
-            : Widgets.Panel(canvas, "MainMenuUi", UiAnchor.Stretch, Vector2.Zero, palette.SkyTop);
-        var hills = Widgets.Panel(menu, "Hills", UiAnchor.StretchBottom, new Vector2(0f, 150f), palette.NearHill, new Vector2(0f, 40f), 75f);
-        hills.GetComponent<UiImage>()!.RaycastTarget = false;
-        Widgets.Panel(menu, "Ground", UiAnchor.StretchBottom, new Vector2(0f, 80f), palette.GroundTop).GetComponent<UiImage>()!.RaycastTarget = false;
-        var picture = UiKit.Picture(menu, "MapPicture", look.Picture, UiAnchor.Top, new Vector2(200f, 110f), new Vector2(0f, 8f), palette.Accent, 30f);
+        var menu = ScreenKit.Backdrop(canvas, "MainMenuUi", world.MapNumber);
+        var picture = ScreenKit.Picture(menu, "MapPicture", look.Picture, UiAnchor.Top, new Vector2(200f, 110f), new Vector2(0f, 8f), palette.Accent, 30f);
         picture.RaycastTarget = false;
 
         var rows = (world.LevelCount + Columns - 1) / Columns;
@@ -66,10 +62,10 @@ internal static class LevelMenuBuilder
             new Vector2((column - 1) * 340f, row * RowHeight + 20f));
 
         var sprite = SpriteNames.Menus.LevelButton;
-        var pictured = UiKit.HasSprite(sprite);
-        var button = pictured
-            ? Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), sprite: sprite)
-            : Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), color: LevelColor(level));
+        var button = Widgets.Button(cell, "Button", UiAnchor.Top, new Vector2(ButtonSize), new Vector2(0f, 10f), sprite: sprite);
+        var image = button.GetComponent<UiImage>()!;
+        image.Fallback = LevelColor(level);
+        image.FallbackCornerRadius = ButtonSize * 0.25f;
         var index = level;
         button.OnClick.AddListener(() => list.OnCheckTempLevelCall(index));
         button.Interactable = false;
@@ -77,14 +73,15 @@ internal static class LevelMenuBuilder
         button.PlaysClickSound = false;
         var number = Widgets.Label(button.GameObject, "Number", (level + 1).ToString(CultureInfo.InvariantCulture), 110f, Rgba.White,
             UiAnchor.Stretch, new Vector2(-40f, -60f), new Vector2(0f, -10f));
-        button.DisabledTint = pictured ? Rgba.White : new Rgba(170, 170, 180);
+        // A locked level shows its grey picture, not a dimmed bright one.
+        button.DisabledTint = Rgba.White;
         button.GameObject.AddComponent<LevelButtonLook>(l =>
         {
             l.button = button;
-            l.image = button.GetComponent<UiImage>();
+            l.image = image;
             l.number = number.GameObject;
-            l.openSprite = pictured ? sprite : "";
-            l.lockedSprite = pictured ? SpriteNames.Menus.LevelButtonGrey : "";
+            l.openSprite = sprite;
+            l.lockedSprite = SpriteNames.Menus.LevelButtonGrey;
         });
 
         button.GameObject.AddComponent<CurrentLevelPulse>(p => p.level = index);
@@ -93,19 +90,19 @@ internal static class LevelMenuBuilder
         {
             var x = (i - 1) * 78f;
             var y = i == 1 ? 52f : 40f;
-            UiKit.Picture(cell, "StarSlot" + i, SpriteNames.Icons.StarEmpty, UiAnchor.Top, new Vector2(70f), new Vector2(x, ButtonSize + y - 20f),
+            ScreenKit.Picture(cell, "StarSlot" + i, SpriteNames.Icons.StarEmpty, UiAnchor.Top, new Vector2(70f), new Vector2(x, ButtonSize + y - 20f),
                 new Rgba(255, 255, 255, 90), 35f).RaycastTarget = false;
-            var star = UiKit.Picture(cell, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.Top, new Vector2(70f), new Vector2(x, ButtonSize + y - 20f),
-                UiKit.Sun, 35f);
+            var star = ScreenKit.Picture(cell, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.Top, new Vector2(70f), new Vector2(x, ButtonSize + y - 20f),
+                ScreenKit.Yellow, 35f);
             star.RaycastTarget = false;
             star.GameObject.SetActive(false);
             stars.star.Add(star.GameObject);
         }
 
-        var tick = UiKit.Picture(cell, "Tick", SpriteNames.Icons.Tick, UiAnchor.TopRight, new Vector2(84f), new Vector2(-10f, 0f), UiKit.Grass, 42f);
+        var tick = ScreenKit.Picture(cell, "Tick", SpriteNames.Icons.Tick, UiAnchor.TopRight, new Vector2(84f), new Vector2(-10f, 0f), ScreenKit.Green, 42f);
         tick.RaycastTarget = false;
         tick.GameObject.SetActive(false);
-        var locked = UiKit.Picture(cell, "Lock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(170f), new Vector2(0f, 40f), new Rgba(90, 90, 110), 24f);
+        var locked = ScreenKit.Picture(cell, "Lock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(170f), new Vector2(0f, 40f), new Rgba(90, 90, 110), 24f);
         locked.RaycastTarget = false;
 
         list.UnlockButton.Add(button);
@@ -115,19 +112,15 @@ internal static class LevelMenuBuilder
 
     private static void BuildTopBar(GameObject menu, TempLevel_Controller list, GameplayUiParts parts)
     {
-        var back = UiKit.IconButton(menu, "Back", SpriteNames.Buttons.Back, UiAnchor.TopLeft, 96f, new Vector2(22f, 14f), () => { }, UiKit.Tomato, "<");
-        var backToHome = back.GameObject.AddComponent<Back_ToMainPage>(b => b.SceneString = SceneNames.MainPage);
-        back.OnClick.AddListener(backToHome.OnClickBackToHome);
-        back.PlaysClickSound = false;
+        ScreenKit.BackButton(menu, SceneNames.MainPage);
+        list.keyText = ScreenKit.Counter(menu, "Keys", SpriteNames.Icons.Key, UiAnchor.TopRight, ScreenKit.KeyCounterSize, new Vector2(-24f, 30f),
+            iconFallback: ScreenKit.Blue);
+        ScreenKit.CoinCounter(menu, UiAnchor.TopRight, new Vector2(-240f, 30f));
 
-        list.keyText = UiKit.Counter(menu, "Keys", SpriteNames.Icons.Key, UiKit.Sky, UiAnchor.TopRight, new Vector2(170f, 64f), new Vector2(-24f, 30f));
-        var coins = UiKit.Counter(menu, "Coins", SpriteNames.Icons.Coin, UiKit.Sun, UiAnchor.TopRight, new Vector2(230f, 64f), new Vector2(-240f, 30f));
-        coins.GameObject.AddComponent<Coin_Update>(c => c.Coin_Text = coins);
-
-        UiKit.IconButton(menu, "Garage", SpriteNames.Buttons.Garage, UiAnchor.BottomLeft, 110f, new Vector2(24f, -16f), () => parts.GarageSlot.Open(),
-            UiKit.Berry, "G");
-        UiKit.IconButton(menu, "PrizeBoxes", SpriteNames.Menus.PrizeBoxClosed, UiAnchor.BottomRight, 110f, new Vector2(-24f, -16f),
-            () => parts.KeysSlot.Open(), UiKit.Sun, "?");
+        ScreenKit.IconButton(menu, "Garage", SpriteNames.Buttons.Garage, UiAnchor.BottomLeft, 110f, new Vector2(24f, -16f), () => parts.GarageSlot.Open(),
+            ScreenKit.Purple);
+        ScreenKit.IconButton(menu, "PrizeBoxes", SpriteNames.Menus.PrizeBoxClosed, UiAnchor.BottomRight, 110f, new Vector2(-24f, -16f),
+            () => parts.KeysSlot.Open(), ScreenKit.Yellow);
         parts.GarageSlot = SlotFor(menu, "GaragePanel", "garage");
         parts.KeysSlot = SlotFor(menu, "KeysPanel", "prize box panel");
         parts.ProgressSlot = SlotFor(menu, "ProgressPanel", "vehicle progress panel");
@@ -136,7 +129,7 @@ internal static class LevelMenuBuilder
     /// <summary>The slot sits on top of the menu, so a panel put in covers it.</summary>
     private static PanelSlot SlotFor(GameObject menu, string name, string what)
     {
-        var slot = UiKit.Slot(menu, name);
+        var slot = ScreenKit.Slot(menu, name);
         return slot.AddComponent<PanelSlot>(s => s.what = what);
     }
 

@@ -1,0 +1,41 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
+using Widgets = ZoomHills.Engine.UI.Ui;
+
+namespace ZoomHills.Game.Scenes.Ui;
+
+/// <summary>The kit's popups: a cream panel on a dimmed veil that swallows every touch around it.</summary>
+internal static partial class ScreenKit
+{
+    public const float CloseButtonSize = 110f;
+
+    /// <summary>
+    /// A full-screen dimmed veil with a cream popup <paramref name="body"/> in its middle; returns
+    /// the veil (show and hide that). With <paramref name="closable"/> a red close button sits on
+    /// the body's top-right corner: it hides the veil, then runs <paramref name="onClose"/>, and
+    /// the back key presses it. With a <paramref name="title"/> a ribbon straddles the top edge.
+    /// </summary>
+    public static GameObject Popup(GameObject parent, string name, Vector2 size, out GameObject body, Vector2 position = default,
+        bool closable = false, Action? onClose = null, string? title = null)
+    {
+        var veil = Widgets.Panel(parent, name, UiAnchor.Stretch, Vector2.Zero, Veil);
+        body = Widgets.Panel(veil, "Body", UiAnchor.Center, size, SpriteNames.Panels.Popup, SpriteNames.NineSlices.Popup, position);
+        var image = body.GetComponent<UiImage>()!;
+        image.Fallback = Cream;
+        image.FallbackCornerRadius = 48f;
+        if (title is not null) TitleRibbon(body, "Title", title, UiAnchor.Top, MathF.Min(size.X * 0.75f, 560f), new Vector2(0f, -48f));
+        if (closable)
+        {
+            var close = IconButton(body, "Close", SpriteNames.Buttons.Close, UiAnchor.TopRight, CloseButtonSize, new Vector2(36f, -36f), () =>
+            {
+                veil.SetActive(false);
+                onClose?.Invoke();
+            }, Red);
+            PressedByBackKey(close);
+        }
+
+        return veil;
+    }
+}

@@ -7,6 +7,7 @@ namespace ZoomHills.App.Tests;
 /// The benchmarks' figures only mean something while their cars really race: these check what
 /// was measured, never how fast. One class, so the two in-process runtimes never overlap.
 /// </summary>
+[Collection(OneAtATime.Name)]
 public sealed class BenchmarkSceneTests(ITestOutputHelper output)
 {
     [Fact]

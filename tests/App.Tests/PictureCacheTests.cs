@@ -6,6 +6,7 @@ namespace ZoomHills.App.Tests;
 /// The picture cache as a child meets it: the first start paints and keeps the pictures, the
 /// next one loads them, and a damaged file is painted over, never shown. Needs a window.
 /// </summary>
+[Collection(OneAtATime.Name)]
 public sealed class PictureCacheTests
 {
     [Fact]

@@ -8,8 +8,9 @@ namespace ZoomHills.Engine.Audio;
 /// <summary>
 /// Built clips kept on disk between starts, so that a start with nothing changed reads its
 /// music instead of synthesising it again (a long loop takes most of a second on one core). A
-/// clip's file is named by a hash of its path and of the build of the program's own assemblies,
-/// so changed code never reads an old sound; a damaged file is refused and the clip built anew.
+/// clip's file is named by a hash of its path, in a folder named by the build of the program's
+/// own assemblies, so changed code never reads an old sound (and the old build's folder goes);
+/// a damaged file is refused and the clip built anew.
 /// </summary>
 public sealed class ClipFileStore
 {
@@ -21,9 +22,12 @@ public sealed class ClipFileStore
             .Select(a => a.GetName().Name + ":" + a.ManifestModule.ModuleVersionId)
             .Order(StringComparer.Ordinal)));
 
-    public ClipFileStore(string folder)
+    /// <summary>Keeps clips in a folder of this build's own under <paramref name="root"/>; other builds' folders there are removed.</summary>
+    public ClipFileStore(string root)
     {
-        Folder = folder;
+        var build = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{FormatVersion}|{CodeBuild.Value}")), 0, 8).ToLowerInvariant();
+        Folder = Path.Combine(root, build);
+        RemoveOtherBuilds(root, Folder);
     }
 
     public string Folder { get; }
@@ -40,8 +44,27 @@ public sealed class ClipFileStore
 
     public string FileFor(string path)
     {
-        var key = SHA256.HashData(Encoding.UTF8.GetBytes($"{FormatVersion}|{CodeBuild.Value}|{path}"));
+        var key = SHA256.HashData(Encoding.UTF8.GetBytes(path));
         return Path.Combine(Folder, Convert.ToHexString(key, 0, 16).ToLowerInvariant() + ".clip");
+    }
+
+    /// <summary>Sounds of other builds are never read again: they would only fill the disk.</summary>
+    private static void RemoveOtherBuilds(string root, string keep)
+    {
+        try
+        {
+            if (!Directory.Exists(root)) return;
+            foreach (var folder in Directory.GetDirectories(root))
+            {
+                if (!string.Equals(Path.GetFullPath(folder), Path.GetFullPath(keep), StringComparison.Ordinal)) Directory.Delete(folder, recursive: true);
+            }
+
+            foreach (var file in Directory.GetFiles(root, "*.clip")) File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Debug($"Old stored sounds in '{root}' could not be removed: {error.Message}");
+        }
     }
 
     private static AudioClip? TryRead(string file, string path)

@@ -42,6 +42,14 @@ public sealed class ClipFileStore
         return clip;
     }
 
+    /// <summary>Builds and writes the clip unless its file is there already; nothing is kept in memory.</summary>
+    public void EnsureStored(string path, Func<AudioClip?> build)
+    {
+        var file = FileFor(path);
+        if (File.Exists(file)) return;
+        if (build() is { } clip) Write(file, clip);
+    }
+
     public string FileFor(string path)
     {
         var key = SHA256.HashData(Encoding.UTF8.GetBytes(path));

@@ -64,7 +64,7 @@ public sealed record AppOptions
         "  --drive LEVEL      skip the level list and drive that level (0-59) of the scene's map, on throwaway saved data removed at exit\n" +
         "  --endless          skip the level list and drive the scene's endless road, on throwaway saved data removed at exit\n" +
         "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
-        "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
+        "  --benchmark        race the first city level with three cars (or --scene/--drive) flat out for 10 s (--seconds N) from go and print frame, CPU, memory and start-up figures against a clear-only frame; with --screenshot FILE.png it saves fixed frames instead\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --benchmark-saving   time what saving costs a frame, with the file free and locked by another program\n" +
         "  --benchmark-sounds   time building each tune and every clip from scratch\n" +

@@ -92,7 +92,7 @@ internal sealed unsafe class AtlasPages : IDisposable
     /// Copies the picture into its reserved place, or onto an extra page when it has none (or its
     /// size changed); <paramref name="beforeWrite"/> runs first.
     /// </summary>
-    public TextureRegion Add(string name, PixelImage image, Action beforeWrite)
+    public TextureRegion Add(string name, PixelImage image, Action beforeWrite, Prepared prepared = default)
     {
         if (!reserved.TryGetValue(name, out var region) || region.Width != image.Width || region.Height != image.Height)
         {
@@ -101,14 +101,20 @@ internal sealed unsafe class AtlasPages : IDisposable
         }
 
         beforeWrite();
-        var pixels = AtlasEntryImage.Build(image, Padding);
-        Write(region.Page, region.X - Padding, region.Y - Padding, image.Width + 2 * Padding, image.Height + 2 * Padding, pixels);
+        if (prepared.Pixels is null) prepared = Prepare(image);
+        Write(region.Page, region.X - Padding, region.Y - Padding, image.Width + 2 * Padding, image.Height + 2 * Padding, prepared.Pixels!);
         reserved.Remove(name);
         return new TextureRegion(name, region.Page, region.X, region.Y, region.Width, region.Height, region.PageSize, region.PageHeight)
         {
-            Summary = PictureSummary.Of(image),
+            Summary = prepared.Summary,
         };
     }
+
+    /// <summary>The picture's bordered pixels and summary, which any thread may work out ahead of <see cref="Add"/>.</summary>
+    public Prepared Prepare(PixelImage image) => new(AtlasEntryImage.Build(image, Padding), PictureSummary.Of(image));
+
+    /// <summary>What <see cref="Prepare"/> works out for a picture.</summary>
+    public readonly record struct Prepared(byte[]? Pixels, PictureSummary Summary);
 
     /// <summary>Opens pages of the given sizes for a cache file's rows (see <see cref="WriteRows"/>); returns the first page's number.</summary>
     public int OpenForRestore(IReadOnlyList<(int Width, int Height)> sizes)

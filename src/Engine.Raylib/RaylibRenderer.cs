@@ -69,6 +69,27 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         return region;
     }
 
+    public IReadOnlyList<TextureRegion> UploadImages(IReadOnlyList<(string Name, PixelImage Image)> pictures)
+    {
+        // In groups, so that only a group's bordered copies are in memory at once.
+        const int group = 64;
+        var prepared = new AtlasPages.Prepared[pictures.Count];
+        var result = new TextureRegion[pictures.Count];
+        for (var first = 0; first < pictures.Count; first += group)
+        {
+            var end = Math.Min(pictures.Count, first + group);
+            Parallel.For(first, end, i => prepared[i] = pages.Prepare(pictures[i].Image));
+            for (var i = first; i < end; i++)
+            {
+                result[i] = pages.Add(pictures[i].Name, pictures[i].Image, Flush, prepared[i]);
+                regions[pictures[i].Name] = result[i];
+                prepared[i] = default;
+            }
+        }
+
+        return result;
+    }
+
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
 
     public void ReserveAtlas(IReadOnlyList<(string Name, int Width, int Height)> pictures)

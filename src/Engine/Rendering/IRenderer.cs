@@ -26,6 +26,12 @@ public interface IRenderer
     /// </summary>
     TextureRegion UploadImage(string name, PixelImage image);
 
+    /// <summary>
+    /// <see cref="UploadImage"/> for many pictures at once, in order; the renderer may prepare
+    /// them (borders, summaries) on several threads first. Returns the regions in the same order.
+    /// </summary>
+    IReadOnlyList<TextureRegion> UploadImages(IReadOnlyList<(string Name, PixelImage Image)> pictures);
+
     /// <summary>The region last uploaded under this name, or null.</summary>
     TextureRegion? FindRegion(string name);
 

@@ -73,6 +73,9 @@ public sealed class RecordingRenderer : IRenderer
         return region;
     }
 
+    public IReadOnlyList<TextureRegion> UploadImages(IReadOnlyList<(string Name, PixelImage Image)> pictures) =>
+        pictures.Select(p => UploadImage(p.Name, p.Image)).ToArray();
+
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
 
     /// <summary>Nothing is drawn here, so there is nothing to lay out ahead: pictures are packed as they come.</summary>

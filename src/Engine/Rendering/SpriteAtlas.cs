@@ -81,7 +81,8 @@ public sealed class SpriteAtlas
         beforePainting?.Invoke();
         _ = Dot;
         var pictures = Library.PaintAll();
-        foreach (var name in pending) frames[name] = new SpriteFrame(Library.Get(name)!, renderer.UploadImage(name, pictures[name]));
+        var regions = renderer.UploadImages(pending.Select(n => (n, pictures[n])).ToArray());
+        for (var i = 0; i < pending.Count; i++) frames[pending[i]] = new SpriteFrame(Library.Get(pending[i])!, regions[i]);
         Library.ReleasePictures();
         if (key is not null) renderer.SaveAtlas(cachePath!, key);
         return LastSource = AtlasSource.Painted;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace ZoomHills.Engine.Input;
 
-/// <summary>What the platform reports for one frame: held keys and the primary pointer.</summary>
+/// <summary>What the platform reports for one frame: held keys, the primary pointer and the game pads.</summary>
 public sealed class InputFrame
 {
     public HashSet<KeyCode> HeldKeys { get; } = new();
@@ -13,6 +13,8 @@ public sealed class InputFrame
 
     public float Wheel { get; set; }
 
+    public GamepadFrame Gamepad { get; } = new();
+
     public void CopyFrom(InputFrame other)
     {
         HeldKeys.Clear();
@@ -20,5 +22,6 @@ public sealed class InputFrame
         PointerPosition = other.PointerPosition;
         PointerHeld = other.PointerHeld;
         Wheel = other.Wheel;
+        Gamepad.CopyFrom(other.Gamepad);
     }
 }

@@ -46,8 +46,11 @@ public sealed record AppOptions
 
     public string? PreviewPath { get; init; }
 
+    /// <summary>Show a house ad (interstitial, rewarded, double-coins, locks) with the networks forced ready, on throwaway saved data.</summary>
+    public string? AdDemo { get; init; }
+
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE] [--ad-demo NAME]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
@@ -60,5 +63,7 @@ public sealed record AppOptions
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +
         "  --preview MAP LEVEL FILE  draw the whole of one level (map 1-9 or its name, level 0-59) as a PNG picture\n" +
+        "  --ad-demo NAME     show a house ad with the stand-in networks forced ready: interstitial, rewarded, double-coins\n" +
+        "                     (start a gameplay scene), locks (the ad-lock screen); with --benchmark, frames with and without the card\n" +
         "  --help             show this text";
 }

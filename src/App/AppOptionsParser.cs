@@ -94,6 +94,12 @@ public static class AppOptionsParser
                     if (string.IsNullOrWhiteSpace(file)) return Fail("--preview needs a file name for the picture.", out error);
                     options = options with { PreviewMap = number, PreviewLevel = previewLevel, PreviewPath = file };
                     break;
+                case "--ad-demo":
+                    var demo = Value();
+                    if (demo is null || !ZoomHills.App.AdDemo.Names.Contains(demo))
+                        return Fail($"--ad-demo needs one of {string.Join(", ", ZoomHills.App.AdDemo.Names)}, not '{demo}'.", out error);
+                    options = options with { AdDemo = demo };
+                    break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
                     break;

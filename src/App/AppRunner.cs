@@ -43,8 +43,8 @@ public static class AppRunner
                 DataDirectory = ThrowawayDataFolder(options),
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
-            ShareSheet.Clipboard = new RaylibClipboard();
-            TargetFrameRate.Limiter = new RaylibFrameRateLimiter();
+            host.Runtime.Device.Clipboard = new RaylibClipboard();
+            host.Runtime.Device.FrameRateLimiter = new RaylibFrameRateLimiter();
             SplashFrame.Show(platform, platform.Renderer);
             var painting = System.Diagnostics.Stopwatch.StartNew();
             host.PrepareSprites();
@@ -89,8 +89,15 @@ public static class AppRunner
     {
         if (options.Autoplay) Autoplay.Start(host.Runtime);
         if (options.Scene == Showcase.ShowcaseScene.Name) Showcase.ShowcaseScene.Register(host);
+        if (options.AdDemo is { } demo)
+        {
+            if (demo == AdDemo.Locks) Showcase.AdLockShowcase.Register(host.Runtime.Scenes);
+            AdDemo.Prepare(host.Store, demo);
+            host.Runtime.AddSystem(new AdDemo(host.Runtime, demo));
+        }
+
         var scenes = host.Runtime.Scenes;
-        var first = options.Scene ?? host.DefaultScene;
+        var first = options.Scene ?? (options.AdDemo == AdDemo.Locks ? Showcase.AdLockShowcase.Name : host.DefaultScene);
         if (!scenes.Exists(first))
         {
             Console.Error.WriteLine($"Unknown scene '{first}'. Scenes: {string.Join(", ", scenes.Registered.Select(s => s.Name))}");
@@ -116,7 +123,7 @@ public static class AppRunner
 
     /// <summary>A developer run that rewrites progress keys must never touch a child's saved game.</summary>
     internal static string? ThrowawayDataFolder(AppOptions options) =>
-        (options.DriveLevel is null && !options.Endless) || Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable) is not null
+        (options.DriveLevel is null && !options.Endless && options.AdDemo is null) || Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable) is not null
             ? null
             : Path.Combine(Path.GetTempPath(), "zoomhills-drive-" + Environment.ProcessId);
 

@@ -60,6 +60,7 @@ public static class GameBootstrap
             });
         }
 
+        Services.AdsLayer.Install(runtime, options.DataDirectory);
         var screens = new ScreenRegistry();
         AddScreens(screens);
         options.MoreScreens?.Invoke(screens);

@@ -6,18 +6,14 @@ namespace ZoomHills.Engine.Device;
 /// <summary>
 /// Sharing a picture and a text, desktop style: a desktop has no share sheet, so the picture
 /// is copied into the "Shared" folder of the game's data folder under a name of its own, the
-/// text goes on the clipboard, and a toast says where the picture went.
+/// text goes on the clipboard, and a toast says where the picture went. The folder and the
+/// clipboard are the running engine's (<see cref="DeviceServices"/>).
 /// </summary>
 public static class ShareSheet
 {
     public const string SharedFolderName = "Shared";
 
     public const float ToastSeconds = 5f;
-
-    /// <summary>Where the "Shared" folder goes; null means the game's own data folder.</summary>
-    public static string? DataFolder { get; set; }
-
-    public static IClipboard? Clipboard { get; set; }
 
     /// <summary>
     /// Shares <paramref name="text"/> and, when given, the picture at <paramref name="imagePath"/>.
@@ -37,13 +33,13 @@ public static class ShareSheet
     private static bool CopyText(string? text)
     {
         if (string.IsNullOrEmpty(text)) return false;
-        if (Clipboard is null)
+        if (EngineRuntime.Current?.Device.Clipboard is not { } clipboard)
         {
             Log.Warn("No clipboard to put the shared text on.");
             return false;
         }
 
-        Clipboard.SetText(text);
+        clipboard.SetText(text);
         return true;
     }
 
@@ -57,7 +53,8 @@ public static class ShareSheet
 
         try
         {
-            var root = string.IsNullOrWhiteSpace(DataFolder) ? Storage.DataFolder.Resolve() : DataFolder;
+            var chosen = EngineRuntime.Current?.Device.ShareFolder;
+            var root = string.IsNullOrWhiteSpace(chosen) ? Storage.DataFolder.Resolve() : chosen;
             var folder = Path.Combine(root, SharedFolderName);
             Directory.CreateDirectory(folder);
             var target = UniquePath(folder, imagePath);

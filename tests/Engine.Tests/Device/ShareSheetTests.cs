@@ -18,16 +18,13 @@ public sealed class ShareSheetTests : IDisposable
         Directory.CreateDirectory(root);
         picture = Path.Combine(root, "TempImages202435_973.png");
         File.WriteAllBytes(picture, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
-        ShareSheet.DataFolder = Path.Combine(root, "data");
-        ShareSheet.Clipboard = clipboard;
-        Toast.Presenter = toasts;
+        harness.Runtime.Device.ShareFolder = Path.Combine(root, "data");
+        harness.Runtime.Device.Clipboard = clipboard;
+        harness.Runtime.Device.Toasts = toasts;
     }
 
     public void Dispose()
     {
-        ShareSheet.DataFolder = null;
-        ShareSheet.Clipboard = null;
-        Toast.Presenter = null;
         harness.Dispose();
         Directory.Delete(root, recursive: true);
     }
@@ -74,7 +71,7 @@ public sealed class ShareSheetTests : IDisposable
     [Fact]
     public void Without_a_folder_of_its_own_the_picture_goes_to_the_games_data_folder()
     {
-        ShareSheet.DataFolder = null;
+        harness.Runtime.Device.ShareFolder = null;
         var previous = Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable);
         Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, Path.Combine(root, "game-data"));
         try

@@ -13,7 +13,8 @@ namespace ZoomHills.Engine.UI;
 /// under the pointer for the engine's pointer router (asked before the world), and sends the
 /// mouse wheel to the scroll view under the pointer. A hit is the topmost active raycast
 /// target: later canvases above earlier ones, children above their parent, later siblings
-/// above earlier ones; clipped areas and groups that do not block raycasts are skipped.
+/// above earlier ones; clipped areas and groups that do not block raycasts are skipped. Its
+/// <see cref="Focus"/> lets the keyboard and pads play every screen.
 /// </summary>
 public sealed class UiSystem : IEngineSystem, IPointerHitTester
 {
@@ -29,6 +30,7 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     public UiSystem(EngineRuntime runtime)
     {
         this.runtime = runtime;
+        Focus = new UiFocusNavigator(runtime, this);
         runtime.Pointer.AddHitTester(this);
         // Toasts show on this UI's overlay unless something else took them first (a test's fake).
         runtime.Device.Toasts ??= new UiToastPresenter(runtime);
@@ -48,6 +50,9 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
         get => sprites ?? renderSystem?.Sprites.Library;
         set => sprites = value;
     }
+
+    /// <summary>The keyboard's and pads' focus on the controls of the screen.</summary>
+    public UiFocusNavigator Focus { get; }
 
     /// <summary>Graphics drawn in the last UI pass.</summary>
     public int LastDrawnCount => painter.DrawnGraphics;
@@ -102,6 +107,12 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
 
     public void OnFrameStart()
     {
+        ScrollUnderPointer();
+        Focus.Update();
+    }
+
+    private void ScrollUnderPointer()
+    {
         var wheel = runtime.Input.Wheel;
         if (wheel == 0f) return;
         var hit = HitTest(runtime.Input.PointerPosition);
@@ -119,6 +130,7 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     public void Dispose()
     {
         runtime.Pointer.RemoveHitTester(this);
+        Focus.Clear();
         screenPass?.Dispose();
         screenPass = null;
         renderSystem = null;

@@ -40,6 +40,7 @@ public static class GameBootstrap
         if (runtime.GetSystem<PhysicsSystem>() is null) runtime.AddSystem(new PhysicsSystem());
         var ui = runtime.GetSystem<UiSystem>() ?? runtime.AddSystem(new UiSystem(runtime));
         ui.Sprites ??= sprites;
+        ScreenKit.AttachFocusLook(ui);
 
         var sounds = new AudioLibrary();
         GameSounds.RegisterAll(sounds);

@@ -84,7 +84,7 @@ public sealed class UiFocusNavigator
                 return;
             }
 
-            if (CanFocus(value, ActiveScope)) SetFocus(value, byPlayer: true);
+            if (CanFocus(value, CurrentScope())) SetFocus(value, byPlayer: true);
         }
     }
 
@@ -100,15 +100,19 @@ public sealed class UiFocusNavigator
     /// <summary>Counts every move of the focus, so a look can tell a new target from the same one.</summary>
     public int MoveCount { get; private set; }
 
-    /// <summary>The shown scope on top of the focus stack, or null when the whole screen is the scope.</summary>
+    /// <summary>
+    /// The shown scope highest on the focus stack, or null when the whole screen is the scope. A
+    /// scope on a canvas that is switched off (under a full-screen card), or covered in its
+    /// middle by something drawn over it (a panel opened on top that keeps no focus of its own),
+    /// is not shown.
+    /// </summary>
     public UiFocusScope? ActiveScope
     {
         get
         {
             for (var i = scopes.Count - 1; i >= 0; i--)
             {
-                var scope = scopes[i];
-                if (scope is { IsDestroyed: false, IsActiveAndEnabled: true }) return scope;
+                if (IsShown(scopes[i])) return scopes[i];
             }
 
             return null;
@@ -118,14 +122,14 @@ public sealed class UiFocusNavigator
     /// <summary>The controls that can take the focus now, in no particular order.</summary>
     public IReadOnlyList<UiSelectable> Candidates()
     {
-        GatherCandidates(ActiveScope);
+        GatherCandidates(CurrentScope());
         return candidates.ToArray();
     }
 
     /// <summary>Moves the focus one step, as an arrow would; false when it stayed.</summary>
     public bool Move(UiDirection direction)
     {
-        var scope = ActiveScope;
+        var scope = CurrentScope();
         if (Focused is not { } from || !CanFocus(from, scope)) return false;
         if (from.OnFocusArrow(direction)) return false;
         var target = from.Navigation[direction] is { } declared && CanFocus(declared, scope) ? declared : null;
@@ -162,9 +166,7 @@ public sealed class UiFocusNavigator
             FollowPointer();
         }
 
-        var scope = ActiveScope;
-        if (scope != shownScope) ChangeScope(scope);
-
+        var scope = CurrentScope();
         var direction = ReadDirection(input);
         var confirmNow = ConfirmHeld(input);
         var confirmDown = confirmNow && !confirmHeld;
@@ -239,6 +241,25 @@ public sealed class UiFocusNavigator
         SetFocus(candidates[UiFocusSearch.NearestTo(point, candidateBounds)], byPlayer: false);
     }
 
+    /// <summary>The active scope, switching the focus over when it is another than last time.</summary>
+    private UiFocusScope? CurrentScope()
+    {
+        var scope = ActiveScope;
+        if (scope != shownScope) ChangeScope(scope);
+        return scope;
+    }
+
+    private bool IsShown(UiFocusScope scope)
+    {
+        if (scope.IsDestroyed || !scope.IsActiveAndEnabled) return false;
+        if (scope.GetComponent<UiRect>() is not { } rect) return true;
+        if (rect.Canvas is { IsActiveAndEnabled: false }) return false;
+        var box = rect.ScreenBounds;
+        if (box.IsEmpty) return true;
+        var top = system.HitTest(box.Center);
+        return top is null || IsInside(top, scope.GameObject) || !system.DrawsAbove(top, scope.GameObject);
+    }
+
     private void ChangeScope(UiFocusScope? scope)
     {
         if (shownScope is { IsDestroyed: false } left) left.LastFocused = Focused;
@@ -256,7 +277,7 @@ public sealed class UiFocusNavigator
         if (pressedByKey is not null && pressedByKey != target) EndKeyPress(click: false);
         focused = target;
         MoveCount++;
-        var scope = ActiveScope;
+        var scope = shownScope;
         if (scope is not null)
         {
             scope.LastFocused = target;
@@ -283,7 +304,7 @@ public sealed class UiFocusNavigator
     private void FollowPointer()
     {
         if (!runtime.Input.PointerPressed || runtime.Pointer.PressedTarget?.GetComponent<UiSelectable>() is not { } pressed) return;
-        if (CanFocus(pressed, ActiveScope)) SetFocus(pressed, byPlayer: true);
+        if (CanFocus(pressed, shownScope)) SetFocus(pressed, byPlayer: true);
     }
 
     private bool CanFocus(UiSelectable control, UiFocusScope? scope)

@@ -98,6 +98,49 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
 
     public void OnFrameEnd() => ConnectRenderer();
 
+    /// <summary>
+    /// Whether <paramref name="upper"/> is drawn after (over) <paramref name="lower"/>: a later
+    /// canvas over an earlier one, and in one canvas a child over its parent and a later sibling's
+    /// subtree over an earlier one's.
+    /// </summary>
+    internal bool DrawsAbove(GameObject upper, GameObject lower)
+    {
+        var upperPath = PathFromCanvas(upper, out var upperCanvas);
+        var lowerPath = PathFromCanvas(lower, out var lowerCanvas);
+        if (upperCanvas != lowerCanvas)
+        {
+            SortIfNeeded();
+            return upperCanvas is not null && lowerCanvas is not null && canvases.IndexOf(upperCanvas) > canvases.IndexOf(lowerCanvas);
+        }
+
+        for (var i = 0; i < upperPath.Count && i < lowerPath.Count; i++)
+        {
+            if (upperPath[i] != lowerPath[i]) return upperPath[i] > lowerPath[i];
+        }
+
+        return upperPath.Count > lowerPath.Count;
+    }
+
+    /// <summary>The sibling indices from the root canvas down to <paramref name="item"/>.</summary>
+    private static List<int> PathFromCanvas(GameObject item, out Canvas? root)
+    {
+        var path = new List<int>();
+        root = null;
+        for (var current = item; current is not null; current = current.Parent)
+        {
+            if (current.GetComponent<Canvas>() is { } canvas && canvas.IsRoot)
+            {
+                root = canvas;
+                break;
+            }
+
+            path.Add(current.Transform.GetSiblingIndex());
+        }
+
+        path.Reverse();
+        return path;
+    }
+
     /// <summary>Draws every canvas into <paramref name="renderer"/> (the screen pass; tests may call it directly).</summary>
     public void Draw(IRenderer renderer)
     {

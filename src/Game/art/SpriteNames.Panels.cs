@@ -25,6 +25,13 @@ public static partial class SpriteNames
         public const string ProgressFrame = "ui_panel_progress_frame";
         public const string ProgressFill = "ui_panel_progress_fill";
 
+        /// <summary>
+        /// The keyboard's and pad's focus ring: a thick gold band between white and navy rims, so it
+        /// reads on every sky and panel. Its quarter-circle corners make a circle round a round
+        /// button, a pill round a word button, and a rounded square once the border is scaled down.
+        /// </summary>
+        public const string FocusRing = "ui_panel_focus_ring";
+
         /// <summary>The dark veil behind popups; one pixel would do, a small square keeps filtering clean.</summary>
         public const string Dim = "ui_panel_dim";
     }

@@ -158,6 +158,35 @@ public sealed class UiFocusTests : IDisposable
         Assert.Equal("D", FocusedName);
     }
 
+    [Theory]
+    [InlineData("a panel without a scope opened over it")]
+    [InlineData("a higher canvas that switches it off")]
+    public void A_scope_covered_by_something_drawn_over_it_hands_the_focus_to_what_covers_it(string cover)
+    {
+        var popup = Ui.Panel(canvas, "Popup", UiAnchor.Stretch, Vector2.Zero, new Rgba(0, 0, 0, 150));
+        popup.AddComponent<UiFocusScope>();
+        Button(popup, "Inside", Vector2.Zero);
+        Reveal();
+        Assert.Equal("Inside", FocusedName);
+
+        if (cover.StartsWith("a panel", StringComparison.Ordinal))
+        {
+            var panel = Ui.Panel(canvas, "Panel", UiAnchor.Stretch, Vector2.Zero, new Rgba(20, 20, 60));
+            Button(panel, "OnPanel", new Vector2(200, 0));
+        }
+        else
+        {
+            var card = Ui.Canvas("Card", sortOrder: 900);
+            Ui.Panel(card, "Back", UiAnchor.Stretch, Vector2.Zero, new Rgba(20, 20, 60));
+            Button(card, "OnPanel", new Vector2(200, 0));
+            canvas.GetComponent<Canvas>()!.Enabled = false;
+        }
+
+        bed.Harness.StepFrames(1);
+        Assert.Null(Focus.ActiveScope);
+        Assert.Equal("OnPanel", FocusedName);
+    }
+
     [Fact]
     public void The_focus_waits_for_a_scope_default_that_pops_in_late_unless_the_player_moved_it()
     {

@@ -9,6 +9,9 @@ namespace ZoomHills.Game.Art.Ui;
 /// <summary>Stretchable rounded panels; their corners lie inside the borders of <see cref="SpriteNames.NineSlices"/>.</summary>
 internal static class PanelArt
 {
+    /// <summary>The focus ring's picture: two 128 px corners and 8 px of straight band between them.</summary>
+    public const int FocusRingSize = 264;
+
     public static void Register(SpriteLibrary library)
     {
         (string Name, Rgba Colour, bool Pressed)[] buttons =
@@ -51,5 +54,23 @@ internal static class PanelArt
             p.Fill(Shape.RoundedRect(8, 6, 24, 7, 3.5f), Rgba.White.WithAlpha(0.55f));
         }));
         library.Register(ArtSprites.Ui(P.Dim, 8, 8, p => p.Clear(new Rgba(16, 14, 40, 150))));
+        library.Register(ArtSprites.Ui(P.FocusRing, FocusRingSize, FocusRingSize, FocusRing));
+    }
+
+    /// <summary>
+    /// From the outside in: a soft navy glow, a navy rim, a white band, a glossy gold band and a
+    /// thin navy edge, all in one rounded square whose corners are quarter circles.
+    /// </summary>
+    private static void FocusRing(Painter p)
+    {
+        const float edge = 8f;
+        var outer = Shape.RoundedRect(edge, edge, FocusRingSize - 2 * edge, FocusRingSize - 2 * edge, 120);
+        Shape Band(float from, float to) => outer.Offset(-from).Subtract(outer.Offset(-to));
+        Toon.Soft(p, Band(-5, 12), new Rgba(20, 24, 48).WithAlpha(0.35f), 5);
+        p.Fill(Band(0, 30), UiSkin.Ink);
+        p.Fill(Band(5, 26), Rgba.White);
+        p.Fill(Band(12, 26), Brush.Vertical(new RectF(0, edge, FocusRingSize, FocusRingSize - 2 * edge), UiSkin.Yellow.Lighten(0.25f), UiSkin.Orange));
+        // Light from the top left: a gloss streak along the top of the gold band.
+        p.Fill(Band(15, 19).Intersect(Shape.Rectangle(new RectF(0, 0, FocusRingSize * 0.62f, FocusRingSize * 0.42f))), Rgba.White.WithAlpha(0.55f));
     }
 }

@@ -10,7 +10,9 @@ namespace ZoomHills.Game.Gameplay.Car;
 /// <remarks>
 /// A press while the controls are locked changes nothing, as the car input wants; but a child who
 /// keeps a finger on the pedal through the countdown's "go" should not have to lift it and press
-/// again, so a pedal still held when the controls unlock counts as pressed then.
+/// again, so a pedal still held when the controls unlock counts as pressed then. The other way
+/// round, a pedal let go while the controls are locked (paused, boosting) must not leave the car
+/// driving on by itself afterwards, so letting go always clears the car's held-pedal intent.
 /// </remarks>
 public sealed class CarPedal : Component
 {
@@ -50,6 +52,7 @@ public sealed class CarPedal : Component
     {
         applied = false;
         carInput?.ReleaseGasBrake();
+        if (carInput?.carController is { } car) car.pedalIntent = 0f;
     }
 
     private void Apply()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Input;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
@@ -17,7 +18,10 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 /// <summary>
 /// The driving screen: pedals in the bottom corners (held), the jump button above the gas, the
 /// speedometer between them, pause, fuel and distance along the top, coins and keys on the
-/// right, and the countdown picture in the middle.
+/// right, and the countdown picture in the middle. Keys and pads drive without the focus: the
+/// arrows, the d-pad and the stick steer the car's axis, a pad's right trigger or A holds the
+/// gas pedal and its left trigger or B the brake, space or X or Y jumps and Escape or Start
+/// pauses, so none of these controls takes the focus.
 /// </summary>
 internal static class DrivingHudBuilder
 {
@@ -32,8 +36,10 @@ internal static class DrivingHudBuilder
         var controls = Widgets.Rect(driving, "Controls", UiAnchor.Stretch, Vector2.Zero);
         parts.Brake = Pedal(controls, "BrakePedal", SpriteNames.Controls.BrakePedal, SpriteNames.Controls.BrakePedalPressed, UiAnchor.BottomLeft,
             new Vector2(36f, -28f), ScreenKit.Red, world.Input, isGas: false);
+        HeldByPad(parts.Brake, GamepadTrigger.Left, GamepadButton.B);
         parts.Gas = Pedal(controls, "GasPedal", SpriteNames.Controls.GasPedal, SpriteNames.Controls.GasPedalPressed, UiAnchor.BottomRight,
             new Vector2(-36f, -28f), ScreenKit.Green, world.Input, isGas: true);
+        HeldByPad(parts.Gas, GamepadTrigger.Right, GamepadButton.A);
         manager.Jump = ScreenKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, 150f, new Vector2(-250f, -150f),
             () => { }, ScreenKit.Blue);
         manager.Jump.PlaysClickSound = false;
@@ -41,6 +47,7 @@ internal static class DrivingHudBuilder
             pause.Pausing, ScreenKit.Purple);
         // The pause menu plays its own click.
         parts.PauseButton.PlaysClickSound = false;
+        foreach (var control in new UiSelectable[] { parts.Brake, parts.Gas, manager.Jump, parts.PauseButton }) control.Focusable = false;
 
         var displays = Widgets.Rect(driving, "Displays", UiAnchor.Stretch, Vector2.Zero);
         BuildDistance(displays, world);
@@ -79,6 +86,13 @@ internal static class DrivingHudBuilder
         });
         return pedal;
     }
+
+    private static void HeldByPad(UiButton pedal, GamepadTrigger trigger, GamepadButton button) =>
+        pedal.GameObject.AddComponent<UiPadHold>(h =>
+        {
+            h.Trigger = trigger;
+            h.Buttons.Add(button);
+        });
 
     private static void BuildDistance(GameObject parent, GameplayWorld world)
     {

@@ -69,6 +69,7 @@ public static class GameplayUiBuilder
         {
             k.pause = parts.Pause;
             k.pauseButton = parts.PauseButton;
+            k.drivingScreen = parts.Driving;
             k.blockers.AddRange([lost, outOfFuel, win, rate, parts.Flow.NewCarUnloc]);
         });
         foreach (var build in PanelBuilders)

@@ -68,6 +68,14 @@ public static class GameBootstrap
         screens.RegisterInto(runtime.Scenes);
     }
 
+    /// <summary>The scenes that have a screen of their own, in the order they are added (the rest of the build order shows "coming soon").</summary>
+    public static IReadOnlyList<string> ScreenNames()
+    {
+        var screens = new ScreenRegistry();
+        AddScreens(screens);
+        return screens.Names;
+    }
+
     /// <summary>
     /// Every screen of the game, one line each (docs/screens.md). A scene of the build order
     /// that is not here yet shows the "coming soon" screen.

@@ -91,10 +91,7 @@ internal static class RunPanelsBuilder
     private static void Buttons(GameObject body, Pause pause)
     {
         ScreenKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Bottom, BigButton, new Vector2(-120f, -40f), pause.Retry, ScreenKit.Green, handlerClicks: true);
-        var home = ScreenKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Bottom, BigButton, new Vector2(120f, -40f), pause.Exit, ScreenKit.Blue,
-            handlerClicks: true);
-        // The back key leaves a stopped run for the level list, as the home button does.
-        ScreenKit.PressedByBackKey(home);
+        ScreenKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Bottom, BigButton, new Vector2(120f, -40f), pause.Exit, ScreenKit.Blue, handlerClicks: true);
     }
 
     private static UiText DistanceRow(GameObject parent, string name, Vector2 position)

@@ -25,7 +25,7 @@ public static partial class SpriteNames
             Panels.Toast => Toast,
             Panels.ProgressFrame => Progress,
             Panels.ProgressFill => ProgressFill,
-            Panels.FocusRing => FocusRing,
+            Panels.FocusRing or Panels.FocusRingMiddle or Panels.FocusRingThin => FocusRing,
             Panels.Dim => default,
             _ when sprite.StartsWith("ui_panel_button_", StringComparison.Ordinal) => Button,
             _ => default,

@@ -24,8 +24,13 @@ public sealed class FocusRing : Component
     /// <summary>Above every canvas of the game, ad cards included.</summary>
     public const int CanvasSortOrder = 1000;
 
-    /// <summary>Canvas units between a control's edge and the ring's inside.</summary>
-    public const float Margin = 14f;
+    /// <summary>The band a ring aims at, in canvas units: of the three rings, the one whose band comes nearest is taken.</summary>
+    public const float WantedBand = 26f;
+
+    /// <summary>Of the band, this share lies outside the control, so the ring hugs it without hiding it; never less than <see cref="MinMargin"/>.</summary>
+    public const float MarginShare = 0.85f;
+
+    public const float MinMargin = 12f;
 
     public const float GlideSeconds = 0.18f;
     public const float PopSeconds = 0.22f;
@@ -35,7 +40,11 @@ public sealed class FocusRing : Component
 
     public const float BreathsPerSecond = 1.3f;
 
-    public const float StarSize = 44f;
+    /// <summary>The stars are this share of the ring's shorter side, within the sizes below.</summary>
+    public const float StarShare = 0.2f;
+
+    public const float MinStarSize = 40f;
+    public const float MaxStarSize = 64f;
 
     public UiFocusNavigator? navigator;
     public UiImage? ring;
@@ -50,11 +59,11 @@ public sealed class FocusRing : Component
     private RingPlace from;
     private RingPlace to;
 
-    /// <summary>The ring's place and roundness in canvas units: its middle, its outer size and its corner radius.</summary>
-    private readonly record struct RingPlace(Vector2 Centre, Vector2 Size, float Radius)
+    /// <summary>The ring's place and roundness in canvas units: its middle, its outer size, its corner radius and its picture.</summary>
+    private readonly record struct RingPlace(Vector2 Centre, Vector2 Size, float Radius, string Sprite)
     {
         public static RingPlace Lerp(RingPlace a, RingPlace b, float t) =>
-            new(Vector2.Lerp(a.Centre, b.Centre, t), Vector2.Lerp(a.Size, b.Size, t), a.Radius + (b.Radius - a.Radius) * t);
+            new(Vector2.Lerp(a.Centre, b.Centre, t), Vector2.Lerp(a.Size, b.Size, t), a.Radius + (b.Radius - a.Radius) * t, t < 0.5f ? a.Sprite : b.Sprite);
     }
 
     /// <summary>The ring's canvas and pictures, for the focus navigator to build into the running scene.</summary>
@@ -76,7 +85,7 @@ public sealed class FocusRing : Component
         });
         for (var i = 0; i < 2; i++)
         {
-            var star = Widgets.Image(canvas, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.TopLeft, new Vector2(StarSize));
+            var star = Widgets.Image(canvas, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.TopLeft, new Vector2(MinStarSize));
             star.PreserveAspect = true;
             star.RaycastTarget = false;
             star.Fallback = Rgba.Transparent;
@@ -139,6 +148,7 @@ public sealed class FocusRing : Component
         rect.AnchoredPosition = shape.Centre;
         rect.SizeDelta = size;
         ring.BorderScale = radius / SpriteNames.NineSlices.FocusRing.Left;
+        ring.Sprite = shape.Sprite;
 
         // Two stars ride the ring's top-right and bottom-left corners, twinkling in turn.
         var corner = (size * 0.5f - new Vector2(radius)) + new Vector2(radius * 0.7071f);
@@ -149,6 +159,7 @@ public sealed class FocusRing : Component
             var twinkle = 0.8f + 0.3f * MathF.Sin(clock * 5f + i * MathF.PI);
             star.Rect.Pivot = new Vector2(0.5f);
             star.Rect.AnchoredPosition = spots[i];
+            star.Rect.SizeDelta = new Vector2(Math.Clamp(StarShare * MathF.Min(size.X, size.Y), MinStarSize, MaxStarSize));
             star.Transform.LocalScale = new Vector3(twinkle * grow, twinkle * grow, 1f);
             star.Transform.LocalRotation = clock * 40f * (i == 0 ? 1f : -1f);
         }
@@ -162,9 +173,22 @@ public sealed class FocusRing : Component
         var size = box.Size / scale;
         var shortest = MathF.Min(size.X, size.Y);
         var image = target.GetComponent<UiImage>();
-        var rounding = image is null ? 0.25f * shortest : MathF.Max(image.CornerRadius, image.FallbackCornerRadius);
-        var outer = size + new Vector2(2f * Margin);
-        var radius = MathF.Min(rounding + Margin, MathF.Min(outer.X, outer.Y) * 0.5f);
-        return new RingPlace(box.Center / scale, outer, radius);
+        var rounding = MathF.Min(image is null ? 0.25f * shortest : MathF.Max(image.CornerRadius, image.FallbackCornerRadius), shortest * 0.5f);
+        var best = default(RingPlace);
+        var bestMiss = float.MaxValue;
+        foreach (var (sprite, band) in Art.Ui.PanelArt.FocusRings)
+        {
+            // radius = rounding + margin; the margin is a share of the band, the band a share of the radius.
+            var share = band / SpriteNames.NineSlices.FocusRing.Left;
+            var radius = rounding / (1f - MarginShare * share);
+            var margin = MathF.Max(MinMargin, radius - rounding);
+            radius = rounding + margin;
+            var miss = MathF.Abs(radius * share - WantedBand);
+            if (miss >= bestMiss) continue;
+            bestMiss = miss;
+            best = new RingPlace(box.Center / scale, size + new Vector2(2f * margin), radius, sprite);
+        }
+
+        return best;
     }
 }

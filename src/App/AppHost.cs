@@ -27,7 +27,7 @@ public sealed class AppHost : IDisposable
         Platform = platform;
         Runtime = new EngineRuntime(platform, seed);
         DataDirectory = options.DataDirectory ?? DataFolder.Resolve();
-        Store = ProgressStore.Open(DataDirectory);
+        Store = options.Store ?? ProgressStore.Open(DataDirectory);
         GameBootstrap.Install(Runtime, Store, new GameOptions
         {
             DataDirectory = DataDirectory,
@@ -82,4 +82,7 @@ public sealed record AppHostOptions
 
     /// <summary>The saved-data folder; null uses the user's data folder (or the override variable).</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>The saved progress, already opened on <see cref="DataDirectory"/>; the host owns it from then on. Null opens it.</summary>
+    public ProgressStore? Store { get; init; }
 }

@@ -36,6 +36,17 @@ public static class Input
 
     public static bool GetButtonUp(GamepadButton button) => State.Gamepad.GetButtonUp(button);
 
+    /// <summary>All of <paramref name="buttons"/> are held together (a combination, such as both shoulder buttons).</summary>
+    public static bool GetButtons(params GamepadButton[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            if (!State.Gamepad.GetButton(button)) return false;
+        }
+
+        return buttons.Length > 0;
+    }
+
     /// <summary>0 (released) … 1 (fully pulled).</summary>
     public static float GetTrigger(GamepadTrigger trigger) => State.Gamepad.GetTrigger(trigger);
 

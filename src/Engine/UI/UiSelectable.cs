@@ -29,6 +29,7 @@ public abstract class UiSelectable : Component
     private bool tracking;
     private bool forwarding;
     private bool suppressClick;
+    private bool pressedByKey;
     private Vector2 pressPosition;
     private IUiDragReceiver? dragReceiver;
     private float releaseElapsed = ReleaseSeconds;
@@ -50,6 +51,9 @@ public abstract class UiSelectable : Component
 
     /// <summary>True while the pointer that pressed this element is still down on it.</summary>
     public bool IsPressed => pressed;
+
+    /// <summary>True while the press comes from a key or pad button standing in for a finger (<see cref="KeyPress"/>).</summary>
+    public bool IsPressedByKey => pressed && pressedByKey;
 
     public float PressedScale { get; set; } = 0.92f;
 
@@ -89,6 +93,7 @@ public abstract class UiSelectable : Component
     {
         if (pressed || !IsInteractable) return;
         OnPointerDown(new PointerEvent(0, Rect.ScreenCenter, default));
+        pressedByKey = pressed;
         // A key never turns into a scroll.
         dragReceiver = null;
     }
@@ -152,6 +157,7 @@ public abstract class UiSelectable : Component
         tracking = true;
         pressPosition = pointer.ScreenPosition;
         dragReceiver = PassesDragToScroll ? FindDragReceiver() : null;
+        pressedByKey = false;
         if (!IsInteractable) return;
         pressed = true;
         Rect.VisualScale = PressedScale;

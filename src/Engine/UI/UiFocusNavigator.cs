@@ -10,7 +10,7 @@ namespace ZoomHills.Engine.UI;
 /// declared, <see cref="UiSelectable.Navigation"/>), Enter, Space or a pad's A press it (held
 /// for as long as the key is, so held controls work), and the back key stays with the screen's
 /// back button. A control takes the focus while it is shown, interactable,
-/// <see cref="UiSelectable.Focusable"/>, inside the top <see cref="UiFocusScope"/> and not
+/// <see cref="UiSelectable.TakesFocus"/>, inside the top <see cref="UiFocusScope"/> and not
 /// covered where a finger would press it; an item of a scroll view counts as uncovered while its
 /// list is, and the list scrolls to each item the focus reaches. The ring that shows the focus
 /// comes from <see cref="RingFactory"/> and is shown only once a key or a pad is used; the
@@ -309,7 +309,7 @@ public sealed class UiFocusNavigator
 
     private bool CanFocus(UiSelectable control, UiFocusScope? scope)
     {
-        if (control.IsDestroyed || !control.Focusable || !control.IsInteractable || !control.GameObject.ActiveInHierarchy) return false;
+        if (control.IsDestroyed || !control.TakesFocus || !control.IsInteractable || !control.GameObject.ActiveInHierarchy) return false;
         if (scope is not null && !IsInside(control.GameObject, scope.GameObject)) return false;
         return IsUncovered(control);
     }

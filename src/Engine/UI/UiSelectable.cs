@@ -79,6 +79,15 @@ public abstract class UiSelectable : Component
     /// </summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>
+    /// Whether the focus may land here: <see cref="Focusable"/>, and the element does something
+    /// when pressed (a full-screen button that only swallows taps under a card does not).
+    /// </summary>
+    public bool TakesFocus => Focusable && DoesSomething;
+
+    /// <summary>Pressing the element does something; a button without listeners does not.</summary>
+    protected internal virtual bool DoesSomething => true;
+
     /// <summary>Neighbours declared by the screen where the nearest-control rule picks wrongly.</summary>
     public UiNavigation Navigation { get; } = new();
 

@@ -111,12 +111,14 @@ public sealed class UiFocusTests : IDisposable
     }
 
     [Fact]
-    public void Switched_off_hidden_covered_and_unfocusable_controls_are_passed_over()
+    public void Switched_off_hidden_covered_idle_and_unfocusable_controls_are_passed_over()
     {
         Button(canvas, "Start", new Vector2(-500, 0));
         Button(canvas, "Off", new Vector2(-300, 0)).Interactable = false;
         Button(canvas, "Hidden", new Vector2(-100, 0)).GameObject.SetActive(false);
         Button(canvas, "Pedal", new Vector2(100, 0)).Focusable = false;
+        // A button with nothing to do, as a card's veil that only swallows taps.
+        Ui.Button(canvas, "Silent", UiAnchor.Center, new Vector2(60), new Vector2(200, 0));
         Button(canvas, "Covered", new Vector2(300, 0));
         Ui.Panel(canvas, "Cover", UiAnchor.Center, new Vector2(200), new Rgba(0, 0, 0), new Vector2(300, 0));
         Button(canvas, "Far", new Vector2(500, 0));
@@ -126,7 +128,7 @@ public sealed class UiFocusTests : IDisposable
         bed.Harness.TapKey("Right");
 
         Assert.Equal("Far", FocusedName);
-        Assert.DoesNotContain(Focus.Candidates(), c => c.Name is "Off" or "Hidden" or "Pedal" or "Covered");
+        Assert.DoesNotContain(Focus.Candidates(), c => c.Name is "Off" or "Hidden" or "Pedal" or "Silent" or "Covered");
     }
 
     [Fact]

@@ -128,9 +128,9 @@ internal static class FocusCrawler
 
     private static GameObject? PointerHandler(GameObject landed) => Engine.Input.PointerRouter.HandlerOf(landed);
 
-    /// <summary>What a finger could tap now and the focus could take: the screen's own controls, not those the race drives by its keys.</summary>
+    /// <summary>What a finger could tap now and the focus could take: the screen's own controls, not those the race drives by its keys nor a veil that only swallows taps.</summary>
     private static HashSet<string> Tappable(GameHarness game) =>
-        game.ReachableButtons().Where(b => b.Focusable).Select(b => Path(b)).ToHashSet();
+        game.ReachableButtons().Where(b => b.TakesFocus).Select(b => Path(b)).ToHashSet();
 
     private static HashSet<string> RecordClicks(GameHarness game)
     {

@@ -166,7 +166,6 @@ public sealed class UiFocusNavigator
             FollowPointer();
         }
 
-        var scope = CurrentScope();
         var direction = ReadDirection(input);
         var confirmNow = ConfirmHeld(input);
         var confirmDown = confirmNow && !confirmHeld;
@@ -184,10 +183,12 @@ public sealed class UiFocusNavigator
 
         if (!RingVisible)
         {
+            // Nothing to look after while the ring is hidden; the scopes are caught up once it shows.
             if (confirmUp) EndKeyPress(click: true);
             return;
         }
 
+        var scope = CurrentScope();
         KeepFocus(scope);
         if (direction is { } step) Move(step);
         if (confirmDown && Focused is { PressesOnConfirm: true } target && CanFocus(target, scope))
@@ -304,7 +305,7 @@ public sealed class UiFocusNavigator
     private void FollowPointer()
     {
         if (!runtime.Input.PointerPressed || runtime.Pointer.PressedTarget?.GetComponent<UiSelectable>() is not { } pressed) return;
-        if (CanFocus(pressed, shownScope)) SetFocus(pressed, byPlayer: true);
+        if (CanFocus(pressed, CurrentScope())) SetFocus(pressed, byPlayer: true);
     }
 
     private bool CanFocus(UiSelectable control, UiFocusScope? scope)

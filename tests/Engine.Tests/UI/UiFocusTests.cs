@@ -255,6 +255,19 @@ public sealed class UiFocusTests : IDisposable
     }
 
     [Fact]
+    public void Confirm_flips_a_focused_switch()
+    {
+        var music = Ui.Toggle(canvas, "Music", UiAnchor.Center, new Vector2(120), Vector2.Zero, isOn: true, on => journal.Add("music " + on));
+        Reveal();
+        Assert.Same(music, Focus.Focused);
+
+        bed.Harness.TapKey("Enter");
+        bed.Harness.TapPad(GamepadButton.A);
+
+        Assert.Equal(new[] { "music False", "music True" }, journal);
+    }
+
+    [Fact]
     public void The_arrows_along_a_focused_slider_move_its_value_and_across_it_the_focus()
     {
         var slider = Ui.Slider(canvas, "Volume", UiAnchor.Center, new Vector2(400, 40), Vector2.Zero, 0f, 10f, 5f);

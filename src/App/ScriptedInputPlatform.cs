@@ -6,7 +6,7 @@ namespace ZoomHills.App;
 /// <summary>
 /// The window with a --keys script pressed into its input: the real keys, mouse and pads are
 /// read as ever, and the script's keys and pad buttons are added at their moments (a pad counts
-/// as plugged in while one of its buttons is pressed), so a screenshot can show what the keys do.
+/// as plugged in from its first button on), so a screenshot can show what the keys do.
 /// The script's clock starts at the first frame, after the pictures are painted.
 /// </summary>
 public sealed class ScriptedInputPlatform(IPlatform inner, IReadOnlyList<ScriptedPress> presses) : IPlatform
@@ -30,13 +30,10 @@ public sealed class ScriptedInputPlatform(IPlatform inner, IReadOnlyList<Scripte
         var now = inner.RealSeconds - startedAt.Value;
         foreach (var press in presses)
         {
+            if (press.Button is not null && now >= press.At) into.Gamepad.ConnectedCount = Math.Max(1, into.Gamepad.ConnectedCount);
             if (!press.IsHeldAt(now)) continue;
             if (press.Key is { } key) into.HeldKeys.Add(key);
-            if (press.Button is { } button)
-            {
-                into.Gamepad.ConnectedCount = Math.Max(1, into.Gamepad.ConnectedCount);
-                into.Gamepad.HeldButtons.Add(button);
-            }
+            if (press.Button is { } button) into.Gamepad.HeldButtons.Add(button);
         }
     }
 

@@ -23,7 +23,8 @@ public sealed class KeysFlagTests
             platform.PollInput(frame);
             Assert.Equal(key is null ? [] : [key.Value], frame.HeldKeys);
             Assert.Equal(button is null ? [] : [button.Value], frame.Gamepad.HeldButtons);
-            Assert.Equal(button is null ? 0 : 1, frame.Gamepad.ConnectedCount);
+            // Plugged in from the pad's first button on.
+            Assert.Equal(at > 11.4 ? 1 : 0, frame.Gamepad.ConnectedCount);
         }
     }
 

@@ -88,6 +88,12 @@ public abstract class UiSelectable : Component
     /// <summary>Pressing the element does something; a button without listeners does not.</summary>
     protected internal virtual bool DoesSomething => true;
 
+    /// <summary>
+    /// The box the focus look rings, when not the element's own: a button with a halo of its own
+    /// (a hold button in its filling ring) is ringed outside the halo, so the halo stays in sight.
+    /// </summary>
+    public UiRect? FocusFrame { get; set; }
+
     /// <summary>Neighbours declared by the screen where the nearest-control rule picks wrongly.</summary>
     public UiNavigation Navigation { get; } = new();
 

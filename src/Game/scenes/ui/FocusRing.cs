@@ -165,15 +165,20 @@ public sealed class FocusRing : Component
         }
     }
 
-    /// <summary>Where the ring goes round <paramref name="target"/>: its box grown by the margin, rounded as the control is.</summary>
+    /// <summary>
+    /// Where the ring goes round <paramref name="target"/> (or round its <see cref="UiSelectable.FocusFrame"/>):
+    /// the box grown by a margin, rounded as the control is.
+    /// </summary>
     private static RingPlace ShapeOf(UiSelectable target, float canvasScale)
     {
-        var box = target.Rect.ScreenBounds;
         var scale = canvasScale > 0f ? canvasScale : 1f;
-        var size = box.Size / scale;
-        var shortest = MathF.Min(size.X, size.Y);
+        var own = target.Rect.ScreenBounds.Size / scale;
+        var ownShortest = MathF.Max(1f, MathF.Min(own.X, own.Y));
         var image = target.GetComponent<UiImage>();
-        var rounding = MathF.Min(image is null ? 0.25f * shortest : MathF.Max(image.CornerRadius, image.FallbackCornerRadius), shortest * 0.5f);
+        var roundness = image is null ? 0.25f : MathF.Min(0.5f, MathF.Max(image.CornerRadius, image.FallbackCornerRadius) / ownShortest);
+        var box = (target.FocusFrame is { IsDestroyed: false, GameObject.ActiveInHierarchy: true } frame ? frame : target.Rect).ScreenBounds;
+        var size = box.Size / scale;
+        var rounding = roundness * MathF.Min(size.X, size.Y);
         var best = default(RingPlace);
         var bestMiss = float.MaxValue;
         foreach (var (sprite, band) in Art.Ui.PanelArt.FocusRings)

@@ -98,6 +98,9 @@ public sealed class ProgressStore : IDisposable
     /// <summary>Every value as reads see it now, for tests that compare memory with the file.</summary>
     internal IReadOnlyDictionary<string, StoredValue> Entries => _cache;
 
+    /// <summary>Every value held now, as text by key (diagnostics and tests comparing memory with the file).</summary>
+    public Dictionary<string, string> DescribeValues() => _cache.ToDictionary(entry => entry.Key, entry => entry.Value.ToString(), StringComparer.Ordinal);
+
     /// <summary>Opens "progress.db" in <paramref name="folder"/>, creating folder and file when missing. Never throws for a bad file or folder.</summary>
     public static ProgressStore Open(string folder) => Open(folder, () => DateTime.Now);
 

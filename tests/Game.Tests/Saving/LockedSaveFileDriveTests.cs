@@ -63,5 +63,5 @@ public sealed class LockedSaveFileDriveTests : IDisposable
     }
 
     private static Dictionary<string, string> Snapshot(ProgressStore store) =>
-        store.Entries.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+        store.DescribeValues();
 }

@@ -7,5 +7,5 @@ internal sealed class EnableCounter : Component
 {
     public event Action? Shown;
 
-    protected internal override void OnEnable() => Shown?.Invoke();
+    protected override void OnEnable() => Shown?.Invoke();
 }

@@ -19,36 +19,15 @@ namespace ZoomHills.Engine.UI;
 /// </summary>
 public sealed class UiFocusNavigator
 {
-    /// <summary>Seconds an arrow is held before it repeats, and between repeats.</summary>
-    public const float RepeatDelay = 0.45f;
-
-    public const float RepeatInterval = 0.15f;
-
-    /// <summary>Stick travel that moves the focus, and below which the stick counts as let go again.</summary>
-    public const float StickPush = 0.6f;
-
-    public const float StickRest = 0.35f;
-
-    /// <summary>Screen pixels the mouse must move to count as used.</summary>
-    public const float PointerMoveToHide = 3f;
-
     /// <summary>Seconds a list takes to bring the focused item into view.</summary>
     public const float ScrollSeconds = 0.25f;
 
     /// <summary>While nothing can take the focus (a race being driven), the screen is looked over again this often.</summary>
     private const float EmptySearchSeconds = 0.1f;
 
-    private static readonly (KeyCode Key, UiDirection Direction)[] ArrowKeys =
-        [(KeyCode.Up, UiDirection.Up), (KeyCode.Down, UiDirection.Down), (KeyCode.Left, UiDirection.Left), (KeyCode.Right, UiDirection.Right)];
-
-    private static readonly (GamepadButton Button, UiDirection Direction)[] PadArrows =
-    [
-        (GamepadButton.DpadUp, UiDirection.Up), (GamepadButton.DpadDown, UiDirection.Down),
-        (GamepadButton.DpadLeft, UiDirection.Left), (GamepadButton.DpadRight, UiDirection.Right),
-    ];
-
     private readonly EngineRuntime runtime;
     private readonly UiSystem system;
+    private readonly UiFocusKeys keys;
     private readonly List<UiFocusScope> scopes = new();
     private readonly List<UiSelectable> candidates = new();
     private readonly List<UiBounds> candidateBounds = new();
@@ -57,11 +36,6 @@ public sealed class UiFocusNavigator
     private UiFocusScope? shownScope;
     private Vector2 lastCentre;
     private UiSelectable? pressedByKey;
-    private bool confirmHeld;
-    private UiDirection? heldDirection;
-    private UiDirection? stickDirection;
-    private float heldSeconds;
-    private float nextRepeat;
     private GameObject? ring;
     private bool ringFactoryFailed;
     private double nextEmptySearch;
@@ -70,6 +44,7 @@ public sealed class UiFocusNavigator
     {
         this.runtime = runtime;
         this.system = system;
+        keys = new UiFocusKeys(runtime);
     }
 
     /// <summary>The control with the focus, if any; setting it moves the focus there (when it can take it) and scrolls it into view.</summary>
@@ -160,20 +135,17 @@ public sealed class UiFocusNavigator
         scopes.RemoveAll(s => s.IsDestroyed);
         if (focused is { IsDestroyed: true }) focused = null;
 
-        if (PointerUsed(input))
+        if (UiFocusKeys.PointerUsed(input))
         {
             RingVisible = false;
             FollowPointer();
         }
 
-        var direction = ReadDirection(input);
-        var confirmNow = ConfirmHeld(input);
-        var confirmDown = confirmNow && !confirmHeld;
-        var confirmUp = !confirmNow && confirmHeld;
-        confirmHeld = confirmNow;
+        var direction = keys.ReadDirection();
+        var (confirmDown, confirmUp) = keys.ReadConfirm();
         if (input.Gamepad.Lost) EndKeyPress(click: false);
 
-        if (!RingVisible && KeyboardUsed(input))
+        if (!RingVisible && UiFocusKeys.KeyboardUsed(input))
         {
             // The first key only shows where the focus is.
             RingVisible = true;
@@ -423,76 +395,4 @@ public sealed class UiFocusNavigator
             UiErrors.Report(error, "building the focus ring");
         }
     }
-
-    private bool PointerUsed(InputState input) =>
-        input.PointerPressed || input.Wheel != 0f || input.PointerDelta.LengthSquared() > PointerMoveToHide * PointerMoveToHide;
-
-    private static bool KeyboardUsed(InputState input)
-    {
-        var pad = input.Gamepad;
-        return input.AnyKeyPressed || pad.AnyPressed || pad.LeftStick.Length() >= StickPush
-            || pad.IsPulled(GamepadTrigger.Left) || pad.IsPulled(GamepadTrigger.Right);
-    }
-
-    private static bool ConfirmHeld(InputState input) =>
-        input.GetKey(KeyCode.Enter) || input.GetKey(KeyCode.Space) || input.Gamepad.GetButton(GamepadButton.A);
-
-    /// <summary>The direction asked for this frame: on the press of an arrow, then repeating while it is held.</summary>
-    private UiDirection? ReadDirection(InputState input)
-    {
-        var held = HeldDirection(input);
-        if (held is null)
-        {
-            heldDirection = null;
-            return null;
-        }
-
-        if (held != heldDirection)
-        {
-            heldDirection = held;
-            heldSeconds = 0f;
-            nextRepeat = RepeatDelay;
-            return held;
-        }
-
-        heldSeconds += runtime.Time.UnscaledDeltaTime;
-        if (heldSeconds < nextRepeat) return null;
-        nextRepeat += RepeatInterval;
-        return held;
-    }
-
-    private UiDirection? HeldDirection(InputState input)
-    {
-        foreach (var (key, direction) in ArrowKeys)
-        {
-            if (input.GetKey(key)) return direction;
-        }
-
-        foreach (var (button, direction) in PadArrows)
-        {
-            if (input.Gamepad.GetButton(button)) return direction;
-        }
-
-        return StickDirection(input.Gamepad.LeftStick);
-    }
-
-    /// <summary>The stick's direction, with a gap between pushing and letting go so a stick near the line does not flicker.</summary>
-    private UiDirection? StickDirection(Vector2 stick)
-    {
-        if (stickDirection is { } kept && Along(stick, kept) >= StickRest) return kept;
-        stickDirection = null;
-        if (MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) < StickPush) return null;
-        stickDirection = MathF.Abs(stick.X) >= MathF.Abs(stick.Y)
-            ? stick.X > 0f ? UiDirection.Right : UiDirection.Left
-            : stick.Y > 0f ? UiDirection.Down : UiDirection.Up;
-        return stickDirection;
-    }
-
-    private static float Along(Vector2 stick, UiDirection direction) => direction switch
-    {
-        UiDirection.Up => -stick.Y,
-        UiDirection.Down => stick.Y,
-        UiDirection.Left => -stick.X,
-        _ => stick.X,
-    };
 }

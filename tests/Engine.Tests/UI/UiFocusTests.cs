@@ -297,7 +297,7 @@ public sealed class UiFocusTests : IDisposable
 
         bed.Harness.KeyDown("Right");
         // The press moves once, then the repeats at the delay and one interval later.
-        bed.Harness.Step(UiFocusNavigator.RepeatDelay + 1.5 * UiFocusNavigator.RepeatInterval);
+        bed.Harness.Step(UiFocusKeys.RepeatDelay + 1.5 * UiFocusKeys.RepeatInterval);
         bed.Harness.KeyUp("Right");
         bed.Harness.StepFrames(1);
         Assert.Equal("Item3", FocusedName);

@@ -80,10 +80,25 @@ public abstract class UiSelectable : Component
     public bool Focusable { get; set; } = true;
 
     /// <summary>
-    /// Whether the focus may land here: <see cref="Focusable"/>, and the element does something
-    /// when pressed (a full-screen button that only swallows taps under a card does not).
+    /// Whether the focus may land here: <see cref="Focusable"/>, the element does something when
+    /// pressed (a full-screen button that only swallows taps under a card does not), and it is not
+    /// a "tap anywhere" layer over (nearly) the whole screen, which has nothing to point at.
     /// </summary>
-    public bool TakesFocus => Focusable && DoesSomething;
+    public bool TakesFocus => Focusable && DoesSomething && !CoversTheScreen;
+
+    /// <summary>Share of the screen above which an element counts as a tap-anywhere layer.</summary>
+    public const float TapAnywhereShare = 0.9f;
+
+    private bool CoversTheScreen
+    {
+        get
+        {
+            var box = Rect.ScreenBounds;
+            var platform = GameObject.Runtime.Platform;
+            var screen = (float)Math.Max(1, platform.ScreenWidth) * Math.Max(1, platform.ScreenHeight);
+            return box.Width * box.Height >= TapAnywhereShare * screen;
+        }
+    }
 
     /// <summary>Pressing the element does something; a button without listeners does not.</summary>
     protected internal virtual bool DoesSomething => true;

@@ -37,6 +37,8 @@ internal static class FocusScreens
         new("Crash panel", Crashed, Canvas + "/YouLost/Body/Retry"),
         new("Out of fuel panel", OutOfFuel, Canvas + "/OutOfFuel/Body/Retry"),
         new("Coming soon", _ => Fresh(ComingSoonScene), ComingSoonScreen.RootName + "/Play", LeadsAway),
+        // The start-up screen has nothing to press and no way back: it moves on by itself.
+        new(SceneNames.StartupLoading, _ => Fresh(SceneNames.StartupLoading)),
     ];
 
     public static IEnumerable<FocusScreen> All()
@@ -55,11 +57,14 @@ internal static class FocusScreens
     private static string ComingSoonScene =>
         SceneNames.BuildOrder.First(n => !SceneNames.IsGameplayScene(n) && !GameBootstrap.ScreenNames().Contains(n));
 
+    /// <summary>A screen loaded in a fresh game, once its controls are up (a loading overlay may count first), or after a second when it has none.</summary>
     private static GameHarness Fresh(string scene)
     {
         var game = GameHarness.CreateFresh();
         game.LoadScene(scene);
         game.Step(1.0);
+        game.StepUntil(() => game.ActiveSceneName != scene || game.ReachableButtons().Any(), 8.0);
+        game.Step(0.5);
         return game;
     }
 

@@ -28,6 +28,13 @@ internal static partial class ScreenKit
     /// <summary>Makes <paramref name="panel"/> keep the focus inside it while it is shown, and give it back when hidden.</summary>
     public static UiFocusScope FocusScope(GameObject panel) => panel.GetComponent<UiFocusScope>() ?? panel.AddComponent<UiFocusScope>();
 
+    /// <summary>
+    /// The keys are on a control now (the focus ring shows on it): a screen-wide key shortcut
+    /// (Enter to skip a demo) stands back then, so Enter presses what the ring is on.
+    /// </summary>
+    public static bool FocusShown =>
+        EngineRuntime.Current?.GetSystem<UiSystem>()?.Focus is { RingVisible: true, Focused: not null };
+
     /// <summary>Declares a row read in order (right goes on, left back) where the nearest-control rule picks wrongly.</summary>
     public static void FocusRow(params UiSelectable[] controls) => UiNavigation.Row(controls);
 

@@ -104,6 +104,9 @@ internal static class DrivingHudBuilder
         world.Manager.DitanceSlider = bar;
         ScreenKit.CheckeredFlag(bar.GameObject, "Finish", UiAnchor.Right, 14f, new Vector2(46f, 0f));
 
+        // The computer cars' flags ride under the bar, below the player's own car.
+        for (var rival = 1; rival <= 2; rival++) RivalOnBar(bar, rival);
+
         var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
         var marker = ScreenKit.Picture(bar.GameObject, "Marker", car.ButtonSprite, UiAnchor.Left, new Vector2(84f, 60f), new Vector2(0f, -4f), ScreenKit.Red, 20f);
         marker.Rect.Pivot = new Vector2(0.5f, 0.5f);
@@ -120,6 +123,32 @@ internal static class DrivingHudBuilder
         bar.GameObject.SetActive(false);
         world.Manager.DistanceTXT.FontSize = 56f;
         world.Manager.DistanceTXT.Rect.Place(UiAnchor.Top, new Vector2(260f, 70f), new Vector2(60f, 24f));
+    }
+
+    public const float RivalMarkerSize = 44f;
+
+    private static void RivalOnBar(UiSlider bar, int rival)
+    {
+        // A round pin hanging under the bar: a dark rim, a white face and the car's flag.
+        var pin = Widgets.Image(bar.GameObject, "Rival" + rival, null, UiAnchor.Left, new Vector2(RivalMarkerSize), new Vector2(0f, 30f), ScreenKit.Ink);
+        pin.CornerRadius = RivalMarkerSize * 0.5f;
+        pin.RaycastTarget = false;
+        pin.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        var face = Widgets.Image(pin.GameObject, "Face", null, UiAnchor.Center, new Vector2(RivalMarkerSize - 8f), Vector2.Zero, Rgba.White);
+        face.CornerRadius = (RivalMarkerSize - 8f) * 0.5f;
+        face.RaycastTarget = false;
+        var flag = Widgets.Image(pin.GameObject, "Flag", null, UiAnchor.Center, new Vector2(RivalMarkerSize - 14f), Vector2.Zero, ScreenKit.Grey);
+        flag.CornerRadius = 4f;
+        flag.PreserveAspect = true;
+        flag.RaycastTarget = false;
+        bar.GameObject.AddComponent<RivalMarker>(m =>
+        {
+            m.slider = bar;
+            m.marker = pin.Rect;
+            m.flag = flag;
+            m.rival = rival;
+        });
+        pin.GameObject.SetActive(false);
     }
 
     private static void BuildFuel(GameObject parent, GameplayWorld world)

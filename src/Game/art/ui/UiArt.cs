@@ -14,5 +14,7 @@ internal static class UiArt
         TrophyArt.Register(library);
         HudArt.Register(library);
         CountdownArt.Register(library);
+        AdArt.Register(library);
+        FrontArt.Register(library);
     }
 }

@@ -104,7 +104,7 @@ internal static class DrivingHudBuilder
         world.Manager.DitanceSlider = bar;
         ScreenKit.CheckeredFlag(bar.GameObject, "Finish", UiAnchor.Right, 14f, new Vector2(46f, 0f));
 
-        // The computer cars' flags ride under the bar, below the player's own car.
+        // The computer cars' flags ride along the bar, under the player's own car.
         for (var rival = 1; rival <= 2; rival++) RivalOnBar(bar, rival);
 
         var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
@@ -125,12 +125,12 @@ internal static class DrivingHudBuilder
         world.Manager.DistanceTXT.Rect.Place(UiAnchor.Top, new Vector2(260f, 70f), new Vector2(60f, 24f));
     }
 
-    public const float RivalMarkerSize = 44f;
+    public const float RivalMarkerSize = 40f;
 
     private static void RivalOnBar(UiSlider bar, int rival)
     {
-        // A round pin hanging under the bar: a dark rim, a white face and the car's flag.
-        var pin = Widgets.Image(bar.GameObject, "Rival" + rival, null, UiAnchor.Left, new Vector2(RivalMarkerSize), new Vector2(0f, 30f), ScreenKit.Ink);
+        // A round pin on the bar: a dark rim, a white face and the car's flag.
+        var pin = Widgets.Image(bar.GameObject, "Rival" + rival, null, UiAnchor.Left, new Vector2(RivalMarkerSize), Vector2.Zero, ScreenKit.Ink);
         pin.CornerRadius = RivalMarkerSize * 0.5f;
         pin.RaycastTarget = false;
         pin.Rect.Pivot = new Vector2(0.5f, 0.5f);

@@ -8,6 +8,13 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Demo;
+using ZoomHills.Game.Frontend.Exit;
+using ZoomHills.Game.Frontend.Home;
+using ZoomHills.Game.Frontend.MiniGameMenu;
+using ZoomHills.Game.Frontend.Title;
+using ZoomHills.Game.Frontend.MainPage;
+using ZoomHills.Game.Frontend.Startup;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
@@ -75,8 +82,15 @@ public static class GameBootstrap
     /// Every screen of the game, one line each (docs/screens.md). A scene of the build order
     /// that is not here yet shows the "coming soon" screen.
     /// </summary>
-    private static void AddScreens(ScreenRegistry screens)
+    internal static void AddScreens(ScreenRegistry screens)
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+        screens.Add(SceneNames.StartupLoading, StartupScreen.Build);
+        screens.Add(SceneNames.DemoGamePlay, DemoScreen.Build);
+        screens.Add(SceneNames.MainPage, MainPageScreen.Build);
+        screens.Add(SceneNames.HomeScreen, HomeScreen.Build);
+        screens.Add(SceneNames.ExitPage, ExitPageScreen.Build);
+        screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
+        screens.Add(SceneNames.MainMenu, TitleScreen.Build);
     }
 }

@@ -5,6 +5,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
@@ -42,6 +43,7 @@ internal static class RunPanelsBuilder
         ScreenKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, ScreenKit.Green, handlerClicks: true);
         ScreenKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, ScreenKit.Yellow, handlerClicks: true);
         ScreenKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(230f, 50f), pause.Exit, ScreenKit.Blue, handlerClicks: true);
+        PauseSwitches.Build(body, UiAnchor.Bottom, new Vector2(0f, 80f));
         veil.SetActive(false);
         return veil;
     }

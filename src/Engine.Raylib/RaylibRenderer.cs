@@ -38,7 +38,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private Task? saving;
 
     /// <summary>Room for the quads of one draw cut to their pictures' visible parts.</summary>
-    private static readonly Vertex2D[] TrimmedVertices = new Vertex2D[6 * 1024];
+    private readonly Vertex2D[] trimmed = new Vertex2D[6 * 1024];
 
     public RaylibRenderer(int pageSize = 4096, int padding = 2)
     {
@@ -178,11 +178,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var count = vertices.Length - vertices.Length % 3;
         if (count == 0) return;
         vertices = vertices[..count];
-        if (region?.Summary is { IsOpaque: false } summary && count % 6 == 0 && count <= TrimmedVertices.Length)
+        if (region?.Summary is { IsOpaque: false } summary && count % 6 == 0 && count <= trimmed.Length)
         {
-            count = QuadTrimming.Trim(vertices, summary.Visible, region.Width, region.Height, TrimmedVertices);
+            count = QuadTrimming.Trim(vertices, summary.Visible, region.Width, region.Height, trimmed);
             if (count == 0) return;
-            vertices = TrimmedVertices.AsSpan(0, count);
+            vertices = trimmed.AsSpan(0, count);
         }
 
         triangles += count / 3;

@@ -1,0 +1,52 @@
+using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Flow;
+
+namespace ZoomHills.Game.Tests.Frontend;
+
+/// <summary>Every page the front door opens waits behind the parents' gate: none before, none after a failure, one after a pass.</summary>
+public sealed class FrontDoorLinksTests
+{
+    public static TheoryData<string, string[], string> Links => new()
+    {
+        { SceneNames.MainPage, ["MoreGames"], StorePages.DeveloperPage },
+        { SceneNames.MainPage, ["Rate", "RateButton"], StorePages.FrontPageListing },
+        { SceneNames.MainPage, ["Privacy", "ReadPolicy"], StorePages.PrivacyPolicy },
+        { SceneNames.ExitPage, ["Rate"], StorePages.ThisGame },
+        { SceneNames.ExitPage, ["Privacy", "ReadPolicy"], StorePages.ExitPagePrivacy },
+        { SceneNames.MainMenu, ["RUBtn"], StorePages.ThisGame },
+    };
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void A_link_opens_only_after_a_passed_gate(string scene, string[] taps, string address)
+    {
+        using var game = FrontDoor.Open(scene, g =>
+        {
+            g.Store.SetInt(Keys.PrivacyPolicy, 1);
+            g.Store.SetInt(Keys.ExitPagePrivacy, 1);
+        });
+        var links = LinkRecorder.Install();
+        // The title scene's buttons bounce in first.
+        game.Step(3.0);
+
+        void Reach()
+        {
+            foreach (var tap in taps) FrontDoor.TapAndSettle(game, tap);
+        }
+
+        Reach();
+        Assert.True(GateSteps.IsShowing(game));
+        game.Step(3.0);
+        GateSteps.Hold(game);
+        GateSteps.Answer(game, right: false);
+        Assert.Empty(links.Opened);
+
+        game.Step(2.0);
+        if (!FrontDoor.Shows(game, taps[^1])) Reach();
+        else FrontDoor.TapAndSettle(game, taps[^1]);
+        GateSteps.Pass(game);
+
+        Assert.Equal([address], links.Opened);
+        Assert.Equal(scene, game.ActiveSceneName);
+    }
+}

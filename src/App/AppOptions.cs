@@ -46,8 +46,11 @@ public sealed record AppOptions
 
     public string? PreviewPath { get; init; }
 
+    /// <summary>Buttons (or "Object.Method" handlers) pressed one after another once the first scene runs, for screenshots of popups.</summary>
+    public IReadOnlyList<string> Presses { get; init; } = [];
+
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE] [--press A,B,...]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
@@ -56,6 +59,7 @@ public sealed record AppOptions
         "  --drive LEVEL      skip the level list and drive that level (0-based) of the scene's map, on throwaway saved data\n" +
         "  --endless          skip the level list and drive the scene's endless road, on throwaway saved data\n" +
         "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
+        "  --press A,B,...    press these buttons (or send Object.Method; - waits) 0.8 s apart from the first second, e.g. --press Play\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +

@@ -63,6 +63,11 @@ public static class AppOptionsParser
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     break;
+                case "--press":
+                    var presses = Value();
+                    if (string.IsNullOrWhiteSpace(presses)) return Fail("--press needs button names, separated by commas.", out error);
+                    options = options with { Presses = presses.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) };
+                    break;
                 case "--endless":
                     options = options with { Endless = true };
                     break;

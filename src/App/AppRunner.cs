@@ -51,9 +51,11 @@ public static class AppRunner
             Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
             if (!Start(host, options)) return 2;
             var runtime = host.Runtime;
+            var firstFrame = new FirstFrameReport(runtime.Scenes.Active.Name);
             while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))
             {
                 runtime.RunFrame();
+                firstFrame.AfterFrame(runtime.Scenes.Active.Name);
             }
 
             if (options.ScreenshotPath is { } path) SaveLastFrame(host, path);
@@ -88,6 +90,7 @@ public static class AppRunner
     private static bool Start(AppHost host, AppOptions options)
     {
         if (options.Autoplay) Autoplay.Start(host.Runtime);
+        if (options.Presses.Count > 0) host.Runtime.AddSystem(new ScriptedPresses(host.Runtime, options.Presses));
         if (options.Scene == Showcase.ShowcaseScene.Name) Showcase.ShowcaseScene.Register(host);
         var scenes = host.Runtime.Scenes;
         var first = options.Scene ?? host.DefaultScene;

@@ -30,6 +30,10 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        // Saving that fell behind (a busy or read-only file) is retried between frames, and the
+        // player sees a small badge while it is behind.
+        runtime.AddSystem(new ProgressUpkeep(runtime, store));
+        runtime.AddSystem(new SaveTroubleNotice(store));
         GameLayers.Install(runtime);
 
         // Every picture's name and size is known in every run, window or not, so screens build
@@ -47,6 +51,7 @@ public static class GameBootstrap
         if (runtime.GetSystem<PhysicsSystem>() is null) runtime.AddSystem(new PhysicsSystem());
         var ui = runtime.GetSystem<UiSystem>() ?? runtime.AddSystem(new UiSystem(runtime));
         ui.Sprites ??= sprites;
+        ScreenKit.AttachFocusLook(ui);
 
         var sounds = new AudioLibrary();
         GameSounds.RegisterAll(sounds);
@@ -67,10 +72,19 @@ public static class GameBootstrap
             });
         }
 
+        Services.AdsLayer.Install(runtime, options.DataDirectory);
         var screens = new ScreenRegistry();
         AddScreens(screens);
         options.MoreScreens?.Invoke(screens);
         screens.RegisterInto(runtime.Scenes);
+    }
+
+    /// <summary>The scenes that have a screen of their own, in the order they are added (the rest of the build order shows "coming soon").</summary>
+    public static IReadOnlyList<string> ScreenNames()
+    {
+        var screens = new ScreenRegistry();
+        AddScreens(screens);
+        return screens.Names;
     }
 
     /// <summary>

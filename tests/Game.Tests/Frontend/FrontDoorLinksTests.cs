@@ -25,7 +25,7 @@ public sealed class FrontDoorLinksTests
             g.Store.SetInt(Keys.PrivacyPolicy, 1);
             g.Store.SetInt(Keys.ExitPagePrivacy, 1);
         });
-        var links = LinkRecorder.Install();
+        var links = LinkRecorder.Install(game);
         // The title scene's buttons bounce in first.
         game.Step(3.0);
 

@@ -36,6 +36,11 @@ public sealed class HomeAndMenusTests
         HomeManager._homeManager!.ChangeCoin(300);
         Assert.Equal(700, game.Store.GetInt(Keys.Coins));
         Assert.Equal("700", game.Get("Coins").GetComponentInChildren<UiText>()!.Text);
+        // Callers check the price first; a wrong one still never takes the balance below nothing.
+        HomeManager._homeManager.ChangeCoin(5000);
+        Assert.Equal(0, game.Store.GetInt(Keys.Coins));
+        HomeManager._homeManager.ChangeCoin(-700);
+        Assert.Equal(700, game.Store.GetInt(Keys.Coins));
 
         var panels = new[] { "MapPanel", "VehiclePanel", "UpgradePanel" };
         foreach (var (tab, panel) in new[] { ("MapsTab", "MapPanel"), ("UpgradesTab", "UpgradePanel"), ("CarsTab", "VehiclePanel") })

@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Device;
+using ZoomHills.Engine.Testing;
 
 namespace ZoomHills.Game.Tests.Frontend;
 
@@ -7,10 +8,10 @@ internal sealed class LinkRecorder : IProcessStarter
 {
     public List<string> Opened { get; } = [];
 
-    public static LinkRecorder Install()
+    public static LinkRecorder Install(EngineHarness game)
     {
         var recorder = new LinkRecorder();
-        ExternalLinks.Starter = recorder;
+        game.Runtime.Device.LinkOpener = recorder;
         return recorder;
     }
 

@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Device;
+using ZoomHills.Engine.Testing;
 
 namespace ZoomHills.Game.Tests.Frontend;
 
@@ -7,10 +8,10 @@ internal sealed class ShakeCounter : IScreenShaker
 {
     public int Shakes { get; private set; }
 
-    public static ShakeCounter Install()
+    public static ShakeCounter Install(EngineHarness game)
     {
         var counter = new ShakeCounter();
-        Vibration.Shaker = counter;
+        game.Runtime.Device.Shaker = counter;
         return counter;
     }
 

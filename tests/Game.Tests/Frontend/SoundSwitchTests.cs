@@ -95,7 +95,7 @@ public sealed class SoundSwitchTests
         }),
         ["pause vibration off shakes once, then nothing shakes until it is on again"] = new(SceneNames.CityGamePlay, g => { }, 0, [], g =>
         {
-            var shakes = ShakeCounter.Install();
+            var shakes = ShakeCounter.Install(g);
             Pause(g);
             g.Tap("VibrationOn");
             Assert.Equal(1, g.Store.GetInt(K.Vibration));

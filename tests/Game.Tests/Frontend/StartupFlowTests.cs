@@ -92,11 +92,12 @@ public sealed class StartupFlowTests
             Assert.Equal(SceneNames.MainPage, game.ActiveSceneName);
         }
 
-        foreach (var key in new[] { "Enter", "Escape" })
+        // The back key goes at once; the first Enter shows the focus ring on the play button and the next one plays.
+        foreach (var keys in new[] { new[] { "Escape" }, new[] { "Enter", "Enter" }, new[] { "Space", "Space" } })
         {
             using var game = FrontDoor.Open(SceneNames.DemoGamePlay);
             game.Step(1.6);
-            FrontDoor.PressKey(game, key);
+            foreach (var key in keys) FrontDoor.PressKey(game, key);
             Assert.Equal(SceneNames.MainPage, game.ActiveSceneName);
         }
 

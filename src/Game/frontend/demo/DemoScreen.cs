@@ -60,6 +60,8 @@ internal static class DemoScreen
             ScreenKit.Green);
         play.GameObject.AddComponent<ScaleBtnEffect>();
         ScreenKit.PressedByBackKey(play);
+        // With the keys, the ring starts on the big play button: Enter shows it there, the next Enter plays.
+        ScreenKit.FirstFocus(canvas, play);
     }
 
     private static void Gift(GameObject parent, int index, Vector2 foot)

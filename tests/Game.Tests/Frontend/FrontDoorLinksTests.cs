@@ -49,4 +49,23 @@ public sealed class FrontDoorLinksTests
         Assert.Equal([address], links.Opened);
         Assert.Equal(scene, game.ActiveSceneName);
     }
+
+    [Theory]
+    [InlineData(SceneNames.MainPage, "PrivacyPanel", Keys.PrivacyPolicy)]
+    [InlineData(SceneNames.ExitPage, "ExitPrivacyPanel", Keys.ExitPagePrivacy)]
+    public void Reading_the_policy_counts_only_once_a_grown_up_passed_the_gate(string scene, string panel, string key)
+    {
+        using var game = FrontDoor.Open(scene);
+        var links = LinkRecorder.Install(game);
+        Assert.True(FrontDoor.Shows(game, panel));
+
+        game.Tap("ReadPolicy");
+        game.Tap("Close");
+        Assert.Equal(0, game.Store.GetInt(key));
+        game.Tap("ReadPolicy");
+        GateSteps.Pass(game);
+
+        Assert.Equal(1, game.Store.GetInt(key));
+        Assert.Single(links.Opened);
+    }
 }

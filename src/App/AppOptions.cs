@@ -26,6 +26,12 @@ public sealed record AppOptions
     /// <summary>Run the scene as fast as it goes and print frame-time figures.</summary>
     public bool Benchmark { get; init; }
 
+    /// <summary>With <see cref="Benchmark"/>: save the same race frames in lock step under this name instead of timing.</summary>
+    public string? BenchmarkFramesPath { get; init; }
+
+    /// <summary>With <see cref="Benchmark"/>: also measure what each part of the frame costs, each left out in turn.</summary>
+    public bool BenchmarkLayers { get; init; }
+
     /// <summary>Time the physics step of a race-sized world and print the figures.</summary>
     public bool BenchmarkPhysics { get; init; }
 
@@ -58,7 +64,7 @@ public sealed record AppOptions
     public string? AdDemo { get; init; }
 
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--keys LIST] [--benchmark] [--benchmark-physics] [--benchmark-saving] [--benchmark-sounds] [--gallery DIR] [--preview MAP LEVEL FILE] [--ad-demo NAME]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--keys LIST] [--benchmark [--frames FILE.png] [--layers]] [--benchmark-physics] [--benchmark-saving] [--benchmark-sounds] [--gallery DIR] [--preview MAP LEVEL FILE] [--ad-demo NAME]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
@@ -68,7 +74,9 @@ public sealed record AppOptions
         "  --endless          skip the level list and drive the scene's endless road, on throwaway saved data removed at exit\n" +
         "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
         "  --keys LIST        press keys and pad buttons one by one, 0.4 s apart from 1.5 s (or from AT: 'AT:LIST'), e.g. Down,Enter or 11:Escape,pad.A\n" +
-        "  --benchmark        race the first city level with three cars (or --scene/--drive) flat out for 10 s (--seconds N) from go and print frame, CPU, memory and start-up figures against a clear-only frame; with --screenshot FILE.png it saves fixed frames instead\n" +
+        "  --benchmark        race the first city level with three cars (or --scene/--drive) flat out for 10 s (--seconds N) from go and print frame, CPU, memory and start-up figures against a clear-only frame\n" +
+        "    --frames FILE.png  with --benchmark: save the same race frames every run (lock step, frames 150, 520, 800, 1100) as FILE-fNNNN.png instead, to compare two builds\n" +
+        "    --layers           with --benchmark: then draw the frame with each part left out in turn (a sorting layer, each renderer of the backdrop, the UI) and print what each costs\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --benchmark-saving   time what saving costs a frame, with the file free and locked by another program\n" +
         "  --benchmark-sounds   time building each tune and every clip from scratch\n" +

@@ -87,6 +87,14 @@ public static class AppOptionsParser
                 case "--benchmark":
                     options = options with { Benchmark = true };
                     break;
+                case "--frames":
+                    var frames = Value();
+                    if (string.IsNullOrWhiteSpace(frames)) return Fail("--frames needs a file name (FILE.png; each frame is saved as FILE-fNNNN.png).", out error);
+                    options = options with { BenchmarkFramesPath = frames };
+                    break;
+                case "--layers":
+                    options = options with { BenchmarkLayers = true };
+                    break;
                 case "--benchmark-physics":
                     options = options with { BenchmarkPhysics = true };
                     break;
@@ -150,6 +158,12 @@ public static class AppOptionsParser
             return Fail("--screenshot needs the window; it cannot be used with --headless.", out error);
         if (options.Benchmark && options.ScreenshotPath is not null)
             return Fail("--benchmark saves no screenshot; leave out --screenshot.", out error);
+        if (!options.Benchmark && (options.BenchmarkFramesPath is not null || options.BenchmarkLayers))
+            return Fail($"{(options.BenchmarkLayers ? "--layers" : "--frames")} goes with --benchmark.", out error);
+        if (options.BenchmarkFramesPath is not null && options.BenchmarkLayers)
+            return Fail("--frames saves pictures instead of timing; --layers times. Give one of them.", out error);
+        if (options.Headless && (options.BenchmarkFramesPath is not null || options.BenchmarkLayers))
+            return Fail("--frames and --layers need the window; they cannot be used with --headless.", out error);
         if (options.Endless && options.DriveLevel is not null)
             return Fail("--endless and --drive both choose what to drive; give one of them.", out error);
 

@@ -46,13 +46,13 @@ public static class Program
 
         if (options.BenchmarkSaving)
         {
-            Console.WriteLine(Engine.Storage.ProgressStoreBenchmark.Run());
+            Console.WriteLine(Bench.ProgressStoreBenchmark.Run());
             return ExitDone;
         }
 
         if (options.BenchmarkSounds)
         {
-            Console.WriteLine(Game.Sound.SoundBuildBenchmark.Run());
+            Console.WriteLine(Bench.SoundBuildBenchmark.Run());
             return ExitDone;
         }
 

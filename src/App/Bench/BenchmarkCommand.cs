@@ -50,7 +50,8 @@ public static class BenchmarkCommand
     }
 
     private static int RunGame(AppOptions options, TimeSpan main)
-    {        var target = BenchmarkTarget.From(options);
+    {
+        var target = BenchmarkTarget.From(options);
         if (options.Headless) return RunHeadless(target, options);
 
         RaylibPlatform windowed;
@@ -80,7 +81,8 @@ public static class BenchmarkCommand
             var source = host.PrepareSprites(() => SplashFrame.Show(windowed, windowed.Renderer));
             var sprites = ProcessFigures.SinceStart();
             Console.WriteLine($"Sprites: {host.Render.Sprites.Library.Count} {(source == AtlasSource.Cache ? "loaded from the picture cache" : "painted")} in {painting.Elapsed.TotalMilliseconds:0} ms ({AtlasCacheFolder.Throwaway}).");
-            if (options.ScreenshotPath is { } shots) return FrameShots.Take(host, target, shots) > 0 ? 0 : 1;
+            if (options.BenchmarkFramesPath is { } shots) return FrameShots.Take(host, target, shots) > 0 ? 0 : 1;
+            if (options.BenchmarkLayers) return LayerCosts.Run(host, target, [Game.Core.GameLayers.Background, Game.Core.GameLayers.Default]);
             var measured = Measure(host, target, options, advanceClock: null, drawByHand: false);
             if (measured is null) return 2;
             race = measured with { Startup = new StartupFigures(main, window, sprites, measured.Startup.FirstFrame) };

@@ -15,9 +15,15 @@ public sealed record FrameFigures(
 {
     public int Frames => WallMs.Count;
 
+    /// <summary>The part of the coverage drawn with blending.</summary>
+    public double BlendedScreensPerFrame { get; init; }
+
+    /// <summary>The part of the coverage that sampled a texture.</summary>
+    public double TexturedScreensPerFrame { get; init; }
+
     public string Describe(string indent) => string.Create(
         CultureInfo.InvariantCulture,
         $"{indent}wall     {WallMs}\n" +
         $"{indent}cpu      {CpuMsPerFrame:0.00} ms a frame (process, all threads)\n" +
-        $"{indent}batches  {DrawCallsPerFrame:0.0} draw calls a frame (mean), {TrianglesPerFrame:0} triangles; coverage {CoveredScreensPerFrame:0.00} screens a frame");
+        $"{indent}batches  {DrawCallsPerFrame:0.0} draw calls a frame (mean), {TrianglesPerFrame:0} triangles; coverage {CoveredScreensPerFrame:0.00} screens a frame ({BlendedScreensPerFrame:0.00} blended, {TexturedScreensPerFrame:0.00} textured)");
 }

@@ -12,6 +12,8 @@ internal sealed class FrameSampler
     private long drawCalls;
     private long triangles;
     private double covered;
+    private double blended;
+    private double textured;
     private long frameStart;
 
     public FrameSampler(int width, int height)
@@ -32,12 +34,18 @@ internal sealed class FrameSampler
         drawCalls += stats.DrawCalls;
         triangles += stats.Triangles;
         covered += stats.CoveredPixels;
+        blended += stats.BlendedPixels;
+        textured += stats.TexturedPixels;
     }
 
     public FrameFigures Finish()
     {
         var cpu = ProcessFigures.CpuTime() - cpuAtStart;
         var frames = Math.Max(1, wallMs.Count);
-        return new FrameFigures(Percentiles.Of(wallMs), cpu.TotalMilliseconds / frames, (double)drawCalls / frames, covered / screenPixels / frames, (double)triangles / frames);
+        return new FrameFigures(Percentiles.Of(wallMs), cpu.TotalMilliseconds / frames, (double)drawCalls / frames, covered / screenPixels / frames, (double)triangles / frames)
+        {
+            BlendedScreensPerFrame = blended / screenPixels / frames,
+            TexturedScreensPerFrame = textured / screenPixels / frames,
+        };
     }
 }

@@ -11,7 +11,7 @@ namespace ZoomHills.App.Bench;
 /// </summary>
 internal static class FrameShots
 {
-    private const double FrameSeconds = 1.0 / 60.0;
+    public const double FrameSeconds = 1.0 / 60.0;
 
     /// <summary>Frames counted from the scene's first; the race's "go" comes at about frame 400.</summary>
     private static readonly int[] Frames = [150, 520, 800, 1100];

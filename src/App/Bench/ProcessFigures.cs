@@ -17,6 +17,32 @@ internal static class ProcessFigures
         return self.TotalProcessorTime;
     }
 
+    /// <summary>
+    /// CPU time of the threads alive now, to the nanosecond where the system tells it per thread
+    /// (Linux's scheduler statistics); elsewhere <see cref="CpuTime"/>. For short turns: the
+    /// process figure moves in steps of a clock tick.
+    /// </summary>
+    public static TimeSpan ThreadsCpuTime()
+    {
+        const string tasks = "/proc/self/task";
+        if (!Directory.Exists(tasks)) return CpuTime();
+        long nanoseconds = 0;
+        foreach (var task in Directory.EnumerateDirectories(tasks))
+        {
+            try
+            {
+                var line = File.ReadAllText(Path.Combine(task, "schedstat"));
+                nanoseconds += long.Parse(line.AsSpan(0, line.IndexOf(' ')), System.Globalization.CultureInfo.InvariantCulture);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or ArgumentOutOfRangeException)
+            {
+                // A thread that ended meanwhile.
+            }
+        }
+
+        return TimeSpan.FromTicks(nanoseconds / 100);
+    }
+
     /// <summary>The largest resident set the process has had so far, in bytes (VmHWM on Linux).</summary>
     public static long PeakResidentBytes()
     {

@@ -8,4 +8,6 @@ namespace ZoomHills.Engine.Rendering;
 /// Pixels the triangles covered inside the screen and clip, counted once per triangle: on a
 /// software rasteriser the frame's cost follows this more than anything else. Clears are not counted.
 /// </param>
-public readonly record struct RenderStats(int DrawCalls, int Triangles, int TextGlyphs, double CoveredPixels = 0);
+/// <param name="BlendedPixels">The part of <paramref name="CoveredPixels"/> drawn with blending (read, mix, write back).</param>
+/// <param name="TexturedPixels">The part of <paramref name="CoveredPixels"/> that sampled a texture (a solid shape small enough to join a picture's run samples a white texel).</param>
+public readonly record struct RenderStats(int DrawCalls, int Triangles, int TextGlyphs, double CoveredPixels = 0, double BlendedPixels = 0, double TexturedPixels = 0);

@@ -49,6 +49,12 @@ public sealed class RenderSystem : IEngineSystem
 
     public RenderStats LastStats => Renderer.Stats;
 
+    /// <summary>World renderers for which this is true are left out of the frame (a benchmark measures what a part costs).</summary>
+    public Func<WorldRenderer, bool>? Skip { get; set; }
+
+    /// <summary>Leaves the screen passes (the UI) out of the frame, for the same measurements.</summary>
+    public bool SkipScreenPasses { get; set; }
+
     /// <summary>Adds a screen-space step (UI, overlays) drawn after the world; lower orders first, equal ones in adding order.</summary>
     public ScreenPass AddScreenPass(int order, Action<IRenderer> draw)
     {
@@ -72,7 +78,7 @@ public sealed class RenderSystem : IEngineSystem
         foreach (var camera in cameraOrder) DrawCamera(camera);
         cameraOrder.Clear();
 
-        for (var i = 0; i < screenPasses.Count; i++)
+        for (var i = 0; i < screenPasses.Count && !SkipScreenPasses; i++)
         {
             var pass = screenPasses[i];
             try
@@ -112,6 +118,7 @@ public sealed class RenderSystem : IEngineSystem
         items.Clear();
         foreach (var renderer in registry.Renderers)
         {
+            if (Skip?.Invoke(renderer) == true) continue;
             if (!renderer.TryGetBounds(out var bounds) || !context.IsVisible(bounds))
             {
                 LastCulledCount++;

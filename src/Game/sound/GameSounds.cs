@@ -51,6 +51,10 @@ public static class GameSounds
         }
     }
 
+    /// <summary>How each tune is built, by its clip path: what the sound benchmark times one by one.</summary>
+    public static IReadOnlyList<(string Path, Func<AudioClip> Build)> TuneBuilders() =>
+        Recipes().Where(r => r.Path.StartsWith("Music/", StringComparison.Ordinal)).Select(r => (r.Path, r.Build)).ToArray();
+
     /// <summary>
     /// Every recipe, the music first: the tunes take far longest to build, and a preload starts
     /// clips in this order, so the short effects fill the worker threads round them.

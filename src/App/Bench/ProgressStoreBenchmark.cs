@@ -2,15 +2,17 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Microsoft.Data.Sqlite;
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Storage;
 
-namespace ZoomHills.Engine.Storage;
+namespace ZoomHills.App.Bench;
 
 /// <summary>
 /// What saving costs the frame, on a scratch folder in the system's temp folder: a write and a
 /// coin addition with the file free; the write that finds the file locked by another program and
 /// the queued writes after it; a retry while still locked; the retry that saves the queue once
 /// the lock is gone; and a reopening attempt between frames. The figures are for printing, not
-/// for judging a build.
+/// for judging a build. The other program is played with SQLite itself, as a real one would be.
 /// </summary>
 public static class ProgressStoreBenchmark
 {
@@ -21,8 +23,8 @@ public static class ProgressStoreBenchmark
         string folder = Path.Combine(Path.GetTempPath(), "zoomhills-save-bench-" + Guid.NewGuid().ToString("N"));
         var report = new StringBuilder();
         // The store's own lines about the lock are the point of the exercise, not news.
-        var sink = Diagnostics.Log.Sink;
-        Diagnostics.Log.Sink = (_, _) => { };
+        var sink = Log.Sink;
+        Log.Sink = (_, _) => { };
         try
         {
             using var store = ProgressStore.Open(folder);
@@ -38,9 +40,9 @@ public static class ProgressStoreBenchmark
 
             Measure(report, "write, file free", () => store.SetInt("Frame", _counter++), Writes, SceneLoadEvery250);
             Measure(report, "coin addition, file free", () => store.AddInt("Coins", _counter++ % 2), Writes, SceneLoadEvery250);
-            merges.Sort();
+            var merged = Percentiles.Of(merges);
             report.AppendLine(CultureInfo.InvariantCulture,
-                $"  log merge at a scene load (every 250 writes): median {merges[merges.Count / 2]:0.0} ms, max {merges[^1]:0.0} ms ({merges.Count} times)");
+                $"  log merge at a scene load (every 250 writes): median {merged.P50:0.0} ms, max {merged.Max:0.0} ms ({merged.Count} times)");
 
             var firstWrites = new List<double>();
             for (int cycle = 0; cycle < 6; cycle++)
@@ -60,9 +62,9 @@ public static class ProgressStoreBenchmark
                 if (cycle < 5) store.RetryNow();
             }
 
-            firstWrites.Sort();
+            var first = Percentiles.Of(firstWrites);
             report.AppendLine(CultureInfo.InvariantCulture,
-                $"  first write finding the file locked: median {firstWrites[3]:0.0} ms, max {firstWrites[^1]:0.0} ms ({firstWrites.Count} times; waits the busy timeout of {ProgressStore.ChangeBusyMilliseconds} ms once, then no write waits)");
+                $"  first write finding the file locked: median {first.P50:0.0} ms, max {first.Max:0.0} ms ({first.Count} times; waits the busy timeout of {ProgressStore.ChangeBusyMilliseconds} ms once, then no write waits)");
 
             long retry = Stopwatch.GetTimestamp();
             bool saved = store.RetryNow();
@@ -81,7 +83,7 @@ public static class ProgressStoreBenchmark
         }
         finally
         {
-            Diagnostics.Log.Sink = sink;
+            Log.Sink = sink;
             SqliteConnection.ClearAllPools();
             try
             {
@@ -111,9 +113,9 @@ public static class ProgressStoreBenchmark
             between?.Invoke();
         }
 
-        Array.Sort(times);
+        var figures = Percentiles.Of(times);
         report.AppendLine(CultureInfo.InvariantCulture,
-            $"  {what}: median {times[count / 2]:0.0} µs, p99 {times[(int)(count * 0.99)]:0.0} µs, max {times[^1]:0.0} µs ({count} calls)");
+            $"  {what}: median {figures.P50:0.0} µs, p99 {figures.P99:0.0} µs, max {figures.Max:0.0} µs ({count} calls)");
     }
 
     private static SqliteConnection HoldWriteLock(string folder, bool exclusive = false)

@@ -2,8 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using ZoomHills.Engine.Audio;
+using ZoomHills.Game.Sound;
 
-namespace ZoomHills.Game.Sound;
+namespace ZoomHills.App.Bench;
 
 /// <summary>
 /// Times the synthesis of the game's clips from scratch: each tune on its own thread, and every
@@ -18,13 +19,13 @@ public static class SoundBuildBenchmark
         var text = new StringBuilder();
         text.AppendLine(c, $"{"tune",-20} {"seconds",8} {"build s",8}");
         var single = 0.0;
-        foreach (var recipe in GameSounds.Recipes().Where(r => r.Path.StartsWith("Music/", StringComparison.Ordinal)))
+        foreach (var (path, build) in GameSounds.TuneBuilders())
         {
             var watch = Stopwatch.StartNew();
-            var clip = recipe.Build();
+            var clip = build();
             var took = watch.Elapsed.TotalSeconds;
             single += took;
-            text.AppendLine(c, $"{recipe.Path,-20} {clip.LengthSeconds,8:0.0} {took,8:0.00}");
+            text.AppendLine(c, $"{path,-20} {clip.LengthSeconds,8:0.0} {took,8:0.00}");
         }
 
         text.AppendLine(c, $"all music, one thread: {single:0.00} s");

@@ -31,6 +31,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private int triangles;
     private int glyphs;
     private double covered;
+    private double blended;
+    private double textured;
 
     /// <summary>The tallest a page may be; about every GPU and software renderer takes it.</summary>
     public const int MaxPageHeight = 8192;
@@ -151,7 +153,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DisableBackfaceCulling();
         batch.DrawCalls = 0;
         triangles = glyphs = 0;
-        covered = 0;
+        covered = blended = textured = 0;
         clips.Clear();
     }
 
@@ -164,7 +166,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             Raylib_cs.Raylib.EndScissorMode();
         }
 
-        Stats = new RenderStats(batch.DrawCalls, triangles, glyphs, covered);
+        Stats = new RenderStats(batch.DrawCalls, triangles, glyphs, covered, blended, textured);
     }
 
     public void Clear(Rgba color)
@@ -189,6 +191,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var area = TriangleCoverage.Of(vertices, CurrentClip);
         covered += area;
         var state = Choose(region, IsOpaque(vertices), area >= OwnRunArea);
+        if (state.Blend) blended += area;
+        if (!state.Solid) textured += area;
         var origin = region is null ? WhiteTexel(state.Page) : new Vector2(region.U0, region.V0);
         var span = region is null ? Vector2.Zero : new Vector2(region.U1 - region.U0, region.V1 - region.V0);
         for (var done = 0; done < count;)
@@ -245,7 +249,10 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
                     quad[5] = new Vertex2D(new Vector2(left, bottom), new Vector2(u0, v1), color);
                     glyphs++;
                     triangles += 2;
-                    covered += (right - left) * (bottom - top);
+                    var glyphArea = (right - left) * (bottom - top);
+                    covered += glyphArea;
+                    blended += glyphArea;
+                    textured += glyphArea;
                 }
 
                 x += glyph.Advance * scale;

@@ -75,6 +75,7 @@ public static class GameBootstrap
         Services.AdsLayer.Install(runtime, options.DataDirectory);
         var screens = new ScreenRegistry();
         AddScreens(screens);
+        AddGameplayPanels();
         options.MoreScreens?.Invoke(screens);
         screens.RegisterInto(runtime.Scenes);
     }
@@ -101,5 +102,11 @@ public static class GameBootstrap
         screens.Add(SceneNames.ExitPage, ExitPageScreen.Build);
         screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
         screens.Add(SceneNames.MainMenu, TitleScreen.Build);
+    }
+
+    /// <summary>The panels every gameplay scene's canvas puts into its slots, one line each.</summary>
+    private static void AddGameplayPanels()
+    {
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.BarsPanels.Build);
     }
 }

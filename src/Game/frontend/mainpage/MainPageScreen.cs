@@ -79,5 +79,6 @@ internal static class MainPageScreen
         page.privacy_policy = MainPagePanels.Privacy(canvas, "PrivacyPanel", page.OnclickAccept, page.Vist_Web, handlersClick: true);
         page.Exit = MainPagePanels.Exit(canvas, page.OnClickyes, page.OnClickNo);
         page.closedFirstByBackKey.AddRange([modes, settings, rate]);
+        MainPageTreats.Build(canvas, page, modes);
     }
 }

@@ -62,9 +62,14 @@ public sealed class Main_Page : Component
         ClickSound.Play();
     }
 
+    /// <summary>The rating popup's button: the store page behind the parents' gate; once it opened, the popup is not offered again ("AppRate").</summary>
     public void OnClickRate_Us()
     {
-        ParentalGate.OpenLink(StorePages.FrontPageListing);
+        ParentalGate.Ask(() =>
+        {
+            ExternalLinks.Open(StorePages.FrontPageListing);
+            Progress.SetInt(Keys.AppRate, 1);
+        });
         ClickSound.Play();
     }
 

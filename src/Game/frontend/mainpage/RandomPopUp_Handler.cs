@@ -1,0 +1,67 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Game.Core;
+
+namespace ZoomHills.Game.Frontend.MainPage;
+
+/// <summary>
+/// The popups of the mode choice, checked each time it opens. With three keys or more the keys
+/// popup comes (the prize boxes wait) and nothing else. Otherwise a counter turns 0, 1, 2, 1,
+/// 2 …: the rating popup comes at the third opening and every second one after, at most once a
+/// visit, never once a grown-up has rated ("RateUs" or "AppRate"), and never after the keys
+/// button was used in this visit. The rating popup's own button opens the store only behind the
+/// parents' gate.
+/// </summary>
+public sealed class RandomPopUp_Handler : Component
+{
+    public const int KeysForPopup = 3;
+    public const int RatingTurn = 2;
+
+    public static RandomPopUp_Handler? instance;
+
+    public GameObject? RateUs;
+    public GameObject? KeysPopup;
+    public GameObject? racePopup;
+
+    private bool ratingAsked;
+
+    /// <summary>The rating popup showed in this visit.</summary>
+    public bool RatingAsked => ratingAsked;
+
+    protected override void Awake() => Progress.SetInt(Keys.Keypanel, 0);
+
+    protected override void OnEnable()
+    {
+        instance = this;
+        if (Progress.GetInt(Keys.GetKeys, 0) >= KeysForPopup)
+        {
+            KeysPopup?.SetActive(true);
+            racePopup?.SetActive(false);
+            return;
+        }
+
+        if (Progress.GetInt(Keys.Keypanel, 0) != 0) return;
+        if (Progress.GetInt(Keys.RandomSelected, 0) >= RatingTurn)
+        {
+            Progress.SetInt(Keys.RandomSelected, 0);
+            if (RatingWanted())
+            {
+                ratingAsked = true;
+                RateUs?.SetActive(true);
+            }
+        }
+
+        Progress.SetInt(Keys.RandomSelected, Progress.GetInt(Keys.RandomSelected, 0) + 1);
+    }
+
+    /// <summary>The keys button: the keys popup, and no rating popup for the rest of this visit.</summary>
+    public void OnCheckKeyPanel()
+    {
+        KeysPopup?.SetActive(true);
+        Progress.SetInt(Keys.Keypanel, 1);
+    }
+
+    private bool RatingWanted() =>
+        !ratingAsked && Progress.GetInt(Keys.RateUs, 0) != 1 && Progress.GetInt(Keys.AppRate, 0) != 1;
+
+    internal static void ResetStatics() => instance = null;
+}

@@ -124,6 +124,12 @@ public static class AppOptionsParser
                         return Fail($"--ad-demo needs one of {string.Join(", ", ZoomHills.App.AdDemo.Names)}, not '{demo}'.", out error);
                     options = options with { AdDemo = demo };
                     break;
+                case "--bars-demo":
+                    var bars = Value();
+                    if (bars is null || !ZoomHills.App.BarsDemo.Names.Contains(bars))
+                        return Fail($"--bars-demo needs one of {string.Join(", ", ZoomHills.App.BarsDemo.Names)}, not '{bars}'.", out error);
+                    options = options with { BarsDemo = bars };
+                    break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
                     break;

@@ -28,7 +28,9 @@ public static class AppRunner
     {
         if (!CheckScene(options) || !CheckScreenshotPath(options.ScreenshotPath)) return Program.ExitWrongCommandLine;
 
-        using var throwaway = options.DriveLevel is not null || options.Endless || options.AdDemo is not null ? ThrowawayDataFolder.Create() : null;
+        using var throwaway = options.DriveLevel is not null || options.Endless || options.AdDemo is not null || options.BarsDemo is not null
+            ? ThrowawayDataFolder.Create()
+            : null;
         if (throwaway is not null) Console.WriteLine($"Driving on throwaway saved data in {throwaway.Path} (removed at exit).");
         var folder = throwaway?.Path ?? DataFolder.Resolve();
         ProgressStore? store = ProgressStore.Open(folder);
@@ -166,8 +168,15 @@ public static class AppRunner
             host.Runtime.AddSystem(new AdDemo(host.Runtime, demo));
         }
 
+        if (options.BarsDemo is { } bars)
+        {
+            BarsDemo.Prepare(host.Store, bars, host.Runtime.Clock.Now);
+            host.Runtime.AddSystem(new BarsDemo(host.Runtime, bars));
+        }
+
         var scenes = host.Runtime.Scenes;
-        var first = options.Scene ?? (options.AdDemo == AdDemo.Locks ? Showcase.AdLockShowcase.Name : host.DefaultScene);
+        var first = options.Scene ?? (options.AdDemo == AdDemo.Locks ? Showcase.AdLockShowcase.Name
+            : options.BarsDemo is { } demoScene ? BarsDemo.SceneFor(demoScene) : host.DefaultScene);
         if (!scenes.Exists(first))
         {
             // Checked before the window opened; a scene that registers itself late would land here.

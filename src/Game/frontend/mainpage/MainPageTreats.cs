@@ -38,20 +38,22 @@ internal static class MainPageTreats
 
     public static void Build(GameObject canvas, Main_Page page, GameObject modeChoice)
     {
-        Chest(canvas);
-        var celebration = Gift(canvas);
+        var chest = Chest(canvas);
+        var (gift, celebration) = Gift(canvas);
         var keys = KeysPopup(canvas);
         var handler = modeChoice.AddComponent<RandomPopUp_Handler>(h =>
         {
             h.RateUs = page.Rate_us;
             h.KeysPopup = keys;
         });
-        KeysButton(canvas, handler);
+        var keysButton = KeysButton(canvas, handler);
+        // The page's buttons lie under its popups (the mode choice is the first of them).
+        foreach (var item in new[] { chest, gift, keysButton }) item.Transform.SetSiblingIndex(modeChoice.Transform.GetSiblingIndex());
         page.closedFirstByBackKey.AddRange([celebration, keys]);
     }
 
     /// <summary>Coins every two hours: a green "+100" with a coin pile; taken, it dims to half and counts down.</summary>
-    private static void Chest(GameObject canvas)
+    private static GameObject Chest(GameObject canvas)
     {
         var button = ScreenKit.WordButton(canvas, "CoinChest", "+" + ChestCoins.ToString(System.Globalization.CultureInfo.InvariantCulture),
             ButtonColour.Green, UiAnchor.Center, ChestSize, new Vector2(-290f, 40f), () => { }, SpriteNames.Front.CoinPile);
@@ -96,10 +98,11 @@ internal static class MainPageTreats
             n.sound = Source(button.GameObject, SoundPaths.ButtonLocked);
         });
         time.SetActive(false);
+        return button.GameObject;
     }
 
-    /// <summary>The gift box with its countdown; the celebration that opens it when the time is up. Returns the celebration.</summary>
-    private static GameObject Gift(GameObject canvas)
+    /// <summary>The gift box with its countdown, and the celebration that opens it when the time is up.</summary>
+    private static (GameObject Gift, GameObject Celebration) Gift(GameObject canvas)
     {
         var gift = Widgets.Rect(canvas, "Gift", UiAnchor.Left, new Vector2(GiftSize, GiftSize + 70f), new Vector2(40f, 10f));
         var box = ScreenKit.Decoration(gift, "Box", SpriteNames.Menus.Gift, UiAnchor.Top, new Vector2(GiftSize), Vector2.Zero, ScreenKit.Red);
@@ -142,12 +145,12 @@ internal static class MainPageTreats
                 if (prize is not null) car.Show(prize);
             };
         });
-        var collect = ScreenKit.IconButton(body, "Collect", SpriteNames.Icons.Tick, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), controller.OnChechCross,
-            ScreenKit.Green);
+        var collect = ScreenKit.WordButton(body, "Collect", "OK", ButtonColour.Green, UiAnchor.Bottom, new Vector2(280f, 130f), new Vector2(0f, -34f),
+            controller.OnChechCross, SpriteNames.Icons.Tick);
         ScreenKit.PressedByBackKey(collect);
         collect.GameObject.AddComponent<ScaleBtnEffect>();
         veil.SetActive(false);
-        return veil;
+        return (gift, veil);
     }
 
     /// <summary>Three keys and a prize box: the green button goes to the prize boxes of the map being played.</summary>
@@ -172,7 +175,7 @@ internal static class MainPageTreats
     }
 
     /// <summary>The key counter as a button (the keys popup), its touch area grown to a child's finger.</summary>
-    private static void KeysButton(GameObject canvas, RandomPopUp_Handler handler)
+    private static GameObject KeysButton(GameObject canvas, RandomPopUp_Handler handler)
     {
         var button = Widgets.Button(canvas, "KeysButton", UiAnchor.TopRight, new Vector2(ScreenKit.KeyCounterSize.X, 100f), new Vector2(-24f, 88f),
             onClick: handler.OnCheckKeyPanel);
@@ -181,6 +184,7 @@ internal static class MainPageTreats
         image.Fallback = null;
         button.ClickSound = ClickSound.Play;
         button.PressedTint = Rgba.White;
+        return button.GameObject;
     }
 
     /// <summary>To the prize boxes: the map's gameplay scene opens on its level list with the boxes up ("keyset" = 1).</summary>

@@ -18,6 +18,11 @@ public sealed class ProgressBoard : Component
     public Panel_View? tabs;
     public UiButton? carTab;
 
+    /// <summary>The tabs' pictures: the next car's card and the next map.</summary>
+    public UiImage? carTabPicture;
+
+    public UiImage? mapTabPicture;
+
     public CarPictureSlot? car;
     public ProgressBar? carBar;
     public UiText? carPercent;
@@ -34,7 +39,12 @@ public sealed class ProgressBoard : Component
         var store = Progress.Store;
         var target = VehicleBarTargets.Target(store);
         var carFill = Math.Clamp(store.GetFloat(Keys.FillImage, 0f), 0f, 1f);
-        if (target is not null) car?.Show(target);
+        if (target is not null)
+        {
+            car?.Show(target);
+            if (carTabPicture is not null) carTabPicture.Sprite = target.ButtonSprite;
+        }
+
         Show(car?.GameObject, carBar, carPercent, carDone, target is not null, carFill, Math.Clamp(store.GetInt(Keys.PercentageCoun, 0), 0, 100));
         if (car is not null) car.Brightness = carFill;
 
@@ -46,6 +56,7 @@ public sealed class ProgressBoard : Component
         if (map is not null && mapPictures.Count > 0)
         {
             map.Sprite = mapPictures[Math.Clamp(MapBarGoal.Icon(store), 0, mapPictures.Count - 1)];
+            if (mapTabPicture is not null) mapTabPicture.Sprite = map.Sprite;
             map.Color = Rgba.Lerp(CarPictureSlot.Shadow, Rgba.White, mapFill);
         }
 

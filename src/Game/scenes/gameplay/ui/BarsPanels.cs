@@ -28,6 +28,6 @@ internal static class BarsPanels
             b.mapBar = map;
             b.mapNumber = parts.MapNumber;
         });
-        ProgressBoardBuilder.Build(parts.Menu, parts.ProgressSlot);
+        ProgressBoardBuilder.Build(parts.Menu, parts.ProgressSlot, parts.GarageSlot);
     }
 }

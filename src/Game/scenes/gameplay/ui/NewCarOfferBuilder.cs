@@ -28,7 +28,7 @@ internal static class NewCarOfferBuilder
         // Every car is on offer; the level flow shows the offer while one of them is not owned.
         foreach (var listed in CarCatalogue.All) flow.PlayerPrefString.Add(listed.Name);
 
-        var veil = ScreenKit.Popup(canvas, "NewCar", new Vector2(820f, 540f), out var body);
+        var veil = ScreenKit.Popup(canvas, "NewCar", new Vector2(820f, 540f), out var body, title: "A car for you?");
         body.AddComponent<ScaleInTween>(t => t.ignoreTimeScale = true);
         var offer = body.AddComponent<UnlockThisCar_Controller>(o => o.PlayerPrefName = flow.PlayerPrefString.ToList());
         var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(600f, 420f), new Vector2(0f, -50f),
@@ -38,7 +38,7 @@ internal static class NewCarOfferBuilder
         offer.gotCarPanel = rays.GameObject;
         var car = Widgets.Rect(body, "OfferedCar", UiAnchor.Center, new Vector2(460f, 240f), new Vector2(0f, -60f));
         offer.CarImage = car.AddComponent<CarPictureSlot>(s => s.unitSize = 100f);
-        offer.UnlockCartitle = ScreenKit.Decoration(body, "OfferGift", SpriteNames.Menus.Gift, UiAnchor.TopLeft, new Vector2(120f), new Vector2(30f, 24f),
+        offer.UnlockCartitle = ScreenKit.Decoration(body, "OfferGift", SpriteNames.Menus.Gift, UiAnchor.TopLeft, new Vector2(120f), new Vector2(34f, 96f),
             ScreenKit.Red).GameObject;
         offer.UnlockCartitle.AddComponent<headEffect>();
 

@@ -24,11 +24,13 @@ internal static class ProgressBoardBuilder
     public const float TabResting = -30f;
     public const float TabRaised = -62f;
 
-    public static void Build(GameObject menu, PanelSlot slot)
+    public static void Build(GameObject menu, PanelSlot slot, PanelSlot firstSlot)
     {
         var trophy = ScreenKit.IconButton(menu, "ProgressButton", SpriteNames.Menus.Trophy, UiAnchor.TopLeft, ScreenKit.BackButtonSize,
             new Vector2(ScreenKit.BackButtonPosition.X + ScreenKit.BackButtonSize + 20f, ScreenKit.BackButtonPosition.Y), slot.Open, ScreenKit.Yellow);
         trophy.GameObject.AddComponent<ScaleBtnEffect>();
+        // Under the menu's panels, like the other buttons of its top bar.
+        trophy.Transform.SetSiblingIndex(firstSlot.Transform.GetSiblingIndex());
 
         var veil = ScreenKit.Popup(slot.GameObject, "ProgressBoard", new Vector2(900f, 520f), out var body, new Vector2(0f, 40f), closable: true,
             onClose: slot.Close);
@@ -57,6 +59,8 @@ internal static class ProgressBoardBuilder
 
         var carTab = Tab(body, "CarTab", -140f, tabs, SpriteNames.Buttons.Garage, ScreenKit.Orange);
         var mapTab = Tab(body, "MapTab", 140f, tabs, board.mapPictures[0], ScreenKit.Green);
+        board.carTabPicture = carTab.Transform.Find("Picture")!.GameObject.GetComponent<UiImage>();
+        board.mapTabPicture = mapTab.Transform.Find("Picture")!.GameObject.GetComponent<UiImage>();
         tabs.defaultpos.AddRange([carTab, mapTab]);
         tabs.defaultPanel.AddRange([carPage, mapPage]);
         tabs.DefaultImage.AddRange([SpriteNames.Menus.MapButtonYellow, SpriteNames.Menus.MapButtonYellow]);

@@ -50,10 +50,10 @@ internal static class VehicleBarBuilder
         bar.carButton = carArea;
         bar.precntangeVehicles = carArea.GameObject.AddComponent<CarPictureSlot>(s => s.unitSize = 40f);
 
-        bar.fillBgImage = Widgets.Rect(body, "VehicleBarTrough", UiAnchor.Left, new Vector2(230f, 44f), new Vector2(184f, 0f));
+        bar.fillBgImage = Widgets.Rect(body, "VehicleBarTrough", UiAnchor.Left, new Vector2(196f, 44f), new Vector2(182f, 0f));
         bar.FillImage = ScreenKit.ProgressBar(bar.fillBgImage, "Bar", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero);
-        bar.PercentageCountText = Widgets.Label(body, "VehicleBarPercent", "0 %", 38f, ScreenKit.Ink, UiAnchor.Left, new Vector2(110f, 60f),
-            new Vector2(420f, 0f));
+        bar.PercentageCountText = Widgets.Label(body, "VehicleBarPercent", "0 %", 38f, ScreenKit.Ink, UiAnchor.Left, new Vector2(106f, 60f),
+            new Vector2(384f, 0f));
         bar.PercentageCountText.OutlineWidth = 0f;
 
         var video = ScreenKit.IconButton(strip, "VehicleBarVideo", SpriteNames.Buttons.VideoAd, UiAnchor.Right, VideoSize, new Vector2(34f, 0f), () => { },
@@ -88,8 +88,8 @@ internal static class VehicleBarBuilder
         bar.claimCar = car.AddComponent<CarPictureSlot>(s => s.unitSize = 100f);
         Bounce(car);
 
-        var claim = ScreenKit.IconButton(body, "Claim", SpriteNames.Icons.Tick, UiAnchor.Bottom, 170f, new Vector2(0f, -34f), bar.OnClickClaimFunction,
-            ScreenKit.Green);
+        var claim = ScreenKit.WordButton(body, "Claim", "OK", ButtonColour.Green, UiAnchor.Bottom, new Vector2(280f, 130f), new Vector2(0f, -40f),
+            bar.OnClickClaimFunction, SpriteNames.Icons.Tick);
         bar.claimBtn = claim.GameObject;
         var another = ScreenKit.IconButton(body, "AnotherCar", SpriteNames.Buttons.Retry, UiAnchor.BottomRight, 110f, new Vector2(-40f, -40f),
             bar.OnClickStaticLoseOrder, ScreenKit.Orange);

@@ -41,11 +41,12 @@ internal static class MainPageTreats
         var chest = Chest(canvas);
         var (gift, celebration) = Gift(canvas);
         var keys = KeysPopup(canvas);
-        var handler = modeChoice.AddComponent<RandomPopUp_Handler>(h =>
+        var handler = canvas.AddComponent<RandomPopUp_Handler>(h =>
         {
             h.RateUs = page.Rate_us;
             h.KeysPopup = keys;
         });
+        modeChoice.AddComponent<ModeChoiceOpened>(o => o.handler = handler);
         var keysButton = KeysButton(canvas, handler);
         // The page's buttons lie under its popups (the mode choice is the first of them).
         foreach (var item in new[] { chest, gift, keysButton }) item.Transform.SetSiblingIndex(modeChoice.Transform.GetSiblingIndex());
@@ -77,13 +78,13 @@ internal static class MainPageTreats
             l.Cover.AddRange([pile, label]);
             l.rewardText = time;
         });
-        var burst = Widgets.Rect(button.GameObject, "ChestBurst", UiAnchor.Center, new Vector2(10f));
         var chest = button.GameObject.AddComponent<FreeCoinsChest>(c =>
         {
             c.coins = ChestCoins;
             c.timedLock = timedLock;
             c.coinSound = Source(button.GameObject, SoundPaths.Coin);
-            c.celebrate = () => burst.AddComponent<UiBurst>(b =>
+            // Each burst lives on a spot of its own, which goes with it.
+            c.celebrate = () => Widgets.Rect(button.GameObject, "ChestBurst", UiAnchor.Center, new Vector2(10f)).AddComponent<UiBurst>(b =>
             {
                 b.StartColor = ScreenKit.Gold;
                 b.Speed = 320f;

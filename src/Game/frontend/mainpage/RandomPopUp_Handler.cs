@@ -9,7 +9,8 @@ namespace ZoomHills.Game.Frontend.MainPage;
 /// 2 …: the rating popup comes at the third opening and every second one after, at most once a
 /// visit, never once a grown-up has rated ("RateUs" or "AppRate"), and never after the keys
 /// button was used in this visit. The rating popup's own button opens the store only behind the
-/// parents' gate.
+/// parents' gate. It lives on the page (so a visit starts with "keypanel" = 0); the mode choice
+/// tells it when it opens (<see cref="ModeChoiceOpened"/>).
 /// </summary>
 public sealed class RandomPopUp_Handler : Component
 {
@@ -27,9 +28,14 @@ public sealed class RandomPopUp_Handler : Component
     /// <summary>The rating popup showed in this visit.</summary>
     public bool RatingAsked => ratingAsked;
 
-    protected override void Awake() => Progress.SetInt(Keys.Keypanel, 0);
+    protected override void Awake()
+    {
+        instance = this;
+        Progress.SetInt(Keys.Keypanel, 0);
+    }
 
-    protected override void OnEnable()
+    /// <summary>The mode choice opened: the keys popup or the rating rotation.</summary>
+    public void OnModeChoiceOpened()
     {
         instance = this;
         if (Progress.GetInt(Keys.GetKeys, 0) >= KeysForPopup)

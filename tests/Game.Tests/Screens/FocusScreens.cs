@@ -39,6 +39,19 @@ internal static class FocusScreens
         new("Coming soon", _ => Fresh(ComingSoonScene), ComingSoonScreen.RootName + "/Play", LeadsAway),
         // The start-up screen has nothing to press and no way back: it moves on by itself.
         new(SceneNames.StartupLoading, _ => Fresh(SceneNames.StartupLoading)),
+        new("Vehicle bar's claim", _ => FullBar("VehicleBar", Keys.PercentageCoun, 75, "VehicleClaim", waitFor: "AnotherCar"),
+            Canvas + "/VehicleClaim/Body/Claim", Closes("VehicleClaim")),
+        new("Map bar's new map", _ => FullBar("MapBar", Keys.MapPercentageCoun, 90, "NewMap"), Canvas + "/NewMap/Body/MapContinue", Closes("NewMap")),
+        new("New-car offer", _ => InLevelMenu(game => Active_Level.instance!.NewCarUnloc!.SetActive(true), "NewCar"), LedBack: LeadsToTheLevelList),
+        new("Progress board", _ => InLevelMenu(game => game.Tap("ProgressButton"), "ProgressBoard"), Canvas + "/MainMenuUi/ProgressPanel/ProgressBoard/Body/CarTab",
+            Closes("ProgressBoard")),
+        new("Front page gift", _ => FrontPage(h =>
+        {
+            h.Store.SetInt(Keys.TimeStart, 1);
+            DateTimeText.Write(h.Store, Keys.TimerStartMoment(0), h.Clock.Now.ToUniversalTime().AddHours(-1));
+        }, "GiftOpened"), LedBack: Closes("GiftOpened")),
+        new("Front page keys popup", _ => FrontPage(h => h.Store.SetInt(Keys.GetKeys, 3), "KeysPopup", open: "Play"), "MainPage/KeysPopup/Body/ToPrizeBoxes",
+            Closes("KeysPopup")),
     ];
 
     public static IEnumerable<FocusScreen> All()
@@ -127,6 +140,56 @@ internal static class FocusScreens
         game.Step(0.5);
         return game;
     }
+
+    /// <summary>A bar on the results of the City scene, one step short of full, shown once more: its full-bar panel comes up.</summary>
+    private static GameHarness FullBar(string bar, string key, int before, string panel, string? waitFor = null)
+    {
+        var game = GameHarness.CreateFresh();
+        if (key == Keys.PercentageCoun)
+        {
+            game.Store.SetInt(key, before);
+            game.Store.SetInt(Keys.CurrentCount, before);
+            game.Store.SetFloat(Keys.FillImage, before / 100f);
+        }
+        else
+        {
+            game.Store.SetFloat(key, before);
+            game.Store.SetFloat(Keys.MapCurrentCount, before);
+            game.Store.SetFloat(Keys.MapFillImage, before / 100f);
+        }
+
+        game.LoadScene(SceneNames.CityGamePlay);
+        game.StepFrames(2);
+        BubbleLoad.instance!.Win_menu!.SetActive(true);
+        game.Get(bar).SetActive(true);
+        Assert.True(game.StepUntil(() => game.Find(waitFor ?? panel) is { ActiveInHierarchy: true }, 8), $"{panel} never came up");
+        game.Step(0.5);
+        return game;
+    }
+
+    private static GameHarness InLevelMenu(Action<GameHarness> open, string panel)
+    {
+        var game = LevelList(0);
+        open(game);
+        Assert.True(game.StepUntil(() => game.Find(panel) is { ActiveInHierarchy: true }, 2), $"{panel} never came up");
+        game.Step(0.5);
+        return game;
+    }
+
+    private static GameHarness FrontPage(Action<GameHarness> beforeLoad, string panel, string? open = null)
+    {
+        var game = GameHarness.CreateFresh();
+        game.Store.SetInt(Keys.PrivacyPolicy, 1);
+        beforeLoad(game);
+        game.LoadScene(SceneNames.MainPage);
+        game.Step(0.3);
+        if (open is not null) game.Tap(open);
+        Assert.True(game.StepUntil(() => game.Find(panel) is { ActiveInHierarchy: true }, 3), $"{panel} never came up");
+        game.Step(0.6);
+        return game;
+    }
+
+    private static Func<GameHarness, Func<bool>> Closes(string panel) => game => () => game.Find(panel) is { ActiveInHierarchy: false };
 
     private static Func<GameHarness, Func<bool>> LeadsTo(string scene) => game => () => game.ActiveSceneName == scene;
 

@@ -66,6 +66,7 @@ internal static class ProgressBoardBuilder
         tabs.DefaultImage.AddRange([SpriteNames.Menus.MapButtonYellow, SpriteNames.Menus.MapButtonYellow]);
         board.carTab = carTab;
         ScreenKit.FocusRow(carTab, mapTab);
+        ScreenKit.FirstFocus(veil, carTab);
         slot.panel = veil;
     }
 

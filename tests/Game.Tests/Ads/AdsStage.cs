@@ -48,7 +48,7 @@ internal sealed class AdsStage : IDisposable
         harness.Runtime.AddSystem(new ConnectivitySystem(probe));
         var web = harness.Runtime.AddSystem(new WebSystem(allowLoopbackHttp: true));
         var stage = new AdsStage(harness, probe, web);
-        Toast.Presenter = new Recorder(stage.Toasts);
+        harness.Runtime.Device.Toasts = new Recorder(stage.Toasts);
         if (showAds && !File.Exists(Path.Combine(harness.DataDirectory, AdsConfiguration.Current.RemoteSettingsFile)))
             File.WriteAllText(Path.Combine(harness.DataDirectory, AdsConfiguration.Current.RemoteSettingsFile), "{\"showAds\": true}");
         try

@@ -74,5 +74,6 @@ public static class GameBootstrap
     private static void AddScreens(ScreenRegistry screens)
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+        screens.Add(SceneNames.BalloonPop, MiniGames.BalloonPop.BalloonPopScreen.Build);
     }
 }

@@ -25,6 +25,8 @@ public static partial class SceneNames
         MiniGameMenu,
         BalloonPop,
         PuzzleTrack,
+        SnackTime,
+        DressUp,
         MainMenu,
         MomSelection,
         ClawMachineSelection,

@@ -46,6 +46,12 @@ public static partial class SceneNames
 
     public const string PuzzleTrack = "Puzzle_Track";
 
+    /// <summary>The snack play scene: the child feeds a bunny its sandwich, bite by bite.</summary>
+    public const string SnackTime = "Snack_Time";
+
+    /// <summary>The decorate play scene: the child dresses a bunny up for its party.</summary>
+    public const string DressUp = "Dress_Up";
+
     // Screens of their own that no other screen loads by a fixed name; these names are ours.
 
     /// <summary>The start-up loading screen (with the splash title); build index 0.</summary>

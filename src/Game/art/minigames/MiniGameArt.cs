@@ -1,0 +1,15 @@
+using ZoomHills.Engine.Drawing.Sprites;
+
+namespace ZoomHills.Game.Art.MiniGames;
+
+/// <summary>Every picture of the mini-games: balloon pop, the claw corner, the puzzle and the play scenes.</summary>
+internal static class MiniGameArt
+{
+    /// <summary>The name groups of these pictures, for the gallery's mini-game sheet.</summary>
+    public static IReadOnlyList<Type> Groups { get; } = [typeof(SpriteNames.BalloonPop)];
+
+    public static void Register(SpriteLibrary library)
+    {
+        BalloonPopArt.Register(library);
+    }
+}

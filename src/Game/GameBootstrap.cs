@@ -75,5 +75,6 @@ public static class GameBootstrap
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
         screens.Add(SceneNames.BalloonPop, MiniGames.BalloonPop.BalloonPopScreen.Build);
+        screens.Add(SceneNames.PuzzleTrack, MiniGames.Puzzle.PuzzleTrackScreen.Build);
     }
 }

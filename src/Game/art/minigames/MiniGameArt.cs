@@ -6,12 +6,14 @@ namespace ZoomHills.Game.Art.MiniGames;
 internal static class MiniGameArt
 {
     /// <summary>The name groups of these pictures, for the gallery's mini-game sheet.</summary>
-    public static IReadOnlyList<Type> Groups { get; } = [typeof(SpriteNames.BalloonPop), typeof(SpriteNames.Puzzle), typeof(SpriteNames.Bunnies)];
+    public static IReadOnlyList<Type> Groups { get; } = [typeof(SpriteNames.BalloonPop), typeof(SpriteNames.Puzzle), typeof(SpriteNames.Bunnies), typeof(SpriteNames.Claw)];
 
     public static void Register(SpriteLibrary library)
     {
         BalloonPopArt.Register(library);
         PuzzleArt.Register(library);
         BunnyArt.Register(library);
+        ClawMachineArt.Register(library);
+        ClawCornerArt.Register(library);
     }
 }

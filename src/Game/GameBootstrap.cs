@@ -76,5 +76,10 @@ public static class GameBootstrap
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
         screens.Add(SceneNames.BalloonPop, MiniGames.BalloonPop.BalloonPopScreen.Build);
         screens.Add(SceneNames.PuzzleTrack, MiniGames.Puzzle.PuzzleTrackScreen.Build);
+        screens.Add(SceneNames.ClawMachineSelection, MiniGames.Claw.ClawMachineSelectionScreen.Build);
+        screens.Add(SceneNames.LoadingScene, MiniGames.Claw.LoadingScreen.Build);
+        screens.Add(SceneNames.MomSelection, MiniGames.Claw.TicketHouseScreen.Build);
+        screens.Add(SceneNames.Machine2, MiniGames.Claw.ButtonMachineScreen.For(SceneNames.Machine2, 0, MiniGames.Claw.ButtonMachineScreen.Prizes2));
+        screens.Add(SceneNames.Machine3, MiniGames.Claw.ButtonMachineScreen.For(SceneNames.Machine3, 1, MiniGames.Claw.ButtonMachineScreen.Prizes3));
     }
 }

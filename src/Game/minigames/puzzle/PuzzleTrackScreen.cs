@@ -91,7 +91,7 @@ internal static class PuzzleTrackScreen
             c.levelComplete = complete;
             c.Star = stars;
             c.correct = MiniGameAudio.Effect("Correct", SoundPaths.StarDing);
-            c.wrong = MiniGameAudio.Effect("Wrong", SoundPaths.ButtonLocked);
+            c.wrong = MiniGameAudio.Effect("Wrong", SoundPaths.Wrong);
             c.cheer = MiniGameAudio.Effect("Cheer", SoundPaths.LevelComplete);
             c.lost = MiniGameAudio.Effect("Lost", SoundPaths.Lost, 0.8f);
         });

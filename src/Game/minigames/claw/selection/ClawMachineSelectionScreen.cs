@@ -1,0 +1,60 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Tweening;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Art;
+using ZoomHills.Game.Art.MiniGames;
+using ZoomHills.Game.Core;
+using ZoomHills.Game.MiniGames.Common;
+using ZoomHills.Game.Scenes.Ui;
+using ZoomHills.Game.Sound;
+using Widgets = ZoomHills.Engine.UI.Ui;
+
+namespace ZoomHills.Game.MiniGames.Claw;
+
+/// <summary>
+/// "ClawMachineSelection": four claw machines in a row, each with the picture of its controls
+/// (buttons for machines 2 and 3, a joystick for 4 and 5), the toy shop below, and the way back
+/// to the title scene.
+/// </summary>
+internal static class ClawMachineSelectionScreen
+{
+    /// <summary>The machines by their scene's number, with the cabinet colour and controls each has.</summary>
+    public static readonly (int Number, int Colour, bool Joystick)[] Machines = [(2, 0, false), (3, 1, false), (4, 2, true), (5, 3, true)];
+
+    public static readonly Vector2 CardSize = new(250f, 292f);
+
+    public static void Build()
+    {
+        var screen = ClawKit.Screen("ClawMachines");
+        MiniGameAudio.Music(SoundPaths.CandyMusic);
+        var choice = screen.AddComponent<ClawMachineSelection>();
+
+        for (var i = 0; i < Machines.Length; i++)
+        {
+            var (number, colour, joystick) = Machines[i];
+            var position = new Vector2((i - 1.5f) * 290f, -28f);
+            var button = ScreenKit.IconButton(screen, "Machine" + number, SpriteNames.Claw.Cabinets[colour], UiAnchor.Center, CardSize.Y, position,
+                () => choice.OnClickMachine(number), ClawMachineArt.CabinetColours[colour]);
+            button.Rect.SizeDelta = CardSize;
+            button.GetComponent<UiImage>()!.FallbackCornerRadius = 40f;
+            ScreenKit.Decoration(button.GameObject, "Controls", joystick ? SpriteNames.Claw.IconJoystick : SpriteNames.Claw.IconButtons, UiAnchor.Bottom,
+                new Vector2(140f, 88f), new Vector2(0f, 22f), ScreenKit.Cream);
+            // The machines nod one after another, inviting a tap.
+            button.Transform.LocalRotation = -2f;
+            button.Transform.RotateTo(2f, 0.9f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong).SetDelay(i * 0.2f);
+        }
+
+        var shop = Widgets.Rect(screen, "ShopButton", UiAnchor.Bottom, new Vector2(300f, 108f), new Vector2(0f, -24f));
+        var load = shop.AddComponent<LoadScene>(l =>
+        {
+            l.SceneName = 6;
+            l._SceneName = SceneNames.ShopScene;
+        });
+        ScreenKit.IconButton(shop, "Shop", SpriteNames.Claw.ShopSign, UiAnchor.Stretch, 108f, Vector2.Zero, load.LoadNextScene, ScreenKit.Purple)
+            .Rect.SizeDelta = Vector2.Zero;
+
+        ScreenKit.BackButton(screen, SceneNames.MainMenu);
+        ClawKit.Tickets(screen, UiAnchor.TopRight, new Vector2(-24f, 26f));
+    }
+}

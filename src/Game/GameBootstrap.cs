@@ -81,5 +81,7 @@ public static class GameBootstrap
         screens.Add(SceneNames.MomSelection, MiniGames.Claw.TicketHouseScreen.Build);
         screens.Add(SceneNames.Machine2, MiniGames.Claw.ButtonMachineScreen.For(SceneNames.Machine2, 0, MiniGames.Claw.ButtonMachineScreen.Prizes2));
         screens.Add(SceneNames.Machine3, MiniGames.Claw.ButtonMachineScreen.For(SceneNames.Machine3, 1, MiniGames.Claw.ButtonMachineScreen.Prizes3));
+        screens.Add(SceneNames.Machine4, MiniGames.Claw.JoystickMachineScreen.For(SceneNames.Machine4, 2, MiniGames.Claw.JoystickMachineScreen.Prizes4));
+        screens.Add(SceneNames.Machine5, MiniGames.Claw.JoystickMachineScreen.For(SceneNames.Machine5, 3, MiniGames.Claw.JoystickMachineScreen.Prizes5));
     }
 }

@@ -172,13 +172,13 @@ internal static class ClawCornerArt
         Toon.Part(p, cuff, UiSkin.Blue, 4.5f, ink);
     }
 
-    /// <summary>Dark all over but for a soft round hole in the middle; shown big, it dims all but one spot.</summary>
+    /// <summary>Dark all over but for a soft round hole in the middle (about a ninth of its width); shown big, it dims all but one spot.</summary>
     private static void Spotlight(Painter p)
     {
         var c = new Vector2(128, 128);
         p.Fill(Shape.Rectangle(new RectF(0, 0, 256, 256)), Brush.Radial(c, 128,
-            new GradientStop(0f, new Rgba(20, 20, 50, 0)), new GradientStop(0.34f, new Rgba(20, 20, 50, 0)),
-            new GradientStop(0.5f, new Rgba(20, 20, 50, 170)), new GradientStop(1f, new Rgba(20, 20, 50, 170))));
+            new GradientStop(0f, new Rgba(20, 20, 50, 0)), new GradientStop(0.11f, new Rgba(20, 20, 50, 0)),
+            new GradientStop(0.17f, new Rgba(20, 20, 50, 170)), new GradientStop(1f, new Rgba(20, 20, 50, 170))));
     }
 
     private static void IconButtons(Painter p)

@@ -21,7 +21,8 @@ internal static class ClawRig
     public const float FingerSpread = 30f;
     public const float OpenDegrees = 0f;
 
-    public static ClawParts Build(PlayFrame frame, GameObject inside, Vector2 start, string? leftName = null, string? rightName = null, float openDegrees = OpenDegrees)
+    public static ClawParts Build(PlayFrame frame, GameObject inside, Vector2 start, string? leftName = null, string? rightName = null, float openDegrees = OpenDegrees,
+        float spread = FingerSpread)
     {
         var claw = Widgets.Rect(frame.GameObject, "Claw", UiAnchor.Center, new Vector2(120f, 150f), Vector2.Zero);
         claw.AddComponent<FramePlace>(p => p.frame = frame).Units = start;
@@ -41,8 +42,8 @@ internal static class ClawRig
 
         // Children are laid out from the hinge, the claw's place: the hub above it, the fingers below.
         ScreenKit.Decoration(claw, "Head", SpriteNames.Claw.Head, UiAnchor.Center, new Vector2(100f, 70f), new Vector2(0f, -28f), ScreenKit.Gold);
-        var left = Finger(claw, leftName ?? "LeftHandle", SpriteNames.Claw.FingerLeft, -FingerSpread, openDegrees);
-        var right = Finger(claw, rightName ?? "RightHandle", SpriteNames.Claw.FingerRight, FingerSpread, -openDegrees);
+        var left = Finger(claw, leftName ?? "LeftHandle", SpriteNames.Claw.FingerLeft, -spread, openDegrees);
+        var right = Finger(claw, rightName ?? "RightHandle", SpriteNames.Claw.FingerRight, spread, -openDegrees);
         var zone = Widgets.Rect(claw, "GrabZone", UiAnchor.Center, new Vector2(64f, 70f), new Vector2(0f, 52f));
         zone.AddComponent<PlayFrame>(f => f.unit = 30f);
         return new ClawParts(claw, left, right, zone);

@@ -138,4 +138,32 @@ public sealed class ClawCornerTests : IDisposable
         game.Tap("Back");
         Assert.Equal(SceneNames.MainMenu, game.ActiveSceneName);
     }
+
+    [Fact]
+    public void In_the_shop_tickets_buy_a_toy_once_a_toy_too_dear_costs_nothing_and_back_returns_to_the_machines()
+    {
+        ClawTickets.Add(5);
+        game.LoadScene(SceneNames.ShopScene);
+        game.StepFrames(2);
+        Assert.False(game.Get("Owned0").ActiveSelf);
+
+        game.Tap("Toy0");
+        Assert.Equal(3, ClawTickets.Count);
+        Assert.True(ShopShelf.Owns(0));
+        Assert.True(game.Get("Owned0").ActiveSelf);
+        Assert.True(game.Get("Toy0").Transform.Find("Tick")!.GameObject.ActiveSelf);
+
+        game.Tap("Toy0");
+        game.Tap("Toy4");
+        Assert.Equal(3, ClawTickets.Count);
+        Assert.False(ShopShelf.Owns(4));
+
+        game.Tap("Toy2");
+        Assert.Equal(0, ClawTickets.Count);
+        Assert.Equal([0, 2], ShopShelf.Owned.Order());
+
+        game.Tap("Back");
+        Assert.Equal(SceneNames.ClawMachineSelection, game.ActiveSceneName);
+        Assert.Equal("0", game.FindObjectsOfType<UiText>().First(t => t.GameObject.Parent?.Name == "Tickets").Text);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Tweening;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
@@ -38,6 +39,7 @@ internal static class ClawMachineSelectionScreen
                 () => choice.OnClickMachine(number), ClawMachineArt.CabinetColours[colour]);
             button.Rect.SizeDelta = CardSize;
             button.GetComponent<UiImage>()!.FallbackCornerRadius = 40f;
+            Window(button.GameObject, i, joystick);
             ScreenKit.Decoration(button.GameObject, "Controls", joystick ? SpriteNames.Claw.IconJoystick : SpriteNames.Claw.IconButtons, UiAnchor.Bottom,
                 new Vector2(140f, 88f), new Vector2(0f, 22f), ScreenKit.Cream);
             // The machines nod one after another, inviting a tap.
@@ -56,5 +58,24 @@ internal static class ClawMachineSelectionScreen
 
         ScreenKit.BackButton(screen, SceneNames.MainMenu);
         ClawKit.Tickets(screen, UiAnchor.TopRight, new Vector2(-24f, 26f));
+    }
+
+    /// <summary>What a machine card shows through its glass: the inside wall, a claw and a few of its prizes.</summary>
+    private static void Window(GameObject card, int i, bool joystick)
+    {
+        var scale = CardSize.X / ClawMachineArt.CabinetWidth;
+        var window = ClawMachineArt.Window;
+        var inside = Widgets.Rect(card, "Window", UiAnchor.TopLeft, new Vector2(window.Width, window.Height) * scale, new Vector2(window.X, window.Y) * scale);
+        inside.Transform.SetAsFirstSibling();
+        ScreenKit.Decoration(inside, "Wall", SpriteNames.Claw.GlassBack, UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, new Rgba(240, 230, 255), 12f);
+        var prizes = SpriteNames.Claw.Prizes;
+        for (var p = 0; p < 3; p++)
+        {
+            ScreenKit.Decoration(inside, "Prize" + p, prizes[(i * 2 + p) % prizes.Count], UiAnchor.Bottom, new Vector2(62f),
+                new Vector2((p - 1) * 60f + (joystick ? 0f : 20f), -6f - (p == 1 && !joystick ? 40f : 0f)), ScreenKit.Green);
+        }
+
+        ScreenKit.Decoration(inside, "Claw", SpriteNames.Claw.Head, UiAnchor.Top, new Vector2(44f, 30f), new Vector2(-30f, 26f), ScreenKit.Gold);
+        ScreenKit.Decoration(inside, "Glass", SpriteNames.Claw.GlassFront, UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, new Rgba(255, 255, 255, 0));
     }
 }

@@ -38,12 +38,16 @@ internal static class TicketHouseScreen
             m.cheer = MiniGameAudio.Effect("Cheer", SoundPaths.KidsCheer);
         });
 
-        var shine = ScreenKit.Decoration(screen, "TickethouseShine", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(560f),
-            BoothPosition + new Vector2(0f, 10f), new Rgba(255, 246, 190, 150));
+        var shine = ScreenKit.Decoration(screen, "TickethouseShine", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(760f),
+            BoothPosition + new Vector2(0f, 10f), new Rgba(255, 250, 200, 230));
         shine.Enabled = false;
         shine.GameObject.AddComponent<Spin>(s => s.degreesPerSecond = 25f);
         var booth = ScreenKit.Decoration(screen, "Booth", SpriteNames.Claw.TicketBooth, UiAnchor.Center, new Vector2(520f, 560f) * 0.92f, BoothPosition,
             ScreenKit.Blue);
+
+        // The teddy who sells the tickets, behind the counter.
+        ScreenKit.Decoration(booth.GameObject, "Seller", SpriteNames.Claw.Teddy, UiAnchor.Center, new Vector2(150f), new Vector2(0f, 50f), ScreenKit.Orange)
+            .Transform.ScaleTo(1.05f, 0.8f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong);
 
         // The booth's window is the ticket button; it wakes up when the bunnies arrive.
         var window = Widgets.Button(booth.GameObject, "TicketBtn", UiAnchor.Center, new Vector2(250f, 200f), new Vector2(0f, 38f), color: Rgba.Transparent,

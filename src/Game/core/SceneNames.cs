@@ -46,12 +46,6 @@ public static partial class SceneNames
 
     public const string PuzzleTrack = "Puzzle_Track";
 
-    /// <summary>The snack play scene: the child feeds a bunny its sandwich, bite by bite.</summary>
-    public const string SnackTime = "Snack_Time";
-
-    /// <summary>The decorate play scene: the child dresses a bunny up for its party.</summary>
-    public const string DressUp = "Dress_Up";
-
     // Screens of their own that no other screen loads by a fixed name; these names are ours.
 
     /// <summary>The start-up loading screen (with the splash title); build index 0.</summary>
@@ -65,6 +59,12 @@ public static partial class SceneNames
 
     public const string MiniGameMenu = "MiniGame_Menu";
     public const string BalloonPop = "Balloon_Pop";
+
+    /// <summary>The small play scene with the snack to bite (mini-game menu button 4).</summary>
+    public const string SnackPlay = "Snack_Play";
+
+    /// <summary>The small play scene with stickers and colours (mini-game menu button 5).</summary>
+    public const string DecoratePlay = "Decorate_Play";
     public const string SettingsMenu = "Settings_Menu";
     public const string ClassicShop = "Classic_Shop";
 

@@ -11,8 +11,10 @@ internal static class UiArt
         IconArt.Register(library);
         PanelArt.Register(library);
         MenuArt.Register(library);
+        TrophyArt.Register(library);
         HudArt.Register(library);
         CountdownArt.Register(library);
         AdArt.Register(library);
+        FrontArt.Register(library);
     }
 }

@@ -5,6 +5,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.MiniGames;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.MiniGames.Common;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
@@ -94,7 +95,7 @@ internal static class BalloonPopScreen
 
         var best = Widgets.Rect(body, "BestObj", UiAnchor.Top, new Vector2(520f, 200f), new Vector2(0f, 70f));
         var rays = ScreenKit.Decoration(best, "Rays", SpriteNames.Menus.Rays, UiAnchor.Left, new Vector2(240f), new Vector2(-20f, 0f), new Rgba(255, 240, 160, 120));
-        rays.GameObject.AddComponent<Spin>(s => s.degreesPerSecond = -40f);
+        rays.GameObject.AddComponent<LoopRotate>();
         ScreenKit.Decoration(best, "Trophy", SpriteNames.BalloonPop.Trophy, UiAnchor.Left, new Vector2(170f), new Vector2(14f, 0f), ScreenKit.Gold);
         var bestScore = ScreenKit.Title(best, "BestScore", "0", 120f, UiAnchor.Right, new Vector2(300f, 150f), new Vector2(-10f, 0f), ScreenKit.Orange);
         best.SetActive(false);

@@ -73,7 +73,7 @@ internal static class PuzzleTrackScreen
         Widgets.Label(reward, "Amount", "+" + Puzzle_Controller.RewardCoins, 52f, Rgba.White, UiAnchor.Stretch, new Vector2(-100f, -14f), new Vector2(40f, 0f));
 
         var gameOver = EndPanel.Build(screen, "Gameover", "Oops!", new Vector2(640f, 400f), out var overBody, SceneNames.MiniGameMenu,
-            SceneNames.PuzzleTrack);
+            SceneNames.PuzzleTrack, confetti: false);
         for (var i = 0; i < 3; i++)
         {
             ScreenKit.Decoration(overBody, "Heart" + i, SpriteNames.Icons.HeartEmpty, UiAnchor.Center, new Vector2(120f), new Vector2((i - 1) * 140f, -10f),

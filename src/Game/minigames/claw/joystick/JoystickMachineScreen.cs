@@ -5,6 +5,7 @@ using ZoomHills.Engine.Tweening;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.MiniGames.Common;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
@@ -143,7 +144,7 @@ internal static class JoystickMachineScreen
         var point = ScreenKit.Decoration(screen, "HandleIndicator11", SpriteNames.Claw.HintHand, UiAnchor.Center, new Vector2(100f, 125f),
             handle + new Vector2(60f, 90f), ScreenKit.Cream);
         point.Enabled = false;
-        point.Transform.MoveLocalTo(point.Transform.LocalPosition + new Vector3(-14f, -20f, 0f), 0.45f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong);
+        point.GameObject.AddComponent<arrowneweffect>();
         return [veil.GameObject, push.GameObject, mask, point.GameObject];
     }
 }

@@ -6,6 +6,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.MiniGames;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.MiniGames.Common;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
@@ -57,7 +58,7 @@ internal static class LoadingScreen
         var hand = ScreenKit.Decoration(screen, "Hand", SpriteNames.Claw.HintHand, UiAnchor.Center, new Vector2(110f, 138f),
             new Vector2(BunnyColumns[0] + 120f, BunnyRow - 150f), ScreenKit.Cream);
         hand.Transform.LocalRotation = 30f;
-        hand.Transform.MoveLocalTo(hand.Transform.LocalPosition + new Vector3(-22f, -22f, 0f), 0.5f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong);
+        hand.GameObject.AddComponent<arrowneweffect>();
 
         ScreenKit.BackButton(screen, SceneNames.ClawMachineSelection);
     }

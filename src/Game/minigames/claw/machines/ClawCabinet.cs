@@ -7,6 +7,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.MiniGames;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.MiniGames.Common;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
@@ -71,7 +72,7 @@ internal static class ClawCabinet
     {
         var veil = EndPanel.Build(screen, "WinPanel", "You got it!", new Vector2(620f, 440f), out var body, SceneNames.ClawMachineSelection, againScene);
         var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Top, new Vector2(300f), new Vector2(-110f, 30f), new Rgba(255, 240, 160, 140));
-        rays.GameObject.AddComponent<Spin>(s => s.degreesPerSecond = -35f);
+        rays.GameObject.AddComponent<LoopRotate>();
         var prize = ScreenKit.Decoration(body, "Prize", SpriteNames.Claw.GermGreen, UiAnchor.Top, new Vector2(200f), new Vector2(-110f, 80f), ScreenKit.Green);
         prize.GameObject.AddComponent<PopIn>();
         var tickets = Widgets.Panel(body, "WonTickets", UiAnchor.Top, new Vector2(230f, 96f), ScreenKit.Pill, new Vector2(140f, 130f), 48f);

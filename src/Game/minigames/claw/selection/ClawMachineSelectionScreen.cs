@@ -6,6 +6,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.MiniGames;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.MiniGames.Common;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
@@ -42,9 +43,8 @@ internal static class ClawMachineSelectionScreen
             Window(button.GameObject, i, joystick);
             ScreenKit.Decoration(button.GameObject, "Controls", joystick ? SpriteNames.Claw.IconJoystick : SpriteNames.Claw.IconButtons, UiAnchor.Bottom,
                 new Vector2(140f, 88f), new Vector2(0f, 22f), ScreenKit.Cream);
-            // The machines nod one after another, inviting a tap.
-            button.Transform.LocalRotation = -2f;
-            button.Transform.RotateTo(2f, 0.9f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong).SetDelay(i * 0.2f);
+            // The machines wobble gently, inviting a tap.
+            button.GameObject.AddComponent<niddleNew>();
         }
 
         var shop = Widgets.Rect(screen, "ShopButton", UiAnchor.Bottom, new Vector2(300f, 108f), new Vector2(0f, -24f));

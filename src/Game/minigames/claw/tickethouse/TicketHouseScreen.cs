@@ -7,6 +7,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.MiniGames;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.MiniGames.Common;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
@@ -41,13 +42,13 @@ internal static class TicketHouseScreen
         var shine = ScreenKit.Decoration(screen, "TickethouseShine", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(760f),
             BoothPosition + new Vector2(0f, 10f), new Rgba(255, 250, 200, 230));
         shine.Enabled = false;
-        shine.GameObject.AddComponent<Spin>(s => s.degreesPerSecond = 25f);
+        shine.GameObject.AddComponent<LoopRotate>();
         var booth = ScreenKit.Decoration(screen, "Booth", SpriteNames.Claw.TicketBooth, UiAnchor.Center, new Vector2(520f, 560f) * 0.92f, BoothPosition,
             ScreenKit.Blue);
 
         // The teddy who sells the tickets, behind the counter.
         ScreenKit.Decoration(booth.GameObject, "Seller", SpriteNames.Claw.Teddy, UiAnchor.Center, new Vector2(150f), new Vector2(0f, 50f), ScreenKit.Orange)
-            .Transform.ScaleTo(1.05f, 0.8f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong);
+            .GameObject.AddComponent<headEffect>();
 
         // The booth's window is the ticket button; it wakes up when the bunnies arrive.
         var window = Widgets.Button(booth.GameObject, "TicketBtn", UiAnchor.Center, new Vector2(250f, 200f), new Vector2(0f, 38f), color: Rgba.Transparent,
@@ -60,13 +61,13 @@ internal static class TicketHouseScreen
             BoothPosition + new Vector2(130f, 160f), ScreenKit.Cream);
         indicator.Enabled = false;
         indicator.Transform.LocalRotation = 20f;
-        indicator.Transform.MoveLocalTo(indicator.Transform.LocalPosition + new Vector3(-16f, -24f, 0f), 0.45f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong);
+        indicator.GameObject.AddComponent<arrowneweffect>();
 
         var queue = Widgets.Rect(screen, "Queue", UiAnchor.Stretch, Vector2.Zero);
         for (var i = 1; i <= AnimationManager.BunnyCount; i++) Bunny(queue, manager, i);
         var hint = ScreenKit.Decoration(screen, "BunnyIndicatore", SpriteNames.Claw.Ticket, UiAnchor.Center, new Vector2(120f, 72f), new Vector2(-350f, -80f),
             ScreenKit.Orange);
-        hint.Transform.MoveLocalTo(hint.Transform.LocalPosition + new Vector3(0f, -18f, 0f), 0.5f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong);
+        hint.GameObject.AddComponent<DownArrowEffect>();
         Widgets.Rect(screen, "BunnyTicket", UiAnchor.Stretch, Vector2.Zero);
 
         var next = ScreenKit.IconButton(screen, "Play", SpriteNames.Buttons.Play, UiAnchor.BottomRight, 170f, new Vector2(-50f, -40f),

@@ -11,7 +11,8 @@ public static partial class SpriteNames
     {
         public const int ColourCount = 4;
 
-        public static IReadOnlyList<string> Colours { get; } = ["white", "pink", "brown", "grey"];
+        /// <summary>The fur colours, in the order of every list here (not picture names).</summary>
+        public static readonly string[] Colours = ["white", "pink", "brown", "grey"];
 
         public static IReadOnlyList<string> Standing { get; } = Colours.Select(c => "bunny_stand_" + c).ToArray();
 

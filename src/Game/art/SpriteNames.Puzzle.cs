@@ -6,7 +6,7 @@ public static partial class SpriteNames
     public static class Puzzle
     {
         /// <summary>The catalogue cars that make good puzzle pieces: shapes a child tells apart at a glance.</summary>
-        public static IReadOnlyList<string> VehicleStems { get; } =
+        public static readonly string[] VehicleStems =
         [
             "car_bumble_bus", "car_tractor_tom", "car_fire_engine_freddy", "car_amy_ambulance", "car_monster_mo", "car_tin_lizzie",
             "car_camper_cara", "car_rocket_racer", "car_rudy_rig", "car_peanut_bubble", "car_jolly_jeep", "car_bubbles_beetle",

@@ -22,7 +22,9 @@ internal static class BalloonPopArt
         for (var i = 0; i < B.Balloons.Count; i++)
         {
             var colour = Colours[i];
-            library.Register(ArtSprites.Ui(B.Balloons[i], BalloonWidth, BalloonHeight, p => Balloon(p, colour)));
+            // Like the race's balloons, pivoted on the end of their string.
+            library.Register(new SpriteDefinition(B.Balloons[i], BalloonWidth, BalloonHeight, new Vector2(0.5f, 1f), ArtSprites.UiPixelsPerUnit,
+                p => Balloon(p, colour)));
         }
 
         library.Register(ArtSprites.Ui(B.Pop, 220, 220, Pop));

@@ -16,12 +16,27 @@ internal static class BunnyArt
     public const int Width = 200;
     public const int Height = 300;
 
-    /// <summary>Where a bunny's parts sit in its frame: the eyes' middle, the neck and the raised paw that holds a balloon.</summary>
-    public static readonly Vector2 EyeLine = new(100, 128);
+    /// <summary>Every bunny is drawn a touch smaller than its frame and set in from the edges, so nothing of it is cut off.</summary>
+    private const float Shrink = 0.96f;
 
-    public static readonly Vector2 Neck = new(100, 186);
+    private static readonly Vector2 Inset = new(4, 6);
 
-    public static readonly Vector2 RaisedPaw = new(174, 98);
+    private static readonly Vector2 DrawnPaw = new(174, 98);
+
+    /// <summary>Where a bunny's parts sit in its picture: the eyes' middle, the neck and the raised paw that holds a balloon.</summary>
+    public static readonly Vector2 EyeLine = InFrame(new Vector2(100, 128));
+
+    public static readonly Vector2 Neck = InFrame(new Vector2(100, 186));
+
+    public static readonly Vector2 RaisedPaw = InFrame(DrawnPaw);
+
+    private static Vector2 InFrame(Vector2 drawn) => Inset + drawn * Shrink;
+
+    private static void Fit(Painter p)
+    {
+        p.Translate(Inset.X, Inset.Y);
+        p.Scale(Shrink);
+    }
 
     public static readonly Rgba[] Furs = [new(250, 246, 238), new(255, 196, 214), new(206, 152, 110), new(184, 192, 208)];
 
@@ -49,6 +64,7 @@ internal static class BunnyArt
 
     private static void Bunny(Painter p, Rgba fur, Pose pose)
     {
+        Fit(p);
         var line = Toon.OutlineOf(fur).Darken(0.1f);
         const float outline = 4.5f;
         var hanging = pose == Pose.Hanging;
@@ -78,7 +94,7 @@ internal static class BunnyArt
         // Arms: both at the sides, or the right one raised high holding the balloon's string.
         Toon.Part(p, Shape.Ellipse(52, 220, 15, 26).Rotated(0.45f, new Vector2(52, 220)), fur, outline, line, shade: false);
         if (hanging)
-            Toon.Part(p, Shape.Line(new Vector2(144, 200), RaisedPaw, 28).Union(Shape.Circle(RaisedPaw, 15)), fur, outline, line, shade: false);
+            Toon.Part(p, Shape.Line(new Vector2(144, 200), DrawnPaw, 28).Union(Shape.Circle(DrawnPaw, 15)), fur, outline, line, shade: false);
         else
             Toon.Part(p, Shape.Ellipse(148, 220, 15, 26).Rotated(-0.45f, new Vector2(148, 220)), fur, outline, line, shade: false);
 
@@ -94,7 +110,7 @@ internal static class BunnyArt
     {
         foreach (var x in new[] { 76f, 124f })
         {
-            var eye = new Vector2(x, EyeLine.Y);
+            var eye = new Vector2(x, 128);
             if (pose == Pose.EatChew)
             {
                 // Happy closed eyes while chewing.
@@ -138,9 +154,10 @@ internal static class BunnyArt
     /// <summary>Closed lids in the fur colour over both eyes, with a curved lash line.</summary>
     private static void Eyelids(Painter p, Rgba fur)
     {
+        Fit(p);
         foreach (var x in new[] { 76f, 124f })
         {
-            var eye = new Vector2(x, EyeLine.Y);
+            var eye = new Vector2(x, 128);
             p.Fill(Shape.Ellipse(eye, 15, 18), fur.Darken(0.04f));
             p.Fill(Shape.Arc(eye + new Vector2(0, -2), 11, MathF.PI * 0.15f, MathF.PI * 0.7f, 4.5f), Eye);
         }

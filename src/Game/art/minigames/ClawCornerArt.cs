@@ -29,7 +29,7 @@ internal static class ClawCornerArt
         library.Register(ArtSprites.Ui(C.HintHand, 120, 150, HintHand));
         library.Register(ArtSprites.Ui(C.Spotlight, 256, 256, Spotlight));
         library.Register(ArtSprites.Ui(C.IconButtons, 160, 100, IconButtons));
-        library.Register(ArtSprites.Ui(C.IconJoystick, 160, 100, IconJoystick));
+        library.Register(ArtSprites.Ui(C.IconJoystick, 160, 112, IconJoystick));
         library.Register(ArtSprites.Ui(C.ShopShelf, 640, 70, Shelf));
         library.Register(ArtSprites.Ui(C.ShopSign, 420, 150, ShopSign));
     }
@@ -52,12 +52,12 @@ internal static class ClawCornerArt
     /// <summary>A round, fuzzy, smiling blob with soft nubs all round.</summary>
     private static void Germ(Painter p, Rgba colour, int nubs)
     {
-        var c = new Vector2(60, 62);
-        Shape body = Shape.Circle(c, 40);
+        var c = new Vector2(60, 60);
+        Shape body = Shape.Circle(c, 38);
         for (var i = 0; i < nubs; i++)
         {
             var a = i * MathF.Tau / nubs - MathF.PI * 0.5f;
-            var tip = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 46;
+            var tip = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 42;
             body = body.SmoothUnion(Shape.Circle(tip, 9), 6);
         }
 
@@ -72,12 +72,12 @@ internal static class ClawCornerArt
         var line = Toon.OutlineOf(fur);
         foreach (var x in new[] { 30f, 90f }) Toon.Part(p, Shape.Circle(x, 30, 17), fur, 4, line, shade: false);
         foreach (var x in new[] { 30f, 90f }) p.Fill(Shape.Circle(x, 30, 8), new Rgba(240, 190, 150));
-        Toon.Part(p, Shape.Ellipse(60, 96, 34, 22), fur, 4, line);
+        Toon.Part(p, Shape.Ellipse(60, 92, 34, 21), fur, 4, line);
         Toon.Part(p, Shape.Circle(60, 56, 40), fur, 4, line);
         p.Fill(Shape.Ellipse(60, 72, 18, 13), new Rgba(244, 206, 170));
         p.Fill(Shape.Ellipse(60, 66, 7, 5), new Rgba(80, 50, 40));
         Face(p, new Vector2(60, 54), 56);
-        var bow = Shape.Ellipse(48, 106, 10, 7).Union(Shape.Ellipse(72, 106, 10, 7)).Union(Shape.Circle(60, 106, 5));
+        var bow = Shape.Ellipse(48, 101, 10, 7).Union(Shape.Ellipse(72, 101, 10, 7)).Union(Shape.Circle(60, 101, 5));
         Toon.Part(p, bow, UiSkin.Red, 3, shade: false);
     }
 
@@ -194,6 +194,7 @@ internal static class ClawCornerArt
 
     private static void IconJoystick(Painter p)
     {
+        p.Translate(0, 6);
         var plate = Shape.RoundedRect(30, 70, 100, 24, 12);
         UiSkin.Piece(p, plate, new Rgba(90, 96, 124), rim: 4, shadow: 3);
         var rod = Shape.Line(80, 76, 98, 30, 9);

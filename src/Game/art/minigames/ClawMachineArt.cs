@@ -21,6 +21,12 @@ internal static class ClawMachineArt
     /// <summary>The cabinet's window in its picture: the glass pictures fill exactly this.</summary>
     public static readonly RectF Window = new(44, 132, 512, 420);
 
+    public const int FingerWidth = 48;
+    public const int FingerHeight = 128;
+
+    /// <summary>The finger's hinge, from the top of its picture.</summary>
+    public const float FingerHinge = 16f;
+
     public static readonly Rgba[] CabinetColours = [new(244, 72, 86), new(60, 150, 250), new(70, 190, 96), new(160, 100, 236)];
 
     public static void Register(SpriteLibrary library)
@@ -34,17 +40,18 @@ internal static class ClawMachineArt
         library.Register(ArtSprites.Ui(C.GlassBack, (int)Window.Width, (int)Window.Height, GlassBack));
         library.Register(ArtSprites.Ui(C.GlassFront, (int)Window.Width, (int)Window.Height, GlassFront));
         library.Register(ArtSprites.Ui(C.Chute, 170, 150, Chute));
-        library.Register(ArtSprites.Ui(C.Carriage, 130, 56, Carriage));
+        library.Register(ArtSprites.Ui(C.Carriage, 130, 62, Carriage));
         library.Register(ArtSprites.Ui(C.Head, 100, 70, Head));
-        library.Register(ArtSprites.Ui(C.FingerLeft, 48, 120, p => Finger(p, -1)));
-        library.Register(ArtSprites.Ui(C.FingerRight, 48, 120, p => Finger(p, 1)));
+        library.Register(ArtSprites.Ui(C.FingerLeft, FingerWidth, FingerHeight, p => Finger(p, -1)));
+        library.Register(ArtSprites.Ui(C.FingerRight, FingerWidth, FingerHeight, p => Finger(p, 1)));
         library.Register(ArtSprites.Ui(C.ButtonLeft, 160, 160, p => ArrowButton(p, -1, false)));
         library.Register(ArtSprites.Ui(C.ButtonLeftPressed, 160, 160, p => ArrowButton(p, -1, true)));
         library.Register(ArtSprites.Ui(C.ButtonRight, 160, 160, p => ArrowButton(p, 1, false)));
         library.Register(ArtSprites.Ui(C.ButtonRightPressed, 160, 160, p => ArrowButton(p, 1, true)));
         library.Register(ArtSprites.Ui(C.ButtonDrop, 200, 200, DropButton));
-        library.Register(ArtSprites.Ui(C.JoystickBase, 240, 110, JoystickBase));
-        library.Register(ArtSprites.Ui(C.JoystickStick, 36, 160, JoystickStick));
+        library.Register(ArtSprites.Ui(C.JoystickBase, 240, 122, JoystickBase));
+        // The stick stands on its foot, its pivot.
+        library.Register(new SpriteDefinition(C.JoystickStick, 36, 160, new Vector2(0.5f, 1f), ArtSprites.UiPixelsPerUnit, JoystickStick));
         library.Register(ArtSprites.Ui(C.JoystickBall, 120, 120, JoystickBall));
     }
 
@@ -164,6 +171,7 @@ internal static class ClawMachineArt
     /// <summary>A curved finger hanging from its hinge at the top middle, bending toward the middle of the claw.</summary>
     private static void Finger(Painter p, float side)
     {
+        p.Translate(0, FingerHinge - 12);
         var inward = -side;
         var points = new[]
         {

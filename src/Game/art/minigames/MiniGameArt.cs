@@ -8,6 +8,16 @@ internal static class MiniGameArt
     /// <summary>The name groups of these pictures, for the gallery's mini-game sheet.</summary>
     public static IReadOnlyList<Type> Groups { get; } = [typeof(SpriteNames.BalloonPop), typeof(SpriteNames.Puzzle), typeof(SpriteNames.Bunnies), typeof(SpriteNames.Claw)];
 
+    /// <summary>
+    /// Pictures meant to fill their frame to the edges: strips that repeat sideways (the cloud line,
+    /// the road, the shelf), the machine's inside and glass that fill its window, and the spotlight.
+    /// </summary>
+    public static IReadOnlyList<string> EdgeToEdge { get; } =
+    [
+        SpriteNames.BalloonPop.CloudBand, SpriteNames.Puzzle.Road, SpriteNames.Claw.ShopShelf, SpriteNames.Claw.GlassBack, SpriteNames.Claw.GlassFront,
+        SpriteNames.Claw.Spotlight,
+    ];
+
     public static void Register(SpriteLibrary library)
     {
         BalloonPopArt.Register(library);

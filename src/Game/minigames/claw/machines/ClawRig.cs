@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Art.MiniGames;
 using ZoomHills.Game.MiniGames.Common;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
@@ -52,8 +53,8 @@ internal static class ClawRig
     /// <summary>A finger turning about its top middle, the hinge on the hub.</summary>
     private static GameObject Finger(GameObject claw, string name, string sprite, float x, float degrees)
     {
-        var anchor = new UiAnchor(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 10f / 120f));
-        var finger = ScreenKit.Decoration(claw, name, sprite, anchor, new Vector2(48f, 120f), new Vector2(x, 0f), new Rgba(214, 220, 234), 12f).GameObject;
+        var anchor = new UiAnchor(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, ClawMachineArt.FingerHinge / ClawMachineArt.FingerHeight));
+        var finger = ScreenKit.Decoration(claw, name, sprite, anchor, new Vector2(ClawMachineArt.FingerWidth, ClawMachineArt.FingerHeight), new Vector2(x, 0f), new Rgba(214, 220, 234), 12f).GameObject;
         finger.Transform.LocalRotation = degrees;
         return finger;
     }

@@ -102,5 +102,6 @@ public static class GameBootstrap
         screens.Add(SceneNames.Machine4, MiniGames.Claw.JoystickMachineScreen.For(SceneNames.Machine4, 2, MiniGames.Claw.JoystickMachineScreen.Prizes4));
         screens.Add(SceneNames.Machine5, MiniGames.Claw.JoystickMachineScreen.For(SceneNames.Machine5, 3, MiniGames.Claw.JoystickMachineScreen.Prizes5));
         screens.Add(SceneNames.ShopScene, MiniGames.Claw.ShopScreen.Build);
+        screens.Add(SceneNames.SnackPlay, MiniGames.Snack.SnackScreen.Build);
     }
 }

@@ -6,7 +6,8 @@ namespace ZoomHills.Game.Art.MiniGames;
 internal static class MiniGameArt
 {
     /// <summary>The name groups of these pictures, for the gallery's mini-game sheet.</summary>
-    public static IReadOnlyList<Type> Groups { get; } = [typeof(SpriteNames.BalloonPop), typeof(SpriteNames.Puzzle), typeof(SpriteNames.Bunnies), typeof(SpriteNames.Claw)];
+    public static IReadOnlyList<Type> Groups { get; } = [typeof(SpriteNames.BalloonPop), typeof(SpriteNames.Puzzle), typeof(SpriteNames.Bunnies), typeof(SpriteNames.Claw), typeof(SpriteNames.Snack),
+        typeof(SpriteNames.DressUp)];
 
     /// <summary>
     /// Pictures meant to fill their frame to the edges: strips that repeat sideways (the cloud line,
@@ -15,7 +16,7 @@ internal static class MiniGameArt
     public static IReadOnlyList<string> EdgeToEdge { get; } =
     [
         SpriteNames.BalloonPop.CloudBand, SpriteNames.Puzzle.Road, SpriteNames.Claw.ShopShelf, SpriteNames.Claw.GlassBack, SpriteNames.Claw.GlassFront,
-        SpriteNames.Claw.Spotlight,
+        SpriteNames.Claw.Spotlight, SpriteNames.Snack.Sandwich, SpriteNames.Snack.Cake, SpriteNames.Snack.Blanket, SpriteNames.DressUp.Bunting,
     ];
 
     public static void Register(SpriteLibrary library)
@@ -25,5 +26,6 @@ internal static class MiniGameArt
         BunnyArt.Register(library);
         ClawMachineArt.Register(library);
         ClawCornerArt.Register(library);
+        PlaySceneArt.Register(library);
     }
 }

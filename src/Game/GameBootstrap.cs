@@ -103,5 +103,6 @@ public static class GameBootstrap
         screens.Add(SceneNames.Machine5, MiniGames.Claw.JoystickMachineScreen.For(SceneNames.Machine5, 3, MiniGames.Claw.JoystickMachineScreen.Prizes5));
         screens.Add(SceneNames.ShopScene, MiniGames.Claw.ShopScreen.Build);
         screens.Add(SceneNames.SnackPlay, MiniGames.Snack.SnackScreen.Build);
+        screens.Add(SceneNames.DecoratePlay, MiniGames.Decorate.DecorateScreen.Build);
     }
 }

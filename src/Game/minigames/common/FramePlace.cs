@@ -37,6 +37,9 @@ public sealed class FramePlace : Component
         }
     }
 
+    /// <summary>The transform was put somewhere by other means: read the units from it again.</summary>
+    public void Resync() => known = false;
+
     public float X
     {
         get => Units.X;

@@ -102,12 +102,12 @@ internal static class PlaySceneArt
 
     private static void Platter(Painter p)
     {
-        var rim = Shape.RoundedRect(10, 10, 1020, 420, 150);
-        Toon.DropShadow(p, rim, 0, 8, 10, 0.3f);
+        var rim = Shape.RoundedRect(14, 10, 1012, 404, 150);
+        Toon.DropShadow(p, rim, 0, 8, 8, 0.3f);
         p.Fill(rim.Offset(5), new Rgba(170, 176, 196));
-        p.Fill(rim, Brush.Vertical(new RectF(0, 10, 1040, 420), Rgba.White, new Rgba(226, 232, 244)));
+        p.Fill(rim, Brush.Vertical(new RectF(0, 10, 1040, 404), Rgba.White, new Rgba(226, 232, 244)));
         // The flat middle: exactly the colour a bite shows.
-        p.Fill(Shape.RoundedRect(46, 40, 948, 360, 120), PlatterColour);
+        p.Fill(Shape.RoundedRect(46, 38, 948, 350, 120), PlatterColour);
     }
 
     /// <summary>A bite: a round hole with a toothy edge, in the platter's colour, and crumbs beside it.</summary>

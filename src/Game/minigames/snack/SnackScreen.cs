@@ -50,7 +50,11 @@ internal static class SnackScreen
             new Vector2(0f, (FinalScene.Top - FinalScene.Bottom) * 0.5f * Unit), ScreenKit.Orange, 40f);
         snack.PreserveAspect = false;
 
-        var frameObject = Widgets.Rect(screen, "Table", UiAnchor.Center, Vector2.Zero, Vector2.Zero);
+        // Bites show only on the snack: they are clipped to its rectangle, whose top middle is the frame's origin.
+        var bites = Widgets.Rect(screen, "Bites", UiAnchor.Center, new Vector2(PlaySceneArt.SnackWidth, PlaySceneArt.SnackHeight),
+            new Vector2(0f, (FinalScene.Top - FinalScene.Bottom) * 0.5f * Unit));
+        bites.AddComponent<UiClip>();
+        var frameObject = Widgets.Rect(bites, "Table", UiAnchor.Top, Vector2.Zero, Vector2.Zero);
         var frame = frameObject.AddComponent<PlayFrame>(f => f.unit = Unit);
         var table = frameObject.AddComponent<FinalScene>(t =>
         {

@@ -178,4 +178,15 @@ public sealed class PuzzleTests : IDisposable
         Assert.Equal(1, game.Store.GetInt(Keys.SetplayPuzzlevehicle));
         Assert.Equal(1, game.Store.GetInt(Keys.Palyall));
     }
+
+    [Fact]
+    public void The_reward_never_wraps_a_full_coin_balance()
+    {
+        game.Store.SetInt(Keys.Coins, int.MaxValue - 3);
+        Open();
+        for (var n = 1; n <= 3; n++) DropOn(Vehicle(n), SilhouetteOf(Vehicle(n)));
+        game.Step(Puzzle_Controller.CompleteDelaySeconds + 0.2);
+
+        Assert.Equal(int.MaxValue, game.Store.GetInt(Keys.Coins));
+    }
 }

@@ -71,9 +71,10 @@ internal static class ClawCabinet
     public static ClawWin WinPanel(GameObject screen, string againScene)
     {
         var veil = EndPanel.Build(screen, "WinPanel", "You got it!", new Vector2(620f, 440f), out var body, SceneNames.ClawMachineSelection, againScene);
-        var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Top, new Vector2(300f), new Vector2(-110f, 30f), new Rgba(255, 240, 160, 140));
+        // The rays turn about their middle, behind the prize.
+        var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(300f), new Vector2(-110f, -40f), new Rgba(255, 240, 160, 160));
         rays.GameObject.AddComponent<LoopRotate>();
-        var prize = ScreenKit.Decoration(body, "Prize", SpriteNames.Claw.GermGreen, UiAnchor.Top, new Vector2(200f), new Vector2(-110f, 80f), ScreenKit.Green);
+        var prize = ScreenKit.Decoration(body, "Prize", SpriteNames.Claw.GermGreen, UiAnchor.Center, new Vector2(200f), new Vector2(-110f, -40f), ScreenKit.Green);
         prize.GameObject.AddComponent<PopIn>();
         var tickets = Widgets.Panel(body, "WonTickets", UiAnchor.Top, new Vector2(230f, 96f), ScreenKit.Pill, new Vector2(140f, 130f), 48f);
         ScreenKit.Decoration(tickets, "Ticket", SpriteNames.Claw.Ticket, UiAnchor.Left, new Vector2(110f, 66f), new Vector2(-10f, 0f), ScreenKit.Orange);

@@ -95,7 +95,7 @@ internal static class BalloonPopScreen
 
         var best = Widgets.Rect(body, "BestObj", UiAnchor.Top, new Vector2(520f, 200f), new Vector2(0f, 70f));
         // The rays turn about their middle, behind the cup.
-        var rays = ScreenKit.Decoration(best, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(260f), new Vector2(-161f, 0f), new Rgba(255, 240, 160, 150));
+        var rays = ScreenKit.Decoration(best, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(280f), new Vector2(-161f, 0f), new Rgba(255, 206, 90, 210));
         rays.GameObject.AddComponent<LoopRotate>();
         ScreenKit.Decoration(best, "Trophy", SpriteNames.BalloonPop.Trophy, UiAnchor.Left, new Vector2(170f), new Vector2(14f, 0f), ScreenKit.Gold);
         var bestScore = ScreenKit.Title(best, "BestScore", "0", 120f, UiAnchor.Right, new Vector2(300f, 150f), new Vector2(-10f, 0f), ScreenKit.Orange);

@@ -64,18 +64,6 @@ internal static class ButtonMachineScreen
         touchables.Add(floor);
 
         var claw = ClawRig.Build(frame, cabinet.Inside, new Vector2(Claw_TriggerController.ChuteX, MainClaw_Controller.RestY));
-        var win = ClawCabinet.WinPanel(screen, sceneName);
-        claw.Zone.AddComponent<Claw_TriggerController>(z =>
-        {
-            z.Lefthandle = claw.LeftFinger;
-            z.righthandle = claw.RightFinger;
-            z.germshandler = cabinet.Tray;
-            z.touchables = touchables;
-            z.trayFloorY = cabinet.TrayFloorY;
-            z.grabSound = MiniGameAudio.Effect("Grab", SoundPaths.ClawGrab);
-            z.dropSound = MiniGameAudio.Effect("PrizeDrop", SoundPaths.Landing, 0.7f);
-            z.win = win;
-        });
         screen.AddComponent<Jerms_Enabled>(j => j.germs = germs);
 
         // The control deck.
@@ -93,9 +81,22 @@ internal static class ButtonMachineScreen
             c.clawbtn = drop.GameObject;
             c.Claw = claw.Claw;
             c.motor = motor;
-            c.grabZone = claw.Zone.GetComponent<Claw_TriggerController>();
         });
         drop.OnClick.AddListener(controller.OnClickClawbtn);
+
+        // The win panel last, over everything.
+        var win = ClawCabinet.WinPanel(screen, sceneName);
+        claw.Zone.AddComponent<Claw_TriggerController>(z =>
+        {
+            z.Lefthandle = claw.LeftFinger;
+            z.righthandle = claw.RightFinger;
+            z.germshandler = cabinet.Tray;
+            z.touchables = touchables;
+            z.trayFloorY = cabinet.TrayFloorY;
+            z.grabSound = MiniGameAudio.Effect("Grab", SoundPaths.ClawGrab);
+            z.dropSound = MiniGameAudio.Effect("PrizeDrop", SoundPaths.Landing, 0.7f);
+            z.win = win;
+        });
 
         ScreenKit.BackButton(screen, SceneNames.ClawMachineSelection);
         ClawKit.Tickets(screen, UiAnchor.TopRight, new Vector2(-24f, 26f));

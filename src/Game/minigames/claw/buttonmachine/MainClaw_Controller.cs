@@ -29,9 +29,8 @@ public sealed class MainClaw_Controller : Component
     public bool isTrigger;
     public bool enableWork;
 
-    /// <summary>The motor's whirr while the claw travels, and the grab zone that ends a drop when it catches.</summary>
+    /// <summary>The motor's whirr while the claw travels.</summary>
     public AudioSource? motor;
-    public Claw_TriggerController? grabZone;
 
     private Coroutine? drop;
 

@@ -72,7 +72,7 @@ internal static class ClawCabinet
     {
         var veil = EndPanel.Build(screen, "WinPanel", "You got it!", new Vector2(620f, 440f), out var body, SceneNames.ClawMachineSelection, againScene);
         // The rays turn about their middle, behind the prize.
-        var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(300f), new Vector2(-110f, -40f), new Rgba(255, 240, 160, 160));
+        var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(320f), new Vector2(-110f, -40f), new Rgba(255, 206, 90, 210));
         rays.GameObject.AddComponent<LoopRotate>();
         var prize = ScreenKit.Decoration(body, "Prize", SpriteNames.Claw.GermGreen, UiAnchor.Center, new Vector2(200f), new Vector2(-110f, -40f), ScreenKit.Green);
         prize.GameObject.AddComponent<PopIn>();

@@ -132,6 +132,8 @@ public sealed class ButtonMachineTests : IDisposable
         Assert.Equal(ClawTickets.PerPrize, ClawTickets.Count);
         Assert.Equal(zone.Caught.GetComponent<UiImage>()!.Sprite, game.Get("Prize").GetComponent<UiImage>()!.Sprite);
         Assert.Equal(["Again", "Home"], game.ReachableButtons().Select(b => b.Name).Order());
+        // The panel lies over the whole machine, its control deck included.
+        Assert.Equal("WinPanel", game.ObjectAt(game.ScreenCenterOf(game.Get("ClawButton")))?.Name);
 
         game.Tap("Again");
         Assert.Equal(SceneNames.Machine2, game.ActiveSceneName);

@@ -182,6 +182,7 @@ public sealed class JoystickMachineTests : IDisposable
         Assert.Equal("Tray", Machine.Caught.GameObject.Parent?.Name);
         Assert.Equal(Drag_Asf.CarriageMin, Carriage.X, 3);
         Assert.Equal(ClawTickets.PerPrize, ClawTickets.Count);
+        Assert.Equal("WinPanel", game.ObjectAt(game.ScreenCenterOf(game.Get("button-1")))?.Name);
 
         game.Tap("Home");
         Assert.Equal(SceneNames.ClawMachineSelection, game.ActiveSceneName);

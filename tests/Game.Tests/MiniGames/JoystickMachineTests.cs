@@ -187,4 +187,21 @@ public sealed class JoystickMachineTests : IDisposable
         game.Tap("Home");
         Assert.Equal(SceneNames.ClawMachineSelection, game.ActiveSceneName);
     }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(-0.3f, true)]
+    [InlineData(0.85f, false)]
+    public void The_claw_takes_a_prize_it_is_roughly_over_and_misses_one_it_is_well_beside(float offset, bool caught)
+    {
+        Open();
+        Carriage.X = 2.75f + offset;
+        game.Tap("button-1");
+        game.Step(JoystickClaw.MoveSeconds + JoystickClaw.CloseSeconds + 0.3);
+
+        Assert.Equal(caught, Machine.prizes[1].IsHeld);
+        Assert.True(game.StepUntil(() => !Machine.IsBusy || game.Find("WinPanel") is { ActiveInHierarchy: true }, 10));
+        Assert.Equal(caught, Machine.Caught is not null);
+    }
 }

@@ -23,7 +23,7 @@ public sealed class JoystickClaw : Component
     public const float RestY = 3.68f;
     public const float PickY = 1.45f;
     public const float MoveSeconds = 1.2f;
-    public const float OpenDegrees = 25f;
+    public const float OpenDegrees = 28f;
     public const float CloseSeconds = 0.7f;
 
     public Drag_Asf? joystick;

@@ -32,19 +32,19 @@ internal static class JoystickMachineScreen
     /// <summary>Where the ball rides above the base, in the joystick's frame.</summary>
     public const float BallY = 4.6f;
 
-    public const float PrizeSize = 96f;
+    public const float PrizeSize = 84f;
 
     /// <summary>The arms hang this far either side of the hub: open, their tips clear a prize but not its neighbours.</summary>
-    public const float ArmSpread = 18f;
+    public const float ArmSpread = 10f;
     public const float StartX = 2f;
 
     public static readonly Vector2 DeckPosition = new(380f, 70f);
     public static readonly Vector2 BaseInDeck = new(0f, 150f);
     public static readonly Vector2 HandleInDeck = new(0f, -120f);
 
-    public static readonly (string Sprite, float X)[] Prizes4 = [(SpriteNames.Claw.Teddy, 1.1f), (SpriteNames.Claw.Duck, 2.7f), (SpriteNames.Claw.StarPlush, 4.3f)];
+    public static readonly (string Sprite, float X)[] Prizes4 = [(SpriteNames.Claw.Teddy, 1f), (SpriteNames.Claw.Duck, 2.75f), (SpriteNames.Claw.StarPlush, 4.5f)];
 
-    public static readonly (string Sprite, float X)[] Prizes5 = [(SpriteNames.Claw.GermBlue, 1.1f), (SpriteNames.Claw.Teddy, 2.7f), (SpriteNames.Claw.GermPink, 4.3f)];
+    public static readonly (string Sprite, float X)[] Prizes5 = [(SpriteNames.Claw.GermBlue, 1f), (SpriteNames.Claw.Teddy, 2.75f), (SpriteNames.Claw.GermPink, 4.5f)];
 
     public static Action For(string sceneName, int colour, (string Sprite, float X)[] prizes) => () => Build(sceneName, colour, prizes);
 
@@ -63,7 +63,7 @@ internal static class JoystickMachineScreen
         var triggers = new List<ArmTrigger>();
         for (var i = 0; i < prizes.Length; i++)
         {
-            var prize = ClawCabinet.Prize(frame, "Prize" + i, prizes[i].Sprite, new Vector2(prizes[i].X, 0.13f), PrizeSize);
+            var prize = ClawCabinet.Prize(frame, "Prize" + i, prizes[i].Sprite, new Vector2(prizes[i].X, 0.05f), PrizeSize);
             triggers.Add(prize.AddComponent<ArmTrigger>(t => t.arms = arms));
         }
 

@@ -191,6 +191,8 @@ public sealed class JoystickMachineTests : IDisposable
     [Theory]
     [InlineData(0f, true)]
     [InlineData(0.3f, true)]
+    [InlineData(0.45f, true)]
+    [InlineData(-0.55f, true)]
     [InlineData(-0.3f, true)]
     [InlineData(0.85f, false)]
     public void The_claw_takes_a_prize_it_is_roughly_over_and_misses_one_it_is_well_beside(float offset, bool caught)

@@ -23,7 +23,10 @@ public sealed class JoystickClaw : Component
     public const float RestY = 3.68f;
     public const float PickY = 1.45f;
     public const float MoveSeconds = 1.2f;
-    public const float OpenDegrees = 28f;
+    public const float OpenDegrees = 18f;
+
+    /// <summary>Closed, the arms cross a little, so a prize a little beside the claw is still held.</summary>
+    public const float ClosedDegrees = 8f;
     public const float CloseSeconds = 0.7f;
 
     public Drag_Asf? joystick;
@@ -85,8 +88,8 @@ public sealed class JoystickClaw : Component
 
         if (leftArm is not null) leftArm.catches = true;
         if (rightArm is not null) rightArm.catches = true;
-        Turn(leftArm, 0f, CloseSeconds);
-        Turn(rightArm, 0f, CloseSeconds);
+        Turn(leftArm, ClosedDegrees, CloseSeconds);
+        Turn(rightArm, -ClosedDegrees, CloseSeconds);
         yield return new WaitForSeconds(CloseSeconds + 0.1f);
 
         Caught = prizes.FirstOrDefault(p => p.IsHeld);

@@ -182,7 +182,9 @@ public sealed class DressUpTests : IDisposable
         Assert.Equal(SceneNames.DecoratePlay, game.ActiveSceneName);
         game.StepFrames(2);
         Assert.True(game.Get("ChooseBunny").ActiveSelf);
-        game.Tap("Back");
+        // While the question is open its close button is the way home.
+        Assert.Equal("ChooseBunny", game.ObjectAt(game.ScreenCenterOf(game.Get("Back")))?.Name);
+        game.Tap("Close");
         Assert.Equal(SceneNames.MiniGameMenu, game.ActiveSceneName);
     }
 

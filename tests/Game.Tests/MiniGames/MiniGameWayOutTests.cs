@@ -24,7 +24,8 @@ public sealed class MiniGameWayOutTests
         using var game = GameHarness.CreateFresh();
         game.LoadScene(scene);
         game.Step(0.5);
-        Assert.Contains(game.ReachableButtons(), b => b.Name == "Back");
+        // The back button, or the close button of a question the screen opens with.
+        Assert.Contains(game.ReachableButtons(), b => b.Name is "Back" or "Close");
 
         game.KeyDown("Escape");
         game.StepFrames(1);

@@ -75,8 +75,8 @@ internal static class DecorateScreen
             p.taDa = MiniGameAudio.Effect("TaDa", SoundPaths.TaDa);
         });
 
-        ChoicePanel(screen, party);
         ScreenKit.BackButton(screen, SceneNames.MiniGameMenu);
+        ChoicePanel(screen, party);
     }
 
     private static Marker_Script_f Marker(PlayFrame stage, int i, Vector2 at, Engine.Audio.AudioSource ding)
@@ -206,10 +206,12 @@ internal static class DecorateScreen
         return necklace;
     });
 
-    /// <summary>The first question: which bunny comes to the party? The panel is the choice's "back".</summary>
+    /// <summary>The first question: which bunny comes to the party? The panel is the choice's "back"; it keeps the keys' focus while open.</summary>
     private static void ChoicePanel(GameObject screen, DressUpParty party)
     {
-        var veil = ScreenKit.Popup(screen, "ChooseBunny", new Vector2(820f, 420f), out var body, title: "Who comes?");
+        // Its close button is the way home while the question is open.
+        var veil = ScreenKit.Popup(screen, "ChooseBunny", new Vector2(820f, 420f), out var body, closable: true, onClose: ScreenKit.Load(SceneNames.MiniGameMenu),
+            title: "Who comes?");
         var choice = veil.AddComponent<Coloring_Selection>(c => c.back = veil);
         for (var i = 0; i < 3; i++)
         {

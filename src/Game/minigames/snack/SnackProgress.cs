@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.Frontend.Celebration;
 
 namespace ZoomHills.Game.MiniGames.Snack;
@@ -74,6 +75,14 @@ public sealed class SnackProgress : Component
 
         if (IsFinished || Share < FullShare) return;
         IsFinished = true;
+        // Full and happy: the bunny keeps its contented face and bounces.
+        chewFor = 0f;
+        if (bunny is not null)
+        {
+            bunny.Sprite = chewing;
+            bunny.GameObject.AddComponent<ScaleBtnEffect>();
+        }
+
         // The last crumbs go with the last bite.
         if (snack is not null) snack.GameObject.SetActive(false);
         foreach (var mask in table?.frame?.GetComponentsInChildren<UiImage>() ?? []) mask.GameObject.SetActive(false);

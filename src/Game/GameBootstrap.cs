@@ -63,6 +63,7 @@ public static class GameBootstrap
         Services.AdsLayer.Install(runtime, options.DataDirectory);
         var screens = new ScreenRegistry();
         AddScreens(screens);
+        AddGameplayPanels();
         options.MoreScreens?.Invoke(screens);
         screens.RegisterInto(runtime.Scenes);
     }
@@ -74,5 +75,11 @@ public static class GameBootstrap
     private static void AddScreens(ScreenRegistry screens)
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+    }
+
+    /// <summary>The panels every gameplay scene's menu puts into its slots, one line each.</summary>
+    private static void AddGameplayPanels()
+    {
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.GaragePanelBuilder.Build);
     }
 }

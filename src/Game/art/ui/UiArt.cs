@@ -14,5 +14,6 @@ internal static class UiArt
         HudArt.Register(library);
         CountdownArt.Register(library);
         AdArt.Register(library);
+        GarageArt.Register(library);
     }
 }

@@ -81,5 +81,6 @@ public static class GameBootstrap
     private static void AddGameplayPanels()
     {
         Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.GaragePanelBuilder.Build);
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.PrizeBoxPanelBuilder.Build);
     }
 }

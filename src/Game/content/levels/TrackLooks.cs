@@ -119,8 +119,8 @@ public static class TrackLooks
     /// <summary>The art's gold key over a soft sparkle, bobbing gently so it catches a child's eye.</summary>
     public static void AddKeyPicture(GameObject key)
     {
-        var glow = AddSprite(key, "Glow", SpriteNames.Effects.Sparkle, new Vector2(2.4f, 2.4f), 19);
-        glow.Color = new Rgba(255, 236, 140, 190);
+        var glow = AddSprite(key, "Glow", SpriteNames.Effects.Dust, new Vector2(2.6f, 2.2f), 19);
+        glow.Color = new Rgba(255, 226, 110, 170);
         var picture = AddSprite(key, "Picture", SpriteNames.Pickups.Key, new Vector2(1.8f, 1.2f), 21);
         picture.GameObject.AddComponent<Gameplay.Pickups.PickupBob>(b =>
         {

@@ -150,7 +150,7 @@ public sealed class GarageTests
 
         for (var press = 0; press < 3; press++)
         {
-            garage.Tap("NewCar");
+            garage.Tap("DrawNewCar");
             Assert.True(garage.IsShown("GotCar"));
             Assert.Equal(missing, garage.Garage.OfferedCar);
             if (press < 2) garage.Tap("Close");
@@ -159,14 +159,14 @@ public sealed class GarageTests
         garage.Tap("Get");
         Assert.Equal(300, garage.Harness.Store.GetInt(Keys.Coins));
         Assert.Empty(CarOwnership.NotOwned(garage.Harness.Store));
-        Assert.False(garage.IsShown("NewCar"));
+        Assert.False(garage.IsShown("DrawNewCar"));
     }
 
     [Fact]
     public void The_new_car_button_without_500_coins_shows_how_far_the_coins_are_and_draws_only_cars_not_owned()
     {
         using var garage = GarageScene.Open(h => h.Store.SetInt(Keys.Coins, 120));
-        garage.Tap("NewCar");
+        garage.Tap("DrawNewCar");
 
         Assert.True(garage.IsShown("NotEnoughCoins"));
         Assert.False(garage.IsShown("GotCar"));

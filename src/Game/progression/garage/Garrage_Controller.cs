@@ -80,6 +80,9 @@ public sealed class Garrage_Controller : Component
     public GameObject? previousbtn;
     public UiText? keyText;
     public UiCelebration? PurchasedCar;
+
+    /// <summary>The celebration of the video panel, for a car given for a video.</summary>
+    public UiCelebration? videoCarWin;
     public UiImage? bg;
     public GameObject? purchaestext;
     public GameObject? title;
@@ -212,7 +215,7 @@ public sealed class Garrage_Controller : Component
         }
 
         var car = index;
-        Gain(car);
+        Gain(car, PurchasedCar);
         if (bg is not null) bg.Enabled = false;
         foreach (var part in new[] { purchaestext, TagCarGot?.GameObject, title, cross, getbutton }) part?.SetActive(false);
         if (CarImage is not null)
@@ -250,7 +253,7 @@ public sealed class Garrage_Controller : Component
             return;
         }
 
-        Gain(car);
+        Gain(car, videoCarWin);
         if (UnlockCarShadowImage is not null)
         {
             UnlockCarShadowImage.Sprite = carImage[car];
@@ -314,7 +317,7 @@ public sealed class Garrage_Controller : Component
         ShowArrows(position, last);
     }
 
-    private void Gain(int car)
+    private void Gain(int car, UiCelebration? celebration)
     {
         if (CarOwnership.Grant(car)) Log.Info($"Garage: {CarCatalogue.GetOrFirst(car).Name} is the child's now.");
         CoinBank.RefreshLabels();
@@ -323,7 +326,7 @@ public sealed class Garrage_Controller : Component
         Progress.SetInt(Keys.ContentValue, saveValue.Count - 1);
         Progress.SetInt(Keys.Valuechange, 1);
         changed = true;
-        PurchasedCar?.Play();
+        celebration?.Play();
         gotCarSound?.Play();
         RefreshNewCarButton();
         ShowArrows(saveValue.IndexOf(SelectedCar()), saveValue.Count - 1);

@@ -130,7 +130,7 @@ internal static class GaragePanelBuilder
         garage.nextbtn = ScreenKit.IconButton(panel, "NextCar", SpriteNames.Garage.ArrowRight, UiAnchor.Bottom, 100f, new Vector2(95f, -14f),
             () => garage.ChooseNeighbour(1), ScreenKit.Orange).GameObject;
 
-        var newCar = ScreenKit.WordButton(root, "NewCar", "500", ButtonColour.Green, UiAnchor.BottomLeft, new Vector2(340f, 112f), new Vector2(20f, -14f),
+        var newCar = ScreenKit.WordButton(root, "DrawNewCar", "500", ButtonColour.Green, UiAnchor.BottomLeft, new Vector2(340f, 112f), new Vector2(20f, -14f),
             garage.BuyACars, SpriteNames.Menus.Gift);
         ScreenKit.Decoration(newCar.GameObject, "Coin", SpriteNames.Icons.Coin, UiAnchor.Right, new Vector2(64f), new Vector2(-28f, -3f), ScreenKit.Yellow, 32f);
         ScreenKit.Title(newCar.GameObject, "Question", "?", 64f, UiAnchor.Left, new Vector2(60f, 80f), new Vector2(88f, -6f), Rgba.White);
@@ -263,7 +263,7 @@ internal static class GaragePanelBuilder
         ScreenKit.PressedByBackKey(noThanks);
         garage.UnlockCarNoThankx = noThanks.GameObject;
         garage.UnlockCarBgPanel = body.GetComponent<UiImage>();
-        Celebration(veil);
+        garage.videoCarWin = Celebration(veil);
         garage.UnlockCarPanel = veil;
         veil.SetActive(false);
     }

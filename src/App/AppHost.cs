@@ -27,7 +27,7 @@ public sealed class AppHost : IDisposable
         Platform = platform;
         Runtime = new EngineRuntime(platform, seed);
         DataDirectory = options.DataDirectory ?? DataFolder.Resolve();
-        Store = ProgressStore.Open(DataDirectory);
+        Store = options.Store ?? ProgressStore.Open(DataDirectory);
         GameBootstrap.Install(Runtime, Store, new GameOptions
         {
             DataDirectory = DataDirectory,
@@ -61,8 +61,8 @@ public sealed class AppHost : IDisposable
     /// <summary>Paints every registered sprite (in parallel) and uploads it into the atlas.</summary>
     public void PrepareSprites() => Render.Sprites.UploadAll();
 
-    /// <summary>Where a run starts when no scene is asked for: the first race map, until the menus are built.</summary>
-    public string DefaultScene => SceneNames.CityGamePlay;
+    /// <summary>Where a run starts when no scene is asked for: the start-up screen, build index 0.</summary>
+    public string DefaultScene => SceneNames.StartupScene;
 
     public void Dispose()
     {
@@ -82,4 +82,7 @@ public sealed record AppHostOptions
 
     /// <summary>The saved-data folder; null uses the user's data folder (or the override variable).</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>The saved progress, already opened on <see cref="DataDirectory"/>; the host owns it from then on. Null opens it.</summary>
+    public ProgressStore? Store { get; init; }
 }

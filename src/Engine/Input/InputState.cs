@@ -3,8 +3,8 @@ using System.Numerics;
 namespace ZoomHills.Engine.Input;
 
 /// <summary>
-/// Keys and pointer as gameplay sees them this frame, with the press and release edges, and
-/// the smoothed "Horizontal" axis (arrows and A/D).
+/// Keys, pointer and pads as gameplay sees them this frame, with the press and release edges,
+/// and the smoothed "Horizontal" axis (arrows and A/D, the pad's d-pad and left stick).
 /// </summary>
 public sealed class InputState
 {
@@ -16,6 +16,7 @@ public sealed class InputState
     private readonly HashSet<KeyCode> held = new();
     private readonly HashSet<KeyCode> pressed = new();
     private readonly HashSet<KeyCode> released = new();
+    private readonly List<PointerTransition> transitions = new();
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -23,13 +24,23 @@ public sealed class InputState
 
     public bool PointerHeld { get; private set; }
 
+    /// <summary>True when the pointer went down this frame, even if it came up again within it.</summary>
     public bool PointerPressed { get; private set; }
 
+    /// <summary>True when the pointer went up this frame (a tap within the frame went down too).</summary>
     public bool PointerReleased { get; private set; }
+
+    /// <summary>This frame's presses and releases in order, each a real change of the held state.</summary>
+    internal IReadOnlyList<PointerTransition> PointerTransitions => transitions;
 
     public float Wheel { get; private set; }
 
     public float HorizontalAxis { get; private set; }
+
+    public GamepadState Gamepad { get; } = new();
+
+    /// <summary>A key went down this frame.</summary>
+    public bool AnyKeyPressed => pressed.Count > 0;
 
     public bool GetKey(KeyCode key) => held.Contains(key);
 
@@ -54,13 +65,40 @@ public sealed class InputState
         held.Clear();
         held.UnionWith(frame.HeldKeys);
 
+        ApplyPointer(frame);
+        Wheel = frame.Wheel;
+        Gamepad.Apply(frame.Gamepad);
+        HorizontalAxis = SmoothAxis(HorizontalAxis, RawHorizontal(), unscaledDelta);
+    }
+
+    /// <summary>
+    /// The frame's transitions, dropping any that change nothing, and one more from the held state
+    /// when the platform reported none (or they do not end where the held state says).
+    /// </summary>
+    private void ApplyPointer(InputFrame frame)
+    {
+        transitions.Clear();
+        var held = PointerHeld;
+        foreach (var transition in frame.PointerTransitions)
+        {
+            if (transition.Down == held) continue;
+            held = transition.Down;
+            transitions.Add(transition);
+        }
+
+        if (held != frame.PointerHeld) transitions.Add(new PointerTransition(frame.PointerHeld, frame.PointerPosition));
+
         PointerDelta = frame.PointerPosition - PointerPosition;
         PointerPosition = frame.PointerPosition;
-        PointerPressed = frame.PointerHeld && !PointerHeld;
-        PointerReleased = !frame.PointerHeld && PointerHeld;
+        PointerPressed = false;
+        PointerReleased = false;
+        foreach (var transition in transitions)
+        {
+            if (transition.Down) PointerPressed = true;
+            else PointerReleased = true;
+        }
+
         PointerHeld = frame.PointerHeld;
-        Wheel = frame.Wheel;
-        HorizontalAxis = SmoothAxis(HorizontalAxis, RawHorizontal(), unscaledDelta);
     }
 
     private float RawHorizontal()
@@ -68,10 +106,10 @@ public sealed class InputState
         var raw = 0f;
         if (held.Contains(KeyCode.Right) || held.Contains(KeyCode.D)) raw += 1f;
         if (held.Contains(KeyCode.Left) || held.Contains(KeyCode.A)) raw -= 1f;
-        return raw;
+        return Math.Clamp(raw + Gamepad.Horizontal(), -1f, 1f);
     }
 
-    /// <summary>Moves toward the raw value; snaps through zero when the direction reverses.</summary>
+    /// <summary>Moves toward the raw value (a key's ±1 or a stick's part way); snaps through zero when the direction reverses.</summary>
     internal static float SmoothAxis(float current, float target, float delta)
     {
         if (target != 0f && MathF.Sign(target) != MathF.Sign(current) && current != 0f) current = 0f;

@@ -11,9 +11,11 @@ internal static class UiArt
         IconArt.Register(library);
         PanelArt.Register(library);
         MenuArt.Register(library);
+        TrophyArt.Register(library);
         HudArt.Register(library);
         CountdownArt.Register(library);
         AdArt.Register(library);
         GarageArt.Register(library);
+        FrontArt.Register(library);
     }
 }

@@ -160,13 +160,15 @@ public sealed class GameManager : Component
         }
     }
 
-    /// <summary>A coin pickup: booked into the saved balance at once.</summary>
+    /// <summary>
+    /// A coin pickup: added to the saved balance at once. The store adds to the balance it holds,
+    /// so coins earned elsewhere meanwhile are kept; <see cref="Coins"/> only shows the result.
+    /// </summary>
     public void AddCoin(int value)
     {
         coinSound?.Play();
-        Coins += value;
+        Coins = Progress.AddInt(Keys.Coins, value);
         SetText(CoinTXT, Coins.ToString(CultureInfo.InvariantCulture));
-        Progress.SetInt(Keys.Coins, Coins);
     }
 
     /// <summary>A fuel pickup: the tank becomes <paramref name="value"/> (a refill, not a top-up).</summary>
@@ -210,7 +212,7 @@ public sealed class GameManager : Component
         var fromList = Switch_GamePlay.instance is { isSelectedLevel: false };
         var selected = Progress.GetInt(Keys.SelectedLevel, 0);
         if (fromList && selected != Progress.GetInt(Keys.SelectedLevelTemp, 0)) return;
-        Progress.SetInt(Keys.SelectedLevel, selected + 1);
+        Progress.SetInt(Keys.SelectedLevel, NextLevel(selected));
         if (Switch_GamePlay.instance is not null) Switch_GamePlay.instance.isSelectedLevel = false;
         Active_Level.popupCount++;
     }
@@ -231,7 +233,7 @@ public sealed class GameManager : Component
         StoreBestDistance(x);
         youLostMenu?.SetActive(true);
         SetText(gameFaildCoins, Progress.GetInt(Keys.Coins, 0).ToString(CultureInfo.InvariantCulture));
-        SetText(gameFaildDistance, ((int)MathF.Floor(x)).ToString(CultureInfo.InvariantCulture));
+        SetText(gameFaildDistance, ShownDistance(x));
         Time.TimeScale = 0f;
     }
 
@@ -242,7 +244,14 @@ public sealed class GameManager : Component
         var startBalance = BubbleLoad.instance?.coinCount ?? 0;
         SetText(outoffFuelCoins, (Progress.GetInt(Keys.Coins, 0) - startBalance).ToString(CultureInfo.InvariantCulture));
         var x = player?.Position.X ?? 0f;
-        SetText(outoffFuelDistance, ((int)MathF.Floor(x)).ToString(CultureInfo.InvariantCulture));
+        // The last step may have carried the car past the distance routine's last look: this run's record is what the panel shows.
+        if (x > DistanceTemp)
+        {
+            DistanceTemp = x;
+            DistanceCount = (int)DistanceTemp;
+        }
+
+        SetText(outoffFuelDistance, ShownDistance(x));
         LoadOutOfFuelData();
         Progress.SetInt(Keys.LevelComplete, 1);
         LevelComplete_Controller.rateUsId++;
@@ -250,6 +259,12 @@ public sealed class GameManager : Component
         IsFuelEnd = false;
         Time.TimeScale = 0f;
     }
+
+    /// <summary>
+    /// A distance as the panels show it: whole units, never below 0 (the car starts a little
+    /// behind x = 0, so one that never moved would read "-1").
+    /// </summary>
+    public static string ShownDistance(float x) => Math.Max(0, (int)MathF.Floor(x)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The record keeping at the end of an endless run, per map number.</summary>
     public void LoadOutOfFuelData()
@@ -298,6 +313,12 @@ public sealed class GameManager : Component
         isCrowd = false;
         crowd?.Play();
     }
+
+    /// <summary>The level after <paramref name="selected"/>, stopping at the map's last level (a stored value past it is pulled back).</summary>
+    public static int NextLevel(int selected) => Math.Min(Math.Clamp(selected, 0, LastLevel) + 1, LastLevel);
+
+    /// <summary>Every map has the same number of levels.</summary>
+    public const int LastLevel = Content.Levels.MapLevels.Count - 1;
 
     private static void StoreBestDistance(float x)
     {

@@ -26,8 +26,7 @@ public sealed class KeysCollect_Controller : Component
         if (!isKeyCollect || !other.CompareTag(GameTags.CoinTrigger)) return;
         isKeyCollect = false;
 
-        var keys = Progress.GetInt(Keys.GetKeys, 0);
-        Progress.SetInt(Keys.GetKeys, keys == int.MaxValue ? keys : Math.Max(0, keys) + 1);
+        Progress.AddInt(Keys.GetKeys, 1);
         if (BubbleLoad.instance is { IsDestroyed: false } display)
         {
             display.OnCheckedKeyCollection();

@@ -1,14 +1,12 @@
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
-using ZoomHills.Game.Services.Rewards;
 
 namespace ZoomHills.Game.Progression.Coins;
 
 /// <summary>
-/// The garage's and the prize boxes' one way to the balance "Coins": adding saturates at the
-/// largest balance, spending checks the balance at the moment of paying, so coins never go below
-/// 0 whatever a panel showed before. When the store gains an add-in-one-step for counters, these
-/// two methods are the only place to switch to it.
+/// The garage's and the prize boxes' one way to the balance "Coins", through the store's
+/// add-in-one-transaction (it saturates at the largest balance): spending checks the balance
+/// at the moment of paying, so coins never go below 0 whatever a panel showed before.
 /// </summary>
 public static class CoinBank
 {
@@ -17,15 +15,13 @@ public static class CoinBank
     public static bool CanPay(int price) => price >= 0 && Balance >= price;
 
     /// <summary>Adds <paramref name="amount"/> (nothing for 0 or less) and returns the new balance.</summary>
-    public static int Add(int amount) => CoinPurse.Add(amount);
+    public static int Add(int amount) => amount <= 0 ? Balance : Progress.AddInt(Keys.Coins, amount);
 
     /// <summary>Takes <paramref name="price"/> when the balance holds it; false (and nothing taken) otherwise.</summary>
     public static bool TrySpend(int price)
     {
-        if (price < 0) return false;
-        var balance = Progress.GetInt(Keys.Coins, 0);
-        if (balance < price) return false;
-        Progress.SetInt(Keys.Coins, balance - price);
+        if (price < 0 || Balance < price) return false;
+        Progress.AddInt(Keys.Coins, -price);
         return true;
     }
 

@@ -113,7 +113,7 @@ public sealed class Keys_Controller : Component
         foreach (var celebration in boxCelebration) celebration.Stop();
         mainCar?.GameObject.SetActive(true);
 
-        Progress.SetInt(Keys.GiveMainPrize, Progress.GetInt(Keys.GiveMainPrize, 0) + 1);
+        Progress.AddInt(Keys.GiveMainPrize, 1);
         Progress.SetInt(Keys.GivePrize, 0);
 
         CarOwnership.Sync();
@@ -167,7 +167,7 @@ public sealed class Keys_Controller : Component
             return;
         }
 
-        Progress.SetInt(Keys.GetKeys, held - 1);
+        Progress.AddInt(Keys.GetKeys, -1);
         keysCount++;
         openSound?.Play();
 
@@ -227,7 +227,7 @@ public sealed class Keys_Controller : Component
         if (GetMoreKeys is not null) GetMoreKeys.Interactable = false;
         moreKeysShine?.SetActive(false);
         if (GetMoreKeys?.GetComponent<HintPulse>() is { } pulse) pulse.Enabled = false;
-        if (Progress.GetInt(Keys.GivePrize, 0) == 0) Progress.SetInt(Keys.MainPrize, Progress.GetInt(Keys.MainPrize, 0) + 1);
+        if (Progress.GetInt(Keys.GivePrize, 0) == 0) Progress.AddInt(Keys.MainPrize, 1);
     }
 
     /// <summary>The close control: the scene reloads; after a level end the next level starts at once.</summary>

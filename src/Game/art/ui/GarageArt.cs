@@ -67,9 +67,9 @@ internal static class GarageArt
     private static void PaintBadge(Painter p, bool epic)
     {
         var centre = new Vector2(BadgeSize * 0.5f, BadgeSize * 0.5f);
-        var radius = BadgeSize * 0.36f;
+        var radius = BadgeSize * 0.32f;
         var metal = epic ? UiSkin.Gold : Silver;
-        if (epic) Toon.Soft(p, Shape.Circle(centre, radius * 1.2f), new Rgba(255, 250, 200).WithAlpha(0.8f), 6);
+        if (epic) Toon.Soft(p, Shape.Circle(centre, radius * 1.1f), new Rgba(255, 250, 200).WithAlpha(0.8f), 4);
         var star = Shape.Star(centre, radius, radius * 0.48f, 5, 0, 1.5f);
         p.Fill(star.Offset(2.5f), Toon.OutlineOf(metal));
         p.Fill(star, Brush.Radial(centre - new Vector2(radius * 0.3f, radius * 0.4f), radius * 1.3f, Rgba.White, metal));
@@ -78,11 +78,11 @@ internal static class GarageArt
     /// <summary>A glowing white-and-gold rounded ring with a twinkle at two corners.</summary>
     private static void PaintRing(Painter p)
     {
-        var frame = Shape.RoundedRect(12, 12, RingWidth - 24, RingHeight - 24, 28);
+        var frame = Shape.RoundedRect(20, 20, RingWidth - 40, RingHeight - 40, 26);
         Toon.Soft(p, frame.Edge(16), new Rgba(255, 245, 170).WithAlpha(0.8f), 8);
         p.Fill(frame.Edge(9), new Rgba(255, 176, 20));
         p.Fill(frame.Edge(5), Rgba.White);
-        foreach (var (corner, size) in new[] { (new Vector2(20, 20), 18f), (new Vector2(RingWidth - 20, RingHeight - 20), 14f) })
+        foreach (var (corner, size) in new[] { (new Vector2(26, 26), 16f), (new Vector2(RingWidth - 26, RingHeight - 26), 13f) })
         {
             var twinkle = Shape.Star(corner, size, size * 0.28f, 4, 0, 0.6f);
             p.Fill(twinkle.Offset(2), new Rgba(255, 160, 0));

@@ -64,6 +64,9 @@ internal static class GaragePanelBuilder
         BuildGotCarPanel(root, garage);
         BuildVideoPanel(root, garage);
         BuildNotEnoughCoins(root, garage);
+        // Keys and pads stay in the garage while it is open and start on the chosen car.
+        ScreenKit.FocusScope(root).ChooseDefault = () =>
+            garage.carButton.ElementAtOrDefault(Progress.GetInt(Keys.SelectedCar, 0)) ?? garage.carButton.FirstOrDefault();
 
         RewardKinds.Register(RewardKinds.GarageCar, _ => Live()?.WatchVideoGetCar());
         RewardKinds.Register(RewardKinds.GarageCoins, _ =>
@@ -198,7 +201,7 @@ internal static class GaragePanelBuilder
         }
 
         if (car.Rarity == CarRarity.Epic) Sparkles(button.GameObject, CardSize, Vector2.Zero, 24f);
-        var ring = ScreenKit.Decoration(button.GameObject, "Ring", SpriteNames.Garage.Ring, UiAnchor.Center, CardSize + new Vector2(26f, 24f), Vector2.Zero,
+        var ring = ScreenKit.Decoration(button.GameObject, "Ring", SpriteNames.Garage.Ring, UiAnchor.Center, CardSize + new Vector2(44f, 42f), Vector2.Zero,
             new Rgba(255, 255, 255, 0), 30f);
         ring.GameObject.SetActive(false);
 

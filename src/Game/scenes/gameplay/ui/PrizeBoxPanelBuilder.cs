@@ -51,6 +51,10 @@ internal static class PrizeBoxPanelBuilder
         BuildKeys(root, panel);
         BuildBoxes(root, panel);
         BuildNotEnoughKeys(root, panel);
+        // Keys and pads stay on the boxes while the panel is open: the first box to open, else the way to more keys, else back.
+        ScreenKit.FocusScope(root).ChooseDefault = () =>
+            panel.currentList.FirstOrDefault(b => b.Interactable)
+            ?? (panel.GetMoreKeys is { } more && more.GameObject.ActiveInHierarchy ? more : panel.setting?.GetComponent<UiButton>());
 
         parts.Canvas.AddComponent<KeysPanelOpener>(o =>
         {

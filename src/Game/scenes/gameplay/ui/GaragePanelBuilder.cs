@@ -39,7 +39,10 @@ internal static class GaragePanelBuilder
     private static readonly Rgba[] ConfettiColours =
         [new(255, 90, 110), new(80, 190, 255), new(255, 210, 60), new(120, 220, 90), new(190, 120, 255)];
 
-    public static void Build(GameplayUiParts parts)
+    /// <summary>Puts the garage into the slot, to be built the first time it opens: a race that never visits it never pays for its 60 cards.</summary>
+    public static void Build(GameplayUiParts parts) => parts.GarageSlot.build = () => BuildPanel(parts);
+
+    private static void BuildPanel(GameplayUiParts parts)
     {
         var slot = parts.GarageSlot;
         var root = Widgets.Rect(slot.GameObject, "GarageScreen", UiAnchor.Stretch, Vector2.Zero);
@@ -162,37 +165,46 @@ internal static class GaragePanelBuilder
         var scroll = Widgets.ScrollView(root, "CarGrid", UiAnchor.TopRight, GridSize, new Vector2(-16f, 136f), new Vector2(0f, height));
         garage.MovedContentForGarrage = scroll;
         var content = scroll.Content!.GameObject;
+        // Layers over the whole grid, so each draws from one picture page in a run: the cards,
+        // then the cars on them, then the locks, stars and rings, then the sparkles.
+        var layers = new GridLayers(Layer(content, "Cards"), Layer(content, "Cars"), Layer(content, "Marks"), Layer(content, "Sparkles"));
 
         var y = 0f;
         foreach (var band in bands)
         {
-            ScreenKit.Decoration(content, band + "Header", GarageLooks.TagFor(band), UiAnchor.Top, new Vector2(190f, 68f), new Vector2(0f, y + 4f),
+            ScreenKit.Decoration(layers.Marks, band + "Header", GarageLooks.TagFor(band), UiAnchor.Top, new Vector2(190f, 68f), new Vector2(0f, y + 4f),
                 ScreenKit.Gold, 30f);
             y += HeaderHeight;
             var cars = CarCatalogue.OfRarity(band);
             for (var k = 0; k < cars.Count; k++)
             {
                 var position = new Vector2((k % Columns - (Columns - 1) * 0.5f) * CellWidth, y + k / Columns * CellHeight + (CellHeight - CardSize.Y) * 0.5f);
-                AddCar(content, garage, cars[k], position);
+                AddCar(layers, garage, cars[k], position);
             }
 
             y += (cars.Count + Columns - 1) / Columns * CellHeight;
         }
     }
 
-    private static void AddCar(GameObject content, Garrage_Controller garage, CarInfo car, Vector2 position)
+    private sealed record GridLayers(GameObject Cards, GameObject Cars, GameObject Marks, GameObject Sparkles);
+
+    private static GameObject Layer(GameObject content, string name) => Widgets.Rect(content, name, UiAnchor.Stretch, Vector2.Zero);
+
+    private static void AddCar(GridLayers layers, Garrage_Controller garage, CarInfo car, Vector2 position)
     {
         var index = car.Index;
-        var button = Widgets.Button(content, car.Name, UiAnchor.Top, CardSize, position, sprite: GarageLooks.CardFor(car.Rarity, false),
+        var button = Widgets.Button(layers.Cards, car.Name, UiAnchor.Top, CardSize, position, sprite: GarageLooks.CardFor(car.Rarity, false),
             onClick: () => garage.OnCheckSelectCar(index));
         var image = button.GetComponent<UiImage>()!;
         image.Fallback = car.Rarity switch { CarRarity.Rare => ScreenKit.Purple, CarRarity.Epic => ScreenKit.Gold, _ => ScreenKit.Blue };
         image.FallbackCornerRadius = 22f;
         button.ClickSound = ZoomHills.Game.Gameplay.Car.ClickSound.Play;
 
-        var picture = ScreenKit.Decoration(button.GameObject, "Picture", car.ShadowSprite, UiAnchor.Center, PictureSize, new Vector2(0f, -3f), ScreenKit.Grey, 14f);
+        var face = Widgets.Rect(layers.Cars, "Car" + index, UiAnchor.Top, CardSize, position);
+        var picture = ScreenKit.Decoration(face, "Picture", car.ShadowSprite, UiAnchor.Center, PictureSize, new Vector2(0f, -3f), ScreenKit.Grey, 14f);
+        var marks = Widgets.Rect(layers.Marks, "Marks" + index, UiAnchor.Top, CardSize, position);
         // The lock and the band's star go together: an owned car's picture brings its own star.
-        var locked = Widgets.Rect(button.GameObject, "Locked", UiAnchor.Stretch, Vector2.Zero);
+        var locked = Widgets.Rect(marks, "Locked", UiAnchor.Stretch, Vector2.Zero);
         ScreenKit.Decoration(locked, "Lock", SpriteNames.Icons.Lock, UiAnchor.BottomRight, new Vector2(46f), new Vector2(-4f, -4f), ScreenKit.Gold, 12f);
         if (car.Rarity != CarRarity.Common)
         {
@@ -200,8 +212,8 @@ internal static class GaragePanelBuilder
             ScreenKit.Decoration(locked, "Star", badge, UiAnchor.TopRight, new Vector2(34f), new Vector2(-6f, 5f), ScreenKit.Gold, 17f);
         }
 
-        if (car.Rarity == CarRarity.Epic) Sparkles(button.GameObject, CardSize, Vector2.Zero, 24f);
-        var ring = ScreenKit.Decoration(button.GameObject, "Ring", SpriteNames.Garage.Ring, UiAnchor.Center, CardSize + new Vector2(44f, 42f), Vector2.Zero,
+        if (car.Rarity == CarRarity.Epic) Sparkles(layers.Sparkles, CardSize, position, 24f);
+        var ring = ScreenKit.Decoration(marks, "Ring", SpriteNames.Garage.Ring, UiAnchor.Center, CardSize + new Vector2(44f, 42f), Vector2.Zero,
             new Rgba(255, 255, 255, 0), 30f);
         ring.GameObject.SetActive(false);
 

@@ -33,7 +33,18 @@ internal static class PrizeBoxPanelBuilder
     private static readonly Rgba[] ConfettiColours =
         [new(255, 90, 110), new(80, 190, 255), new(255, 210, 60), new(120, 220, 90), new(190, 120, 255)];
 
+    /// <summary>Puts the prize boxes into the slot, built the first time it opens, and the opener that opens it after a level end.</summary>
     public static void Build(GameplayUiParts parts)
+    {
+        parts.KeysSlot.build = () => BuildPanel(parts);
+        parts.Canvas.AddComponent<KeysPanelOpener>(o =>
+        {
+            o.slot = parts.KeysSlot;
+            o.menu = parts.Menu;
+        });
+    }
+
+    private static void BuildPanel(GameplayUiParts parts)
     {
         var slot = parts.KeysSlot;
         var root = Widgets.Rect(slot.GameObject, "PrizeBoxScreen", UiAnchor.Stretch, Vector2.Zero);
@@ -56,11 +67,6 @@ internal static class PrizeBoxPanelBuilder
             panel.currentList.FirstOrDefault(b => b.Interactable)
             ?? (panel.GetMoreKeys is { } more && more.GameObject.ActiveInHierarchy ? more : panel.setting?.GetComponent<UiButton>());
 
-        parts.Canvas.AddComponent<KeysPanelOpener>(o =>
-        {
-            o.slot = slot;
-            o.menu = parts.Menu;
-        });
         RewardKinds.Register(RewardKinds.KeyBox, _ =>
         {
             if (Keys_Controller.instance is { IsDestroyed: false } live) live.MoreKeysWatched();

@@ -109,8 +109,8 @@ public sealed class LevelListTests
         scene.Harness.StepFrames(2);
         Assert.True(scene.IsShown("GaragePanel"));
         Assert.True(scene.IsShown("Garage cars"));
-        scene.Tap("PrizeBoxes");
-        Assert.False(scene.IsShown("KeysPanel"));
+        // A panel put into the slot is the one that opens: the game's own garage is not built over it.
+        Assert.False(scene.IsShown("GarageScreen"));
     }
 
     /// <summary>Over a level, over a star or in the gap between two levels, the wheel moves the list.</summary>

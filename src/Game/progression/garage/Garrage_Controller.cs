@@ -61,6 +61,7 @@ public sealed class Garrage_Controller : Component
     public string epicDefault = "";
     public string epicSelected = "";
 
+    /// <summary>The balance; it follows the stored "Coins" by itself.</summary>
     public UiText? coinprice;
     public AudioSource? selectCarSound;
 
@@ -71,13 +72,13 @@ public sealed class Garrage_Controller : Component
     public GameObject? notEnoughCoin;
     public GameObject? gotCarPanel;
     public UiImage? CarImage;
-    public bool carCondition;
 
     /// <summary>Owned car indices in the order of the owned list; a car's position here is its carousel position.</summary>
     public List<int> saveValue = new();
 
     public GameObject? nextbtn;
     public GameObject? previousbtn;
+    /// <summary>The keys held ("GetKeys"); it follows the stored value by itself.</summary>
     public UiText? keyText;
     public UiCelebration? PurchasedCar;
 

@@ -89,8 +89,8 @@ internal static class GaragePanelBuilder
         ScreenKit.PressedByBackKey(back);
         ScreenKit.Decoration(root, "GarageIcon", SpriteNames.Buttons.Garage, UiAnchor.TopLeft, new Vector2(100f), new Vector2(150f, 22f), ScreenKit.Orange, 50f);
         ScreenKit.TitleRibbon(root, "Title", "Garage", UiAnchor.TopLeft, 330f, new Vector2(262f, 24f));
-        CoinCount(root, UiAnchor.TopRight, new Vector2(-240f, 30f));
-        ScreenKit.KeyCounter(root, UiAnchor.TopRight, new Vector2(-24f, 30f));
+        garage.coinprice = CoinCount(root, UiAnchor.TopRight, new Vector2(-240f, 30f));
+        garage.keyText = ScreenKit.KeyCounter(root, UiAnchor.TopRight, new Vector2(-24f, 30f));
     }
 
     private static void BuildPreview(GameObject root, Garrage_Controller garage)

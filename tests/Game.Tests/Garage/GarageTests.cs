@@ -174,6 +174,26 @@ public sealed class GarageTests
         Assert.Equal("120 / 500", garage.Harness.Get("NotEnoughCoins").GetComponentInChildren<Progression.Coins.CoinGoal>()!.text!.Text);
     }
 
+    public static TheoryData<string> GameplayScenes => new(MapTable.All.Select(m => m.GameplayScene));
+
+    [Theory]
+    [MemberData(nameof(GameplayScenes))]
+    public void Every_gameplay_menu_has_the_garage_and_the_prize_boxes(string scene)
+    {
+        using var game = Testing.GameHarness.CreateFresh();
+        game.LoadScene(scene);
+        game.StepFrames(2);
+        game.Tap("Garage");
+        game.StepFrames(2);
+        Assert.True(game.Get("GarageScreen").ActiveInHierarchy);
+        game.Tap("GarageBack");
+        game.StepFrames(2);
+        game.Tap("PrizeBoxes");
+        game.StepFrames(2);
+        Assert.True(game.Get("PrizeBoxScreen").ActiveInHierarchy);
+        Assert.Equal(0, game.Runtime.ErrorCount);
+    }
+
     [Fact]
     public void Back_and_the_back_key_close_the_garage_onto_the_menu()
     {

@@ -75,6 +75,7 @@ public static class GameBootstrap
         Services.AdsLayer.Install(runtime, options.DataDirectory);
         var screens = new ScreenRegistry();
         AddScreens(screens);
+        AddGameplayPanels();
         options.MoreScreens?.Invoke(screens);
         screens.RegisterInto(runtime.Scenes);
     }
@@ -113,5 +114,12 @@ public static class GameBootstrap
         screens.Add(SceneNames.ShopScene, MiniGames.Claw.ShopScreen.Build);
         screens.Add(SceneNames.SnackPlay, MiniGames.Snack.SnackScreen.Build);
         screens.Add(SceneNames.DecoratePlay, MiniGames.Decorate.DecorateScreen.Build);
+    }
+
+    /// <summary>The panels every gameplay scene's menu puts into its slots, one line each.</summary>
+    private static void AddGameplayPanels()
+    {
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.GaragePanelBuilder.Build);
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.PrizeBoxPanelBuilder.Build);
     }
 }

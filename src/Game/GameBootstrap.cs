@@ -8,6 +8,9 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Progression.Cars;
+using ZoomHills.Game.Progression.Level;
+using ZoomHills.Game.Progression.Map;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
@@ -73,5 +76,8 @@ public static class GameBootstrap
     private static void AddScreens(ScreenRegistry screens)
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+        screens.Add(SceneNames.CarSelection, CarSelectionScreen.Build);
+        screens.Add(SceneNames.MapSelection, MapSelectionScreen.Build);
+        screens.Add(SceneNames.LevelSelection, LevelSelectionScreen.Build);
     }
 }

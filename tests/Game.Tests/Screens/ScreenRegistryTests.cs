@@ -48,7 +48,8 @@ public sealed class ScreenRegistryTests
     public void Every_scene_of_the_build_order_without_a_screen_shows_coming_soon_with_a_way_back()
     {
         using var game = GameHarness.CreateFresh();
-        var waiting = SceneNames.BuildOrder.Where(name => !SceneNames.IsGameplayScene(name)).ToList();
+        string[] built = [SceneNames.CarSelection, SceneNames.MapSelection, SceneNames.LevelSelection];
+        var waiting = SceneNames.BuildOrder.Where(name => !SceneNames.IsGameplayScene(name) && !built.Contains(name)).ToList();
         Assert.NotEmpty(waiting);
 
         foreach (var scene in waiting)

@@ -1,7 +1,9 @@
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Scenes;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Progression.Level;
 
 namespace ZoomHills.Game.Gameplay.Level;
 
@@ -33,8 +35,20 @@ public sealed class Switch_GamePlay : Component
     protected override void Start()
     {
         isSelectedLevel = false;
+        // A level chosen on the level screen is played as if picked from this scene's own list,
+        // so replaying an early level leaves the progress where it is.
+        if (LevelStart.Take(LevelProgress.MapNumberOf(SceneManager.ActiveSceneName)) is { } chosen)
+        {
+            Progress.SetInt(Keys.SelectedLevelTemp, chosen);
+            OnCheckLoadGamePlayTemp();
+            return;
+        }
+
         OnCheckLoadGamePlay();
     }
+
+    /// <summary>The level being driven in this scene: the one set up last, else stored "SelectedLevel".</summary>
+    public static int PlayingLevel => instance is { IsDestroyed: false } live ? live.starValue : Progress.GetInt(Keys.SelectedLevel, 0);
 
     /// <summary>Sets up the level stored in "SelectedLevel".</summary>
     public void OnCheckLoadGamePlay()

@@ -6,6 +6,7 @@ using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
@@ -56,6 +57,7 @@ internal static class LevelCompleteBuilder
         display.cointText = Widgets.Label(coins, "Text", "0", 64f, Rgba.White, UiAnchor.Stretch, new Vector2(-120f, -14f), new Vector2(50f, 0f));
         coins.AddComponent<ScaleInTween>();
         complete.coinObj = coins;
+        complete.ComleteBtn.Add(CoinRainBuilder.Build(screen, coins));
 
         var extras = Widgets.Rect(screen, "Extras", UiAnchor.Stretch, Vector2.Zero);
         complete.keytext = ScreenKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiAnchor.BottomLeft, ScreenKit.KeyCounterSize, new Vector2(40f, -40f),

@@ -5,6 +5,7 @@ using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Engine.UI;
+using ZoomHills.Engine.Web;
 using ZoomHills.Game;
 using ZoomHills.Game.Core;
 
@@ -16,6 +17,9 @@ namespace ZoomHills.App;
 /// </summary>
 public sealed class AppHost : IDisposable
 {
+    /// <summary>Set to 1 to let the web service fetch plain http from this computer (a local test server).</summary>
+    public const string LoopbackHttpVariable = "ZOOMHILLS_LOOPBACK_HTTP";
+
     private readonly NetworkProbe probe = new();
 
     private AppHost(IPlatform platform, IRenderer renderer, int seed, AppHostOptions options)
@@ -23,7 +27,7 @@ public sealed class AppHost : IDisposable
         Platform = platform;
         Runtime = new EngineRuntime(platform, seed);
         DataDirectory = options.DataDirectory ?? DataFolder.Resolve();
-        Store = ProgressStore.Open(DataDirectory);
+        Store = options.Store ?? ProgressStore.Open(DataDirectory);
         GameBootstrap.Install(Runtime, Store, new GameOptions
         {
             DataDirectory = DataDirectory,
@@ -34,9 +38,11 @@ public sealed class AppHost : IDisposable
         });
         Render = Runtime.GetSystem<RenderSystem>() ?? throw new InvalidOperationException("The game did not add its drawing.");
         Runtime.AddSystem(new ConnectivitySystem(probe));
+        // Plain http only to this computer, and only when a developer asks for it.
+        Runtime.AddSystem(new WebSystem(allowLoopbackHttp: Environment.GetEnvironmentVariable(LoopbackHttpVariable) == "1"));
         // A vibration shakes the game's camera.
-        Vibration.Shaker = new MainCameraShaker();
-        ShareSheet.DataFolder = DataDirectory;
+        Runtime.Device.Shaker = new MainCameraShaker();
+        Runtime.Device.ShareFolder = DataDirectory;
     }
 
     public IPlatform Platform { get; }
@@ -63,7 +69,6 @@ public sealed class AppHost : IDisposable
         Runtime.Dispose();
         Store.Dispose();
         probe.Dispose();
-        DeviceHooks.Reset();
     }
 }
 
@@ -77,4 +82,7 @@ public sealed record AppHostOptions
 
     /// <summary>The saved-data folder; null uses the user's data folder (or the override variable).</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>The saved progress, already opened on <see cref="DataDirectory"/>; the host owns it from then on. Null opens it.</summary>
+    public ProgressStore? Store { get; init; }
 }

@@ -29,6 +29,11 @@ public sealed record AppOptions
     /// <summary>Time the physics step of a race-sized world and print the figures.</summary>
     public bool BenchmarkPhysics { get; init; }
 
+    /// <summary>Time the saved progress's write paths (free, locked by another program, reopening) and print the figures.</summary>
+    public bool BenchmarkSaving { get; init; }
+    /// <summary>Time the synthesis of the music and of every clip and print the figures.</summary>
+    public bool BenchmarkSounds { get; init; }
+
     /// <summary>Hold gas for the player's car and jump when it is stuck.</summary>
     public bool Autoplay { get; init; }
 
@@ -46,19 +51,27 @@ public sealed record AppOptions
 
     public string? PreviewPath { get; init; }
 
+    /// <summary>Show a house ad (interstitial, rewarded, double-coins, locks) with the networks forced ready, on throwaway saved data.</summary>
+    public string? AdDemo { get; init; }
+
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--gallery DIR] [--preview MAP LEVEL FILE]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--benchmark-saving] [--benchmark-sounds] [--gallery DIR] [--preview MAP LEVEL FILE] [--ad-demo NAME]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
         "  --size WxH         window size in pixels, e.g. 1280x720\n" +
         "  --headless         run the loop without a window and print the scenes loaded\n" +
-        "  --drive LEVEL      skip the level list and drive that level (0-based) of the scene's map, on throwaway saved data\n" +
-        "  --endless          skip the level list and drive the scene's endless road, on throwaway saved data\n" +
+        "  --drive LEVEL      skip the level list and drive that level (0-59) of the scene's map, on throwaway saved data removed at exit\n" +
+        "  --endless          skip the level list and drive the scene's endless road, on throwaway saved data removed at exit\n" +
         "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
+        "  --benchmark-saving   time what saving costs a frame, with the file free and locked by another program\n" +
+        "  --benchmark-sounds   time building each tune and every clip from scratch\n" +
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +
         "  --preview MAP LEVEL FILE  draw the whole of one level (map 1-9 or its name, level 0-59) as a PNG picture\n" +
-        "  --help             show this text";
+        "  --ad-demo NAME     show a house ad with the stand-in networks forced ready: interstitial, rewarded, double-coins\n" +
+        "                     (start a gameplay scene), locks (the ad-lock screen); with --benchmark, frames with and without the card\n" +
+        "  --help             show this text\n" +
+        "Exit codes: 0 done, 1 the run failed (no display, a file not written, errors), 2 a wrong command line or scene, 3 the game already runs on this saved progress.";
 }

@@ -1,14 +1,24 @@
 using System.Globalization;
+using ZoomHills.Game.Content.Levels;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.App;
 
-/// <summary>Reads the developer flags; a wrong flag gives a message instead of options.</summary>
+/// <summary>
+/// Reads the developer flags; a wrong flag gives a message instead of options. Flags that would
+/// be ignored or that contradict one another are refused too: a developer must never believe a
+/// run did something it did not.
+/// </summary>
 public static class AppOptionsParser
 {
+    /// <summary>Flags that are whole commands of their own and take nothing else (but --help).</summary>
+    private static readonly string[] StandaloneCommands = ["--gallery", "--preview", "--benchmark-physics", "--benchmark-saving", "--benchmark-sounds"];
+
     public static bool TryParse(IReadOnlyList<string> args, out AppOptions options, out string error)
     {
         options = new AppOptions();
         error = "";
+        var seen = new List<string>();
         for (var i = 0; i < args.Count; i++)
         {
             var flag = args[i];
@@ -17,6 +27,10 @@ public static class AppOptionsParser
                 if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
                 return null;
             }
+
+            if (seen.Contains(flag) && flag.StartsWith("--", StringComparison.Ordinal))
+                return Fail($"{flag} is given twice.", out error);
+            seen.Add(flag);
 
             switch (flag)
             {
@@ -53,9 +67,9 @@ public static class AppOptionsParser
                     break;
                 case "--drive":
                     var level = Value();
-                    if (!int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var l) || l > 10_000)
+                    if (!int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var l) || l >= MapLevels.Count)
                     {
-                        return Fail($"--drive needs a level number from 0, not '{level}'.", out error);
+                        return Fail($"--drive needs a level number from 0 to {MapLevels.Count - 1}, not '{level}'.", out error);
                     }
 
                     options = options with { DriveLevel = l };
@@ -72,6 +86,12 @@ public static class AppOptionsParser
                 case "--benchmark-physics":
                     options = options with { BenchmarkPhysics = true };
                     break;
+                case "--benchmark-saving":
+                    options = options with { BenchmarkSaving = true };
+                    break;
+                case "--benchmark-sounds":
+                    options = options with { BenchmarkSounds = true };
+                    break;
                 case "--gallery":
                     var folder = Value();
                     if (string.IsNullOrWhiteSpace(folder)) return Fail("--gallery needs a folder.", out error);
@@ -86,13 +106,19 @@ public static class AppOptionsParser
                         return Fail($"--preview needs a map number 1-9 or a map name (city, snow, icecream ...), not '{map}'.", out error);
                     }
 
-                    if (!int.TryParse(index, NumberStyles.None, CultureInfo.InvariantCulture, out var previewLevel) || previewLevel >= Game.Content.Levels.MapLevels.Count)
+                    if (!int.TryParse(index, NumberStyles.None, CultureInfo.InvariantCulture, out var previewLevel) || previewLevel >= MapLevels.Count)
                     {
-                        return Fail($"--preview needs a level number from 0 to {Game.Content.Levels.MapLevels.Count - 1}, not '{index}'.", out error);
+                        return Fail($"--preview needs a level number from 0 to {MapLevels.Count - 1}, not '{index}'.", out error);
                     }
 
                     if (string.IsNullOrWhiteSpace(file)) return Fail("--preview needs a file name for the picture.", out error);
                     options = options with { PreviewMap = number, PreviewLevel = previewLevel, PreviewPath = file };
+                    break;
+                case "--ad-demo":
+                    var demo = Value();
+                    if (demo is null || !ZoomHills.App.AdDemo.Names.Contains(demo))
+                        return Fail($"--ad-demo needs one of {string.Join(", ", ZoomHills.App.AdDemo.Names)}, not '{demo}'.", out error);
+                    options = options with { AdDemo = demo };
                     break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
@@ -102,9 +128,31 @@ public static class AppOptionsParser
             }
         }
 
-        if (options.Headless && options.ScreenshotPath is not null)
+        return options.ShowHelp || CheckCombination(options, seen, out error);
+    }
+
+    /// <summary>Flags that contradict one another, or that the chosen run would ignore.</summary>
+    private static bool CheckCombination(AppOptions options, List<string> flags, out string error)
+    {
+        error = "";
+        foreach (var command in StandaloneCommands)
         {
+            if (!flags.Contains(command)) continue;
+            var others = flags.Where(f => f != command && f.StartsWith("--", StringComparison.Ordinal)).ToArray();
+            if (others.Length > 0) return Fail($"{command} runs on its own; it takes no other flags (got {string.Join(" ", others)}).", out error);
+        }
+
+        if (options.Headless && options.ScreenshotPath is not null)
             return Fail("--screenshot needs the window; it cannot be used with --headless.", out error);
+        if (options.Benchmark && options.ScreenshotPath is not null)
+            return Fail("--benchmark saves no screenshot; leave out --screenshot.", out error);
+        if (options.Endless && options.DriveLevel is not null)
+            return Fail("--endless and --drive both choose what to drive; give one of them.", out error);
+
+        var drives = options.DriveLevel is not null ? "--drive" : options.Endless ? "--endless" : options.Autoplay ? "--autoplay" : null;
+        if (drives is not null && options.Scene is { } scene && !SceneNames.IsGameplayScene(scene))
+        {
+            return Fail($"{drives} needs a gameplay scene ({string.Join(", ", SceneNames.GameplayScenes)}), not '{scene}'.", out error);
         }
 
         return true;
@@ -120,16 +168,25 @@ public static class AppOptionsParser
             && width is >= 320 and <= 7680 && height is >= 200 and <= 4320;
     }
 
-    /// <summary>A map by number (1 … 9) or by name, any case, with or without a dash ("ice-cream").</summary>
+    /// <summary>
+    /// A map by number (1 … 9) or by its name, any case, with or without a dash or underscore
+    /// ("ice-cream"). Only the names themselves count: no number in disguise, no list of names.
+    /// </summary>
     private static bool TryParseMap(string? text, out int number)
     {
         number = 0;
         if (string.IsNullOrWhiteSpace(text)) return false;
-        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number)) return number is >= 1 and <= 9;
+        if (text.All(char.IsAsciiDigit)) return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number) && number is >= 1 and <= 9;
         var name = text.Replace("-", "", StringComparison.Ordinal).Replace("_", "", StringComparison.Ordinal);
-        if (!Enum.TryParse<Game.Core.MapStyle>(name, ignoreCase: true, out var map) || !Enum.IsDefined(map)) return false;
-        number = (int)map;
-        return true;
+        if (name.Length == 0 || !name.All(char.IsAsciiLetter)) return false;
+        foreach (var map in Enum.GetValues<MapStyle>())
+        {
+            if (!string.Equals(map.ToString(), name, StringComparison.OrdinalIgnoreCase)) continue;
+            number = (int)map;
+            return true;
+        }
+
+        return false;
     }
 
     private static bool Fail(string message, out string error)

@@ -11,7 +11,12 @@ using ZoomHills.Game.Gameplay.Manager;
 
 namespace ZoomHills.App;
 
-/// <summary>Runs the loop for the given flags, with the window or headless.</summary>
+/// <summary>
+/// Runs the loop for the given flags, with the window or headless. Everything that can be
+/// judged before the window opens is judged first (the scene, the screenshot file, the saved
+/// data folder and whether another copy holds it, the display), so a wrong run ends at once
+/// with a message and never after seconds of painting.
+/// </summary>
 public static class AppRunner
 {
     public const double HeadlessFrameSeconds = 1.0 / 60.0;
@@ -21,8 +26,31 @@ public static class AppRunner
 
     public static int Run(AppOptions options)
     {
-        if (options.Headless) return RunHeadless(options);
+        if (!CheckScene(options) || !CheckScreenshotPath(options.ScreenshotPath)) return Program.ExitWrongCommandLine;
 
+        using var throwaway = options.DriveLevel is not null || options.Endless || options.AdDemo is not null ? ThrowawayDataFolder.Create() : null;
+        if (throwaway is not null) Console.WriteLine($"Driving on throwaway saved data in {throwaway.Path} (removed at exit).");
+        var folder = throwaway?.Path ?? DataFolder.Resolve();
+        ProgressStore? store = ProgressStore.Open(folder);
+        if (store.Status == ProgressSaveStatus.OtherCopyRunning)
+        {
+            store.Dispose();
+            Console.Error.WriteLine($"Zoom Hills is already running on the saved progress in {folder}. Play in the window that is open, or close it first.");
+            return Program.ExitAlreadyRunning;
+        }
+
+        try
+        {
+            return options.Headless ? RunHeadless(options, folder, ref store) : RunWindowed(options, folder, ref store);
+        }
+        finally
+        {
+            store?.Dispose();
+        }
+    }
+
+    private static int RunWindowed(AppOptions options, string folder, ref ProgressStore? store)
+    {
         RaylibPlatform platform;
         try
         {
@@ -31,7 +59,8 @@ public static class AppRunner
         catch (Exception error) when (error is InvalidOperationException or DllNotFoundException)
         {
             Console.Error.WriteLine($"Zoom Hills could not open its window: {error.Message}");
-            return 1;
+            Console.Error.WriteLine("It needs a desktop session to play. Without one, add --headless to run without a window, or start it under Xvfb: xvfb-run -a dotnet run -c Release --project src/App");
+            return Program.ExitRunFailed;
         }
 
         using (platform)
@@ -40,35 +69,36 @@ public static class AppRunner
             {
                 HasWindow = true,
                 Audio = RaylibAudioOutput.CreateOrSilent(),
-                DataDirectory = ThrowawayDataFolder(options),
+                DataDirectory = folder,
+                Store = Take(ref store),
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
-            ShareSheet.Clipboard = new RaylibClipboard();
-            TargetFrameRate.Limiter = new RaylibFrameRateLimiter();
+            host.Runtime.Device.Clipboard = new RaylibClipboard();
+            host.Runtime.Device.FrameRateLimiter = new RaylibFrameRateLimiter();
             SplashFrame.Show(platform, platform.Renderer);
             var painting = System.Diagnostics.Stopwatch.StartNew();
             host.PrepareSprites();
             Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
-            if (!Start(host, options)) return 2;
+            if (!Start(host, options)) return Program.ExitWrongCommandLine;
             var runtime = host.Runtime;
             while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))
             {
                 runtime.RunFrame();
             }
 
-            if (options.ScreenshotPath is { } path) SaveLastFrame(host, path);
+            var saved = options.ScreenshotPath is not { } path || SaveLastFrame(host, path);
             var stats = host.Render.LastStats;
             Console.WriteLine($"Last frame: {stats.DrawCalls} draw calls, {stats.Triangles} triangles, {host.Render.LastDrawnCount} world renderers drawn, {host.Render.LastCulledCount} culled; {runtime.ErrorCount} errors.");
-            return runtime.ErrorCount == 0 ? 0 : 1;
+            return runtime.ErrorCount == 0 && saved ? Program.ExitDone : Program.ExitRunFailed;
         }
     }
 
-    private static int RunHeadless(AppOptions options)
+    private static int RunHeadless(AppOptions options, string folder, ref ProgressStore? store)
     {
         using var platform = new HeadlessPlatform(options.Width, options.Height);
         var renderer = new RecordingRenderer(options.Width, options.Height) { RecordCalls = false };
-        using var host = AppHost.Create(platform, renderer, seed: 1, new AppHostOptions { DataDirectory = ThrowawayDataFolder(options) });
-        if (!Start(host, options)) return 2;
+        using var host = AppHost.Create(platform, renderer, seed: 1, new AppHostOptions { DataDirectory = folder, Store = Take(ref store) });
+        if (!Start(host, options)) return Program.ExitWrongCommandLine;
         var runtime = host.Runtime;
         var seconds = options.Seconds ?? HeadlessDefaultSeconds;
         while (!runtime.QuitRequested && runtime.Time.RealTime < seconds)
@@ -81,7 +111,46 @@ public static class AppRunner
 
         var stats = host.Render.LastStats;
         Console.WriteLine($"Ran {runtime.Time.FrameCount} frames ({runtime.Time.RealTime:0.00} s) in '{runtime.Scenes.Active.Name}'; last frame {stats.DrawCalls} draw calls, {stats.Triangles} triangles, {host.Render.LastDrawnCount} world renderers drawn, {host.Render.LastCulledCount} culled; {runtime.ErrorCount} errors.");
-        return runtime.ErrorCount == 0 ? 0 : 1;
+        return runtime.ErrorCount == 0 ? Program.ExitDone : Program.ExitRunFailed;
+    }
+
+    /// <summary>The host owns the store from here on.</summary>
+    private static ProgressStore Take(ref ProgressStore? store)
+    {
+        var taken = store!;
+        store = null;
+        return taken;
+    }
+
+    /// <summary>An unknown scene is refused before anything opens, with the names that exist.</summary>
+    internal static bool CheckScene(AppOptions options)
+    {
+        if (options.Scene is not { } scene) return true;
+        var names = SceneCatalog.Names();
+        if (options.AdDemo == AdDemo.Locks) names = [.. names, Showcase.AdLockShowcase.Name];
+        if (names.Contains(scene, StringComparer.Ordinal)) return true;
+        Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", names)}");
+        return false;
+    }
+
+    /// <summary>The screenshot's folder must take a file before the run, not after it.</summary>
+    internal static bool CheckScreenshotPath(string? path)
+    {
+        if (path is null) return true;
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            var existed = File.Exists(full);
+            using (new FileStream(full, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite)) { }
+            if (!existed) File.Delete(full);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"--screenshot cannot write '{path}': {error.Message}");
+            return false;
+        }
     }
 
     /// <summary>Asks for the first scene and reports every load on the console.</summary>
@@ -89,10 +158,18 @@ public static class AppRunner
     {
         if (options.Autoplay) Autoplay.Start(host.Runtime);
         if (options.Scene == Showcase.ShowcaseScene.Name) Showcase.ShowcaseScene.Register(host);
+        if (options.AdDemo is { } demo)
+        {
+            if (demo == AdDemo.Locks) Showcase.AdLockShowcase.Register(host.Runtime.Scenes);
+            AdDemo.Prepare(host.Store, demo);
+            host.Runtime.AddSystem(new AdDemo(host.Runtime, demo));
+        }
+
         var scenes = host.Runtime.Scenes;
-        var first = options.Scene ?? host.DefaultScene;
+        var first = options.Scene ?? (options.AdDemo == AdDemo.Locks ? Showcase.AdLockShowcase.Name : host.DefaultScene);
         if (!scenes.Exists(first))
         {
+            // Checked before the window opened; a scene that registers itself late would land here.
             Console.Error.WriteLine($"Unknown scene '{first}'. Scenes: {string.Join(", ", scenes.Registered.Select(s => s.Name))}");
             return false;
         }
@@ -114,21 +191,21 @@ public static class AppRunner
         return true;
     }
 
-    /// <summary>A developer run that rewrites progress keys must never touch a child's saved game.</summary>
-    internal static string? ThrowawayDataFolder(AppOptions options) =>
-        (options.DriveLevel is null && !options.Endless) || Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable) is not null
-            ? null
-            : Path.Combine(Path.GetTempPath(), "zoomhills-drive-" + Environment.ProcessId);
-
     /// <summary>Loop time, not scaled game time: a paused game still stops on time.</summary>
     private static bool TimeIsUp(AppHost host, AppOptions options) =>
         options.Seconds is { } seconds && host.Runtime.Time.RealTime >= seconds;
 
-    private static void SaveLastFrame(AppHost host, string path)
+    private static bool SaveLastFrame(AppHost host, string path)
     {
         var request = ScreenCapture.CaptureToFile(path);
         host.Runtime.RunFrame();
-        if (request.Succeeded) Console.WriteLine($"Saved the last frame to {Path.GetFullPath(path)}");
-        else Log.Error($"The last frame could not be saved to '{path}'.");
+        if (request.Succeeded)
+        {
+            Console.WriteLine($"Saved the last frame to {Path.GetFullPath(path)}");
+            return true;
+        }
+
+        Log.Error($"The last frame could not be saved to '{path}'.");
+        return false;
     }
 }

@@ -8,11 +8,19 @@ public static class GalleryCommand
 {
     public static int Run(string folder)
     {
-        Directory.CreateDirectory(folder);
-        var soundFolder = Path.Combine(folder, "sounds");
-        var sounds = SoundGallery.WriteAll(soundFolder, Console.Out);
-        Console.WriteLine($"Wrote {sounds.Count} sound clips to {Path.GetFullPath(soundFolder)}");
-        foreach (var sheet in ArtGallery.WriteAll(folder)) Console.WriteLine($"Wrote {Path.GetFullPath(sheet)}");
-        return 0;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var soundFolder = Path.Combine(folder, "sounds");
+            var sounds = SoundGallery.WriteAll(soundFolder, Console.Out);
+            Console.WriteLine($"Wrote {sounds.Count} sound clips to {Path.GetFullPath(soundFolder)}");
+            foreach (var sheet in ArtGallery.WriteAll(folder)) Console.WriteLine($"Wrote {Path.GetFullPath(sheet)}");
+            return Program.ExitDone;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"--gallery cannot write to '{folder}': {error.Message}");
+            return Program.ExitRunFailed;
+        }
     }
 }

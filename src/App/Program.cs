@@ -2,28 +2,38 @@ namespace ZoomHills.App;
 
 public static class Program
 {
-    /// <summary>Exit codes: 0 done, 1 the run failed, 2 the command line was wrong.</summary>
+    public const int ExitDone = 0;
+
+    /// <summary>The run failed: errors in the game, no display, a file that could not be written.</summary>
+    public const int ExitRunFailed = 1;
+
+    /// <summary>The command line was wrong: an unknown or contradictory flag, a scene that does not exist.</summary>
+    public const int ExitWrongCommandLine = 2;
+
+    /// <summary>Another copy of the game is running on the same saved progress.</summary>
+    public const int ExitAlreadyRunning = 3;
+
     public static int Main(string[] args)
     {
         if (!AppOptionsParser.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(AppOptions.Usage);
-            return 2;
+            return ExitWrongCommandLine;
         }
 
         if (options.ShowHelp)
         {
             Console.WriteLine(AppOptions.Usage);
-            return 0;
+            return ExitDone;
         }
 
         if (options.GalleryFolder is { } folder) return GalleryCommand.Run(folder);
         if (options is { PreviewMap: { } map, PreviewPath: { } picture })
         {
-            if (!Game.Tools.LevelPreview.Write(map, options.PreviewLevel, picture)) return 1;
+            if (!Game.Tools.LevelPreview.Write(map, options.PreviewLevel, picture)) return ExitRunFailed;
             Console.WriteLine($"Level preview written to {Path.GetFullPath(picture)}");
-            return 0;
+            return ExitDone;
         }
 
         if (options.BenchmarkPhysics)
@@ -31,7 +41,19 @@ public static class Program
             Console.WriteLine(Engine.Physics.Benchmarks.PhysicsStepBenchmark.Run());
             // The same cost in the game: three real cars on the first city level.
             Console.WriteLine(Game.Content.CarTemplates.DriveBenchmark.Run());
-            return 0;
+            return ExitDone;
+        }
+
+        if (options.BenchmarkSaving)
+        {
+            Console.WriteLine(Engine.Storage.ProgressStoreBenchmark.Run());
+            return ExitDone;
+        }
+
+        if (options.BenchmarkSounds)
+        {
+            Console.WriteLine(Game.Sound.SoundBuildBenchmark.Run());
+            return ExitDone;
         }
 
         if (options.Benchmark) return Bench.BenchmarkCommand.Run(options);

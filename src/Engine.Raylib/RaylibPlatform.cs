@@ -19,10 +19,13 @@ namespace ZoomHills.Engine.Raylib;
 public sealed class RaylibPlatform : IPlatform
 {
     private readonly RaylibRenderer renderer;
+    private readonly MouseButtonEvents? mouseButtons;
     private bool disposed;
 
+    /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> (with what is missing) when there is no display to open it on.</summary>
     public RaylibPlatform(RaylibPlatformOptions? options = null)
     {
+        if (DisplayProbe.FindProblem() is { } missing) throw new InvalidOperationException(missing);
         options ??= new RaylibPlatformOptions();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
@@ -36,7 +39,11 @@ public sealed class RaylibPlatform : IPlatform
         RL.SetTargetFPS(options.TargetFps);
         renderer = new RaylibRenderer(options.AtlasPageSize);
         renderer.LoadFonts();
+        mouseButtons = MouseButtonEvents.TryInstall();
     }
+
+    /// <summary>True when every press and release of the mouse is seen, not only the button's state once a frame.</summary>
+    public bool SeesEveryClick => mouseButtons is not null;
 
     /// <summary>Raised once before the window closes.</summary>
     public event Action? Closing;
@@ -56,6 +63,9 @@ public sealed class RaylibPlatform : IPlatform
 
     public double RealSeconds => RL.GetTime();
 
+    /// <summary>Where the window's drawing area sits on the desktop, in screen pixels.</summary>
+    public Vector2 WindowPosition => RL.GetWindowPosition();
+
     public void PollInput(InputFrame into)
     {
         into.HeldKeys.Clear();
@@ -64,7 +74,9 @@ public sealed class RaylibPlatform : IPlatform
             if (RL.IsKeyDown(key)) into.HeldKeys.Add(game);
         }
 
-        // A touch, when there is one, is the pointer; otherwise the mouse.
+        // A touch, when there is one, is the pointer; otherwise the mouse, with every press and
+        // release since the last frame so that a click shorter than a frame still counts.
+        into.PointerTransitions.Clear();
         if (RL.GetTouchPointCount() > 0)
         {
             into.PointerPosition = RL.GetTouchPosition(0);
@@ -74,6 +86,7 @@ public sealed class RaylibPlatform : IPlatform
         {
             into.PointerPosition = RL.GetMousePosition();
             into.PointerHeld = RL.IsMouseButtonDown(MouseButton.Left);
+            mouseButtons?.DrainInto(into.PointerTransitions);
         }
 
         into.Wheel = RL.GetMouseWheelMove();
@@ -99,6 +112,7 @@ public sealed class RaylibPlatform : IPlatform
         if (disposed) return;
         disposed = true;
         Closing?.Invoke();
+        mouseButtons?.Dispose();
         renderer.Dispose();
         RL.CloseWindow();
     }

@@ -26,6 +26,10 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        // Saving that fell behind (a busy or read-only file) is retried between frames, and the
+        // player sees a small badge while it is behind.
+        runtime.AddSystem(new ProgressUpkeep(runtime, store));
+        runtime.AddSystem(new SaveTroubleNotice(store));
         GameLayers.Install(runtime);
 
         // Every picture's name and size is known in every run, window or not, so screens build
@@ -63,6 +67,7 @@ public static class GameBootstrap
             });
         }
 
+        Services.AdsLayer.Install(runtime, options.DataDirectory);
         var screens = new ScreenRegistry();
         AddScreens(screens);
         options.MoreScreens?.Invoke(screens);

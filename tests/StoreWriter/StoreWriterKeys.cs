@@ -11,5 +11,8 @@ public static class StoreWriterKeys
 
     public static string Text(int step) => "Text" + step.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The counter the writer adds 1 to per step: after step n it holds n + 1.</summary>
+    public const string Coins = "Coins";
+
     public static string TextValue(int step) => "value " + step.ToString(CultureInfo.InvariantCulture);
 }

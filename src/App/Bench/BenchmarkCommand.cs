@@ -63,6 +63,15 @@ public static class BenchmarkCommand
 
         var probe = runtime.AddSystem(new FrameProbe());
         prepareScene?.Invoke(host);
+        var seconds = options.Seconds ?? DefaultSeconds;
+        // With a card demo the card opens half-way, so one run measures frames without and with it.
+        var cardDemo = options.AdDemo is AdDemo.Interstitial or AdDemo.Rewarded;
+        if (cardDemo)
+        {
+            Game.Services.Cards.AdCard.HoldOpen = true;
+            runtime.AddSystem(new AdDemo(runtime, options.AdDemo!, openAtSeconds: advanceClock is null ? 1 + seconds / 2 : (WarmUpFrames / 60.0) + seconds / 2));
+        }
+
         if (options.DriveLevel is { } level)
         {
             host.Store.SetInt(Keys.SelectedLevel, level);
@@ -75,7 +84,7 @@ public static class BenchmarkCommand
         var logic = new List<double>();
         var drawing = new List<double>();
         var steps = new List<double>();
-        var seconds = options.Seconds ?? DefaultSeconds;
+        var withCard = new List<double>();
         var clock = Stopwatch.StartNew();
         var frame = 0;
         // Headless frames are 1/60 s of game time each however fast they run, so count frames there.
@@ -90,6 +99,12 @@ public static class BenchmarkCommand
             if (drawByHand) host.Render.DrawFrame();
             var end = Stopwatch.GetTimestamp();
             if (++frame <= WarmUpFrames) continue;
+            if (cardDemo && Game.Services.Cards.AdCard.Current is not null)
+            {
+                withCard.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+                continue;
+            }
+
             frames.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
             logic.Add(Stopwatch.GetElapsedTime(start, probe.LogicEndTicks).TotalMilliseconds);
             drawing.Add(Stopwatch.GetElapsedTime(probe.LogicEndTicks, end).TotalMilliseconds);
@@ -102,6 +117,11 @@ public static class BenchmarkCommand
         Console.WriteLine($"  logic    {Percentiles.Of(logic)}");
         Console.WriteLine($"  drawing  {Percentiles.Of(drawing)}");
         if (physics is not null) Console.WriteLine($"  physics  {Percentiles.Of(steps)}  (last world step of each frame; {physics.BodyCount} bodies)");
+        if (cardDemo)
+        {
+            Console.WriteLine($"  without the {options.AdDemo} card: frame {Percentiles.Of(frames)}");
+            Console.WriteLine($"  with the {options.AdDemo} card:    frame {Percentiles.Of(withCard)}  ({withCard.Count} frames)");
+        }
         var p99 = Percentiles.Of(frames).P99;
         Console.WriteLine($"  last frame: {stats.DrawCalls} draw calls, {stats.Triangles} triangles, {host.Render.LastDrawnCount} world renderers drawn; p99 headroom at 60 fps: {(p99 > 0 ? 16.667 / p99 : 0):0.0}x; {runtime.ErrorCount} errors");
         if (runtime.ErrorCount > 0) Log.Warn("The benchmarked scene logged errors; the figures may not be representative.");

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Platform;
@@ -70,6 +71,9 @@ public sealed class EngineRuntime : IDisposable
     public InputState Input { get; }
 
     public PointerRouter Pointer { get; }
+
+    /// <summary>This engine's device hooks: toasts, vibration, sharing, web pages, frame rate, the default click.</summary>
+    public DeviceServices Device { get; } = new();
 
     public IReadOnlyList<IEngineSystem> Systems => systems;
 

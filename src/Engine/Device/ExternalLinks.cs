@@ -10,18 +10,14 @@ namespace ZoomHills.Engine.Device;
 /// in the address) is refused with a log line. The address goes to the desktop's opener as a
 /// single argument, without a shell. A second open within <see cref="RepeatGuardSeconds"/>
 /// of real time is ignored, so a child hammering a button does not open a pile of tabs.
-/// A headless engine never starts the real opener.
+/// A headless engine never starts the real opener. The opener is the running engine's
+/// <see cref="DeviceServices.LinkOpener"/>; with no engine running nothing is opened.
 /// </summary>
 public static class ExternalLinks
 {
     public const double RepeatGuardSeconds = 1.5;
 
     public const int MaxLength = 2048;
-
-    private static readonly WeakReference<EngineRuntime?> guardRuntime = new(null);
-    private static double lastOpenedAt = double.NegativeInfinity;
-
-    public static IProcessStarter Starter { get; set; } = new SystemProcessStarter();
 
     /// <summary>Opens the address; false when it was refused or the opener did not start.</summary>
     public static bool Open(string? address)
@@ -32,13 +28,20 @@ public static class ExternalLinks
             return false;
         }
 
-        if (IsRepeat())
+        if (EngineRuntime.Current is not { } runtime)
+        {
+            Log.Warn($"Not opening {uri.AbsoluteUri}: no engine is running.");
+            return false;
+        }
+
+        if (IsRepeat(runtime))
         {
             Log.Info($"Ignored opening {uri.AbsoluteUri}: another page opened a moment ago.");
             return false;
         }
 
-        if (Starter is SystemProcessStarter && EngineRuntime.Current?.Platform.IsHeadless == true)
+        var opener = runtime.Device.LinkOpener;
+        if (opener is SystemProcessStarter && runtime.Platform.IsHeadless)
         {
             // Tests and benchmarks run headless; a browser popping up there is never wanted.
             Log.Info($"Headless run: not opening {uri.AbsoluteUri}");
@@ -47,7 +50,7 @@ public static class ExternalLinks
 
         var command = LinkOpenerCommand.ForThisMachine(uri.AbsoluteUri);
         Log.Info($"Opening {uri.AbsoluteUri}");
-        return Starter.Start(command.FileName, command.Arguments);
+        return opener.Start(command.FileName, command.Arguments);
     }
 
     /// <summary>Whether <see cref="Open"/> would accept the address.</summary>
@@ -100,14 +103,11 @@ public static class ExternalLinks
         return true;
     }
 
-    private static bool IsRepeat()
+    private static bool IsRepeat(EngineRuntime runtime)
     {
-        if (EngineRuntime.Current is not { } runtime) return false;
-        guardRuntime.TryGetTarget(out var previous);
         var now = runtime.Time.RealTime;
-        if (ReferenceEquals(previous, runtime) && now - lastOpenedAt < RepeatGuardSeconds) return true;
-        guardRuntime.SetTarget(runtime);
-        lastOpenedAt = now;
+        if (now - runtime.Device.LastLinkOpenedAt < RepeatGuardSeconds) return true;
+        runtime.Device.LastLinkOpenedAt = now;
         return false;
     }
 

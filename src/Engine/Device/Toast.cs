@@ -1,12 +1,12 @@
+using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
-using ZoomHills.Engine.UI;
 
 namespace ZoomHills.Engine.Device;
 
 /// <summary>
 /// Short notices over the game such as "Sorry,No Internet Connection". Every toast is logged;
-/// it shows on the running engine's <see cref="UiToast"/> overlay unless <see cref="Presenter"/>
-/// takes it instead. A new message replaces the one showing.
+/// it shows through the running engine's <see cref="DeviceServices.Toasts"/> (the UI's toast
+/// overlay, or a test's fake). A new message replaces the one showing.
 /// </summary>
 public static class Toast
 {
@@ -15,13 +15,12 @@ public static class Toast
 
     public const float ShortSeconds = 2f;
 
-    /// <summary>When set, toasts go here instead of the overlay (a test's fake, another look).</summary>
-    public static IToastPresenter? Presenter { get; set; }
+    /// <summary>The message showing now, or null.</summary>
+    public static string? Text => Presenter?.Text;
 
-    /// <summary>The message the overlay shows now, or null.</summary>
-    public static string? Text => UiToast.Current?.Text;
+    public static bool IsShowing => Presenter?.IsShowing ?? false;
 
-    public static bool IsShowing => UiToast.Current?.IsShowing ?? false;
+    private static IToastPresenter? Presenter => EngineRuntime.Current?.Device.Toasts;
 
     /// <summary>Shows <paramref name="text"/> for <paramref name="seconds"/> of real time (it shows through a pause).</summary>
     public static void Show(string text, float seconds = DefaultSeconds)
@@ -39,7 +38,6 @@ public static class Toast
         }
 
         Log.Info($"Toast: {text}");
-        if (Presenter is { } presenter) presenter.Show(text, seconds);
-        else UiToast.ShowOnOverlay(text, seconds);
+        Presenter?.Show(text, seconds);
     }
 }

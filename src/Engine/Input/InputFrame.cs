@@ -5,6 +5,14 @@ namespace ZoomHills.Engine.Input;
 /// <summary>What the platform reports for one frame: held keys and the primary pointer.</summary>
 public sealed class InputFrame
 {
+    /// <summary>
+    /// Every press and release of the primary pointer since the last frame, in order. A platform
+    /// that sees the events fills this, so a tap shorter than a frame still counts; one that only
+    /// knows the held state leaves it empty, and the press and release are read from
+    /// <see cref="PointerHeld"/> changing. <see cref="PointerHeld"/> stays the state after them.
+    /// </summary>
+    public List<PointerTransition> PointerTransitions { get; } = new();
+
     public HashSet<KeyCode> HeldKeys { get; } = new();
 
     public Vector2 PointerPosition { get; set; }
@@ -19,6 +27,8 @@ public sealed class InputFrame
         HeldKeys.UnionWith(other.HeldKeys);
         PointerPosition = other.PointerPosition;
         PointerHeld = other.PointerHeld;
+        PointerTransitions.Clear();
+        PointerTransitions.AddRange(other.PointerTransitions);
         Wheel = other.Wheel;
     }
 }

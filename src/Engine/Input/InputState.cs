@@ -16,6 +16,7 @@ public sealed class InputState
     private readonly HashSet<KeyCode> held = new();
     private readonly HashSet<KeyCode> pressed = new();
     private readonly HashSet<KeyCode> released = new();
+    private readonly List<PointerTransition> transitions = new();
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -23,9 +24,14 @@ public sealed class InputState
 
     public bool PointerHeld { get; private set; }
 
+    /// <summary>True when the pointer went down this frame, even if it came up again within it.</summary>
     public bool PointerPressed { get; private set; }
 
+    /// <summary>True when the pointer went up this frame (a tap within the frame went down too).</summary>
     public bool PointerReleased { get; private set; }
+
+    /// <summary>This frame's presses and releases in order, each a real change of the held state.</summary>
+    internal IReadOnlyList<PointerTransition> PointerTransitions => transitions;
 
     public float Wheel { get; private set; }
 
@@ -54,13 +60,39 @@ public sealed class InputState
         held.Clear();
         held.UnionWith(frame.HeldKeys);
 
-        PointerDelta = frame.PointerPosition - PointerPosition;
-        PointerPosition = frame.PointerPosition;
-        PointerPressed = frame.PointerHeld && !PointerHeld;
-        PointerReleased = !frame.PointerHeld && PointerHeld;
-        PointerHeld = frame.PointerHeld;
+        ApplyPointer(frame);
         Wheel = frame.Wheel;
         HorizontalAxis = SmoothAxis(HorizontalAxis, RawHorizontal(), unscaledDelta);
+    }
+
+    /// <summary>
+    /// The frame's transitions, dropping any that change nothing, and one more from the held state
+    /// when the platform reported none (or they do not end where the held state says).
+    /// </summary>
+    private void ApplyPointer(InputFrame frame)
+    {
+        transitions.Clear();
+        var held = PointerHeld;
+        foreach (var transition in frame.PointerTransitions)
+        {
+            if (transition.Down == held) continue;
+            held = transition.Down;
+            transitions.Add(transition);
+        }
+
+        if (held != frame.PointerHeld) transitions.Add(new PointerTransition(frame.PointerHeld, frame.PointerPosition));
+
+        PointerDelta = frame.PointerPosition - PointerPosition;
+        PointerPosition = frame.PointerPosition;
+        PointerPressed = false;
+        PointerReleased = false;
+        foreach (var transition in transitions)
+        {
+            if (transition.Down) PointerPressed = true;
+            else PointerReleased = true;
+        }
+
+        PointerHeld = frame.PointerHeld;
     }
 
     private float RawHorizontal()

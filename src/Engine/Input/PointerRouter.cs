@@ -45,26 +45,33 @@ public sealed class PointerRouter
     /// <summary>The object a press on <paramref name="hit"/> goes to: itself or its nearest ancestor with a pointer hook.</summary>
     public static GameObject? HandlerOf(GameObject hit) => FindHandler(hit);
 
+    /// <summary>
+    /// Presses and releases in the order they happened this frame, each hit-tested where it
+    /// happened, so a tap shorter than a frame still clicks; then a drag of a held press.
+    /// </summary>
     internal void Route(InputState input)
     {
         if (pressedTarget is { IsDestroyed: true }) pressedTarget = null;
-        var pointer = new PointerEvent(0, input.PointerPosition, input.PointerDelta);
-        if (input.PointerPressed)
+        foreach (var transition in input.PointerTransitions)
         {
-            pressedTarget = HitTest(input.PointerPosition);
-            if (pressedTarget is not null) Down(pressedTarget, pointer);
-        }
-        else if (input.PointerHeld && pressedTarget is not null && input.PointerDelta != Vector2.Zero)
-        {
-            Send(pressedTarget, static (c, e) => c.OnPointerDrag(e), pointer);
+            var pointer = new PointerEvent(0, transition.Position, input.PointerDelta);
+            if (transition.Down)
+            {
+                pressedTarget = HitTest(transition.Position);
+                if (pressedTarget is not null) Down(pressedTarget, pointer);
+            }
+            else if (pressedTarget is not null)
+            {
+                var target = pressedTarget;
+                pressedTarget = null;
+                var releasedOver = HitTest(transition.Position);
+                Up(target, pointer, click: releasedOver == target);
+            }
         }
 
-        if (input.PointerReleased && pressedTarget is not null)
+        if (input.PointerTransitions.Count == 0 && input.PointerHeld && pressedTarget is not null && input.PointerDelta != Vector2.Zero)
         {
-            var target = pressedTarget;
-            pressedTarget = null;
-            var releasedOver = HitTest(input.PointerPosition);
-            Up(target, pointer, click: releasedOver == target);
+            Send(pressedTarget, static (c, e) => c.OnPointerDrag(e), new PointerEvent(0, input.PointerPosition, input.PointerDelta));
         }
     }
 

@@ -22,12 +22,16 @@ public sealed class HeadlessPlatform : IPlatform
 
     public int ScreenHeight { get; set; }
 
-    /// <summary>The input the next frames will read.</summary>
+    /// <summary>The input the next frames will read; its pointer transitions are read once, by the next frame.</summary>
     public InputFrame Pending { get; } = new();
 
     public double RealSeconds { get; set; }
 
-    public void PollInput(InputFrame into) => into.CopyFrom(Pending);
+    public void PollInput(InputFrame into)
+    {
+        into.CopyFrom(Pending);
+        Pending.PointerTransitions.Clear();
+    }
 
     public bool BeginDraw() => false;
 

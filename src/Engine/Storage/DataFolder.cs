@@ -6,7 +6,8 @@ namespace ZoomHills.Engine.Storage;
 /// The game's persistent data folder: saved progress, cached downloads and screenshots.
 /// </summary>
 /// <remarks>
-/// <see cref="EnvironmentVariable"/> wins when set (tests and portable installs). Otherwise:
+/// <see cref="EnvironmentVariable"/> wins when set to something other than blanks (tests and
+/// portable installs; an empty value counts as unset). Otherwise:
 /// Linux <c>$XDG_DATA_HOME/ZoomHills</c> (an absolute XDG_DATA_HOME only, as XDG asks), else
 /// <c>~/.local/share/ZoomHills</c>; Windows <c>%LOCALAPPDATA%\ZoomHills</c>; macOS
 /// <c>~/Library/Application Support/ZoomHills</c>. The folder is created when asked for

@@ -74,7 +74,7 @@ internal readonly struct StoredValue
     {
         StoredValueKind.Int => $"int {IntValue}",
         StoredValueKind.Float => $"float {FloatValue}",
-        _ => $"string \"{Text}\"",
+        _ => $"string \"{Diagnostics.LogText.Value(Text)}\"",
     };
 
     private static int TruncateToInt(float value)

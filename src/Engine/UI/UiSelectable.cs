@@ -59,10 +59,7 @@ public abstract class UiSelectable : Component
     /// <summary>Whether a drag that starts here may become a scroll of a scroll view above.</summary>
     public bool PassesDragToScroll { get; set; } = true;
 
-    /// <summary>Played on the click of every button and toggle without its own <see cref="ClickSound"/>; set by the game.</summary>
-    public static Action? DefaultClickSound { get; set; }
-
-    /// <summary>This element's click sound; null uses <see cref="DefaultClickSound"/>.</summary>
+    /// <summary>This element's click sound; null uses its engine's <see cref="Device.DeviceServices.DefaultClickSound"/>.</summary>
     public Action? ClickSound { get; set; }
 
     public bool PlaysClickSound { get; set; } = true;
@@ -182,7 +179,7 @@ public abstract class UiSelectable : Component
         if (!PlaysClickSound) return;
         try
         {
-            (ClickSound ?? DefaultClickSound)?.Invoke();
+            (ClickSound ?? GameObject.Runtime.Device.DefaultClickSound)?.Invoke();
         }
         catch (Exception error)
         {

@@ -30,6 +30,8 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     {
         this.runtime = runtime;
         runtime.Pointer.AddHitTester(this);
+        // Toasts show on this UI's overlay unless something else took them first (a test's fake).
+        runtime.Device.Toasts ??= new UiToastPresenter(runtime);
         ConnectRenderer();
         foreach (var canvas in runtime.Objects.FindObjectsOfType<Canvas>(includeInactive: false))
         {

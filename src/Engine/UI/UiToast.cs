@@ -9,6 +9,7 @@ namespace ZoomHills.Engine.UI;
 /// The overlay behind <see cref="Device.Toast"/>: a dark rounded pill with a short text near the
 /// bottom of the screen, above every other canvas, fading in and out on real time (it shows
 /// through a paused game) and never catching the pointer. A new message replaces the one showing.
+/// The UI system registers a <see cref="UiToastPresenter"/> for it as its engine's toast presenter.
 /// </summary>
 public sealed class UiToast : Component
 {
@@ -22,8 +23,6 @@ public sealed class UiToast : Component
     private const float SidePadding = 48f;
     private const float MaxWidth = 1100f;
     private const float FontSize = 40f;
-
-    private static UiToast? overlay;
 
     private bool built;
     private UiGroup group = null!;
@@ -40,20 +39,8 @@ public sealed class UiToast : Component
     /// <summary>The current opacity, 0..1.</summary>
     public float Alpha => built ? group.Alpha : 0f;
 
-    /// <summary>The overlay of the running engine; one left over from an earlier runtime does not count.</summary>
-    internal static UiToast? Current =>
-        overlay is { IsDestroyed: false } toast && toast.GameObject.Runtime == EngineRuntime.Current ? toast : null;
-
-    /// <summary>Shows the message on the running engine's overlay, building it on first use; without an engine it is only logged.</summary>
-    internal static void ShowOnOverlay(string text, float seconds)
-    {
-        if (EngineRuntime.Current is null) return;
-        var toast = Current ?? (overlay = Create());
-        toast.Show(text, seconds);
-    }
-
     /// <summary>Builds the overlay on its own canvas, kept across scene loads.</summary>
-    private static UiToast Create()
+    internal static UiToast Create()
     {
         var root = Ui.Canvas("Toast", CanvasSortOrder);
         GameObject.DontDestroyOnLoad(root);

@@ -23,5 +23,8 @@ public static partial class SpriteNames
         public const string UpgradeSuspension = "ui_icon_upgrade_suspension";
         public const string UpgradeSpeed = "ui_icon_upgrade_speed";
         public const string UpgradeFuel = "ui_icon_upgrade_fuel";
+
+        /// <summary>The corner badge while progress cannot be saved: a save disk with a red cross.</summary>
+        public const string SaveTrouble = "ui_icon_save_trouble";
     }
 }

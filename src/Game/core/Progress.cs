@@ -34,6 +34,13 @@ public static class Progress
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
+    /// <summary>
+    /// Adds to a counter and returns the new value: the one way to change the coin balance (and
+    /// any other earned or spent count). Saturates at int.MaxValue, never below
+    /// <paramref name="floor"/>; see <see cref="ProgressStore.AddInt"/>.
+    /// </summary>
+    public static int AddInt(string key, int amount, int floor = 0) => Store.AddInt(key, amount, floor);
+
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);

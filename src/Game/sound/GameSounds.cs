@@ -51,14 +51,18 @@ public static class GameSounds
         }
     }
 
+    /// <summary>
+    /// Every recipe, the music first: the tunes take far longest to build, and a preload starts
+    /// clips in this order, so the short effects fill the worker threads round them.
+    /// </summary>
     internal static IEnumerable<SoundRecipe> Recipes() =>
-        Family(SoundPaths.Appreciations, ArpeggioJingles.All.Concat(FanfareJingles.All).Concat(BoingJingles.All))
+        Music()
+            .Concat(Family(SoundPaths.Appreciations, ArpeggioJingles.All.Concat(FanfareJingles.All).Concat(BoingJingles.All)))
             .Concat(Family(SoundPaths.Clicks, ClickSounds.All))
             .Concat(Family(SoundPaths.Effects, MagicEffects.All))
             .Concat(Family(SoundPaths.Moves, MoveSounds.All))
             .Concat(Gameplay())
-            .Concat(Kitchen())
-            .Concat(Music());
+            .Concat(Kitchen());
 
     private static IEnumerable<SoundRecipe> Gameplay() =>
     [

@@ -16,6 +16,13 @@ internal static class SoundLevels
     public const double LoopRmsCeilingDb = -17.0;
     public const double MusicPeakDb = -6.0;
     public const double MusicRmsCeilingDb = -17.0;
+
+    /// <summary>
+    /// Peak over RMS a tune may have. A long tune's quiet bridge and loud fills give it a higher
+    /// crest than a short loop; its few loudest peaks are rounded off so that at the -6 dBFS peak
+    /// it is no quieter than -23.5 dBFS RMS, as loud as the other tunes.
+    /// </summary>
+    public const double MusicMaxCrestDb = 17.5;
     /// <summary>Everything above this is rolled off a little: warm rather than fizzy.</summary>
     public const double TopCutoffHz = 13000;
 
@@ -41,6 +48,7 @@ internal static class SoundLevels
     public static AudioClip Music(SampleBuffer loop, string path)
     {
         SeamlessLoop.ProcessCircular(loop, Filters.RemoveDc);
+        Normalizer.LimitCrest(loop.Span, MusicMaxCrestDb);
         Normalizer.ToPeakWithRmsCeiling(loop.Span, MusicPeakDb, MusicRmsCeilingDb);
         return loop.ToClip(path, isLoop: true);
     }

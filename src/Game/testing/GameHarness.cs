@@ -1,4 +1,3 @@
-using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Engine.Testing;
@@ -21,7 +20,6 @@ public sealed class GameHarness : EngineHarness
         : base(seed)
     {
         GameStatics.ResetAll();
-        DeviceHooks.Reset();
         Directory.CreateDirectory(dataDirectory);
         DataDirectory = dataDirectory;
         Store = ProgressStore.Open(dataDirectory);

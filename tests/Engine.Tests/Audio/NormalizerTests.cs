@@ -26,6 +26,22 @@ public class NormalizerTests
     }
 
     [Fact]
+    public void A_quiet_tune_with_a_few_loud_peaks_has_its_crest_brought_down_and_a_tame_one_is_left_alone()
+    {
+        // A soft tone with a loud click now and then: about 26 dB of crest.
+        var spiky = Enumerable.Range(0, 44100).Select(i => 0.05f * MathF.Sin(i * 0.05f) + (i % 11025 == 0 ? 1f : 0f)).ToArray();
+        var drive = Normalizer.LimitCrest(spiky, 17.5);
+        var levels = AudioLevels.Measure(spiky);
+        Assert.True(drive > 0f);
+        Assert.InRange(levels.PeakDb - levels.RmsDb, 17.0, 17.5);
+
+        var tame = Enumerable.Range(0, 44100).Select(i => 0.5f * MathF.Sin(i * 0.05f)).ToArray();
+        var before = tame.ToArray();
+        Assert.Equal(0f, Normalizer.LimitCrest(tame, 17.5));
+        Assert.Equal(before.Select(s => s * 2f), tame, (a, b) => MathF.Abs(a - b) < 1e-5f);
+    }
+
+    [Fact]
     public void Silence_stays_silent()
     {
         var samples = new float[100];

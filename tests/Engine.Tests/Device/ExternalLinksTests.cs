@@ -6,15 +6,15 @@ namespace ZoomHills.Engine.Tests.Device;
 
 public sealed class ExternalLinksTests : IDisposable
 {
-    private readonly IProcessStarter previous = ExternalLinks.Starter;
+    private readonly EngineHarness harness = new(seed: 1);
     private readonly RecordingStarter starter = new();
 
     public ExternalLinksTests()
     {
-        ExternalLinks.Starter = starter;
+        harness.Runtime.Device.LinkOpener = starter;
     }
 
-    public void Dispose() => ExternalLinks.Starter = previous;
+    public void Dispose() => harness.Dispose();
 
     [Theory]
     [InlineData("https://example.com/apps/zoom-hills", "https://example.com/apps/zoom-hills")]
@@ -76,7 +76,6 @@ public sealed class ExternalLinksTests : IDisposable
     [Fact]
     public void A_second_open_moments_after_the_first_is_ignored()
     {
-        using var harness = new EngineHarness(seed: 1);
         harness.StepFrames(1);
 
         Assert.True(ExternalLinks.Open("https://example.com/store"));
@@ -91,8 +90,7 @@ public sealed class ExternalLinksTests : IDisposable
     [Fact]
     public void A_headless_run_never_starts_the_real_opener()
     {
-        ExternalLinks.Starter = new SystemProcessStarter();
-        using var harness = new EngineHarness(seed: 1);
+        harness.Runtime.Device.LinkOpener = new SystemProcessStarter();
         using var log = new LogLines();
 
         Assert.False(ExternalLinks.Open("https://example.com/"));

@@ -17,17 +17,14 @@ public sealed class ShareSheetTests : IDisposable
     {
         Directory.CreateDirectory(root);
         picture = Path.Combine(root, "TempImages202435_973.png");
-        File.WriteAllBytes(picture, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
-        ShareSheet.DataFolder = Path.Combine(root, "data");
-        ShareSheet.Clipboard = clipboard;
-        Toast.Presenter = toasts;
+        File.WriteAllBytes(picture, Png(extraBytes: 3));
+        harness.Runtime.Device.ShareFolder = Path.Combine(root, "data");
+        harness.Runtime.Device.Clipboard = clipboard;
+        harness.Runtime.Device.Toasts = toasts;
     }
 
     public void Dispose()
     {
-        ShareSheet.DataFolder = null;
-        ShareSheet.Clipboard = null;
-        Toast.Presenter = null;
         harness.Dispose();
         Directory.Delete(root, recursive: true);
     }
@@ -74,7 +71,7 @@ public sealed class ShareSheetTests : IDisposable
     [Fact]
     public void Without_a_folder_of_its_own_the_picture_goes_to_the_games_data_folder()
     {
-        ShareSheet.DataFolder = null;
+        harness.Runtime.Device.ShareFolder = null;
         var previous = Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable);
         Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, Path.Combine(root, "game-data"));
         try
@@ -97,6 +94,97 @@ public sealed class ShareSheetTests : IDisposable
         Assert.Null(ShareSheet.Share("", null));
         Assert.Empty(clipboard.Texts);
         Assert.Empty(toasts.Shown);
+    }
+
+    public static TheoryData<string, string> Refused => new()
+    {
+        // what, the log line's words
+        { "a device", "is a device" },
+        { "a link to a device", "is a link" },
+        { "a pipe", "is a pipe" },
+        { "a folder", "is a folder" },
+        { "a text file named .png", "is not a PNG picture" },
+        { "a PNG signature without its header", "is not a PNG picture" },
+        { "an oversized picture", "more than" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void Only_a_plain_png_file_of_sensible_size_is_copied(string what, string logged)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = what switch
+        {
+            "a device" => "/dev/zero",
+            "a link to a device" => Link("/dev/zero"),
+            "a pipe" => Pipe(),
+            "a folder" => Directory.CreateDirectory(Path.Combine(root, "folder.png")).FullName,
+            "a text file named .png" => Write("notes.png", "hello"u8.ToArray()),
+            "a PNG signature without its header" => Write("short.png", [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 1, 2, 3]),
+            _ => Oversized(),
+        };
+        using var log = new LogLines();
+
+        var saved = ShareSheet.Share("hello", path);
+
+        Assert.Null(saved);
+        Assert.Equal(1, log.Count(LogLevel.Warning, logged));
+        Assert.False(Directory.Exists(Path.Combine(root, "data", "Shared")) && Directory.EnumerateFileSystemEntries(Path.Combine(root, "data", "Shared")).Any());
+        Assert.Equal(new[] { "hello" }, clipboard.Texts);
+    }
+
+    [Theory]
+    [InlineData("setup.exe.png", "setupexe-20240305-090703.png")]
+    [InlineData("photo\u202Egnp.exe", "photognp-20240305-090703.png")]
+    [InlineData("two\nlines.png", "twolines-20240305-090703.png")]
+    [InlineData("...png", "picture-20240305-090703.png")]
+    public void The_copy_gets_a_name_the_game_builds_from_safe_characters(string name, string expected)
+    {
+        var source = Write(System.Text.RegularExpressions.Regex.Unescape(name), Png(extraBytes: 10));
+
+        var saved = ShareSheet.Share(null, source);
+
+        Assert.Equal(Path.Combine(root, "data", "Shared", expected), saved);
+        Assert.Equal(File.ReadAllBytes(source), File.ReadAllBytes(saved!));
+    }
+
+    /// <summary>The PNG signature and the start of its header chunk, then filler.</summary>
+    private static byte[] Png(int extraBytes)
+    {
+        byte[] start = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52];
+        return [.. start, .. Enumerable.Range(1, extraBytes).Select(i => (byte)i)];
+    }
+
+    private string Write(string name, byte[] bytes)
+    {
+        var path = Path.Combine(root, name);
+        File.WriteAllBytes(path, bytes);
+        return path;
+    }
+
+    private string Link(string target)
+    {
+        var path = Path.Combine(root, "link.png");
+        File.CreateSymbolicLink(path, target);
+        return path;
+    }
+
+    private string Pipe()
+    {
+        var path = Path.Combine(root, "pipe.png");
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+        return path;
+    }
+
+    /// <summary>A sparse file: its size is over the cap without the disk holding it.</summary>
+    private string Oversized()
+    {
+        var path = Write("huge.png", Png(extraBytes: 0));
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Write);
+        stream.SetLength(ShareSheet.MaxPictureBytes + 1);
+        return path;
     }
 
     private sealed class FakeClipboard : IClipboard

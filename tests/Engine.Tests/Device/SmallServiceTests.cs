@@ -7,19 +7,15 @@ namespace ZoomHills.Engine.Tests.Device;
 /// <summary>Vibration, quitting, toasts and the frame-rate target.</summary>
 public sealed class SmallServiceTests : IDisposable
 {
-    public void Dispose()
-    {
-        Vibration.Shaker = null;
-        Toast.Presenter = null;
-        TargetFrameRate.Limiter = null;
-        TargetFrameRate.Value = TargetFrameRate.Default;
-    }
+    private readonly EngineHarness harness = new(seed: 1);
+
+    public void Dispose() => harness.Dispose();
 
     [Fact]
     public void A_vibration_is_one_short_screen_shake_and_a_log_line()
     {
         var shaker = new CountingShaker();
-        Vibration.Shaker = shaker;
+        harness.Runtime.Device.Shaker = shaker;
         using var log = new LogLines();
 
         Vibration.Vibrate();
@@ -39,7 +35,6 @@ public sealed class SmallServiceTests : IDisposable
     [Fact]
     public void Quitting_ends_the_loop_after_the_frame()
     {
-        using var harness = new EngineHarness(seed: 1);
         AppQuit.Request();
         Assert.True(harness.Runtime.QuitRequested);
     }
@@ -48,7 +43,7 @@ public sealed class SmallServiceTests : IDisposable
     public void A_toast_with_a_bad_duration_shows_for_the_default_time()
     {
         var shown = new List<(string, float)>();
-        Toast.Presenter = new ListToasts(shown);
+        harness.Runtime.Device.Toasts = new ListToasts(shown);
 
         Toast.Show("Sorry,No Internet Connection");
         Toast.Show("Sorry,No Video Available", float.NaN);
@@ -66,7 +61,7 @@ public sealed class SmallServiceTests : IDisposable
     public void The_frame_rate_target_reaches_the_limiter_within_range(int asked, int applied)
     {
         var limiter = new RecordingLimiter();
-        TargetFrameRate.Limiter = limiter;
+        harness.Runtime.Device.FrameRateLimiter = limiter;
 
         TargetFrameRate.Value = asked;
 
@@ -79,7 +74,7 @@ public sealed class SmallServiceTests : IDisposable
     {
         TargetFrameRate.Value = 30;
         var limiter = new RecordingLimiter();
-        TargetFrameRate.Limiter = limiter;
+        harness.Runtime.Device.FrameRateLimiter = limiter;
         Assert.Equal(new[] { 30 }, limiter.Applied);
     }
 

@@ -73,6 +73,9 @@ public sealed class ProgressStoreDurabilityTests : IDisposable
             Assert.Equal(step + 0.5f, store.GetFloat(StoreWriterKeys.Float(step), -1f));
             Assert.Equal(StoreWriterKeys.TextValue(step), store.GetString(StoreWriterKeys.Text(step), "missing"));
         }
+
+        // One coin per step, added after the step's other writes: the kill may land after the last report's addition.
+        Assert.InRange(store.GetInt(StoreWriterKeys.Coins), lastReported + 1, lastReported + 2);
     }
 
     private int RunWriterAndKill(int stepsBeforeKill)

@@ -11,11 +11,7 @@ public sealed class UiButtonTests : IDisposable
     private readonly List<string> journal = new();
     private readonly GameObject canvas = UiTestBed.Canvas();
 
-    public void Dispose()
-    {
-        UiSelectable.DefaultClickSound = null;
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     [Theory]
     [InlineData(true, true, 1)]
@@ -134,7 +130,7 @@ public sealed class UiButtonTests : IDisposable
     public void Click_sound_hook_plays_on_clicks_and_a_button_can_have_its_own()
     {
         var button = MakeButton(canvas);
-        UiSelectable.DefaultClickSound = () => journal.Add("default sound");
+        bed.Harness.Runtime.Device.DefaultClickSound = () => journal.Add("default sound");
 
         bed.Harness.Tap(button.GameObject);
         button.ClickSound = () => journal.Add("own sound");

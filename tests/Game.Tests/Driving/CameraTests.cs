@@ -42,7 +42,7 @@ public sealed class CameraTests
             return false;
         }, 8f);
         Assert.True(car.speed > 10f || widest > 80f);
-        Assert.InRange(widest, 80f, SmoothFollow2D.WidestFieldOfView + SmoothFollow2D.ZoomStep);
+        Assert.InRange(widest, SmoothFollow2D.Narrowed(80f), SmoothFollow2D.WidestFieldOfView + SmoothFollow2D.ZoomStep);
     }
 
     [Fact]

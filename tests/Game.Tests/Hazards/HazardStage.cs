@@ -34,7 +34,7 @@ internal sealed class HazardStage : IDisposable
         if (vibration is { } value) harness.Store.SetInt(Keys.Vibration, value);
         harness.Runtime.Scenes.Register(new SceneDefinition(SceneName, 101, BuildGround));
         harness.LoadScene(SceneName);
-        Vibration.Shaker = stage.shaker;
+        harness.Runtime.Device.Shaker = stage.shaker;
         return stage;
     }
 
@@ -75,7 +75,6 @@ internal sealed class HazardStage : IDisposable
 
     public void Dispose()
     {
-        DeviceHooks.Reset();
         Harness.Dispose();
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using ZoomHills.Game.Core;
@@ -16,13 +18,30 @@ public sealed class FreshLaunchTests
     [Fact]
     public void Every_class_wide_field_is_reset_by_its_class()
     {
-        var offenders = typeof(GameStatics).Assembly.GetTypes()
-            .Where(t => t.GetCustomAttribute<CompilerGeneratedAttribute>() is null)
-            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-                .Where(f => !f.IsLiteral && !f.IsInitOnly && f.GetCustomAttribute<CompilerGeneratedAttribute>() is null)
-                .Where(f => !SetByLaunch.Contains($"{t.FullName}.{f.Name}"))
-                .Where(_ => GameStatics.Resetters.All(m => m.DeclaringType != t))
-                .Select(f => $"{t.FullName}.{f.Name}"))
+        // Settable auto-properties count too: their hidden backing fields are class-wide state.
+        var offenders = ClassWideFields()
+            .Where(f => !f.IsInitOnly)
+            .Where(f => !SetByLaunch.Contains(NameOf(f)))
+            .Where(f => GameStatics.Resetters.All(m => m.DeclaringType != f.DeclaringType))
+            .Select(NameOf)
+            .ToList();
+
+        Assert.Empty(offenders);
+    }
+
+    /// <summary>
+    /// A read-only field (or get-only property) still carries the run's state when what it holds
+    /// can change: a list, set or dictionary that is filled as the game runs. Those need their
+    /// class's reset too. Arrays are fixed tables here and do not count.
+    /// </summary>
+    [Fact]
+    public void Every_changeable_collection_held_class_wide_is_reset_by_its_class()
+    {
+        var offenders = ClassWideFields()
+            .Where(f => f.IsInitOnly && !f.DeclaringType!.ContainsGenericParameters)
+            .Where(f => GameStatics.Resetters.All(m => m.DeclaringType != f.DeclaringType))
+            .Where(f => IsChangeableCollection(f.GetValue(null)))
+            .Select(NameOf)
             .ToList();
 
         Assert.Empty(offenders);
@@ -36,6 +55,29 @@ public sealed class FreshLaunchTests
         Assert.Equal(0, game.Store.GetInt(Keys.Coins));
         Assert.False(game.Store.HasKey(Keys.SelectedLevel));
         foreach (var scene in SceneNames.BuildOrder) Assert.NotNull(game.Runtime.Scenes.Get(scene));
+    }
+
+    private static IEnumerable<FieldInfo> ClassWideFields() =>
+        typeof(GameStatics).Assembly.GetTypes()
+            .Where(t => t.GetCustomAttribute<CompilerGeneratedAttribute>() is null)
+            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(f => !f.IsLiteral);
+
+    private static string NameOf(FieldInfo field) => $"{field.DeclaringType!.FullName}.{field.Name}";
+
+    private static bool IsChangeableCollection(object? value)
+    {
+        if (value is null or Array or string) return false;
+        if (value is IDictionary dictionary) return !dictionary.IsReadOnly;
+        if (value is IList list) return !list.IsReadOnly && !list.IsFixedSize;
+        foreach (var contract in value.GetType().GetInterfaces().Where(i => i.IsGenericType))
+        {
+            var definition = contract.GetGenericTypeDefinition();
+            if (definition == typeof(IProducerConsumerCollection<>)) return true;
+            if (definition == typeof(ICollection<>) && contract.GetProperty(nameof(ICollection<int>.IsReadOnly))?.GetValue(value) is false) return true;
+        }
+
+        return false;
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class MapDriveTests
 
         Assert.False(scene.Lost.ActiveSelf, $"the car crashed at x = {car.Transform.Position.X:0}");
         Assert.True(finished, $"the car got to x = {car.Transform.Position.X:0} of {target}");
-        Assert.Equal(level + 1, scene.Harness.Store.GetInt(Keys.SelectedLevel));
+        // The pointer moves on, and stays on the map's last level once that is done.
+        Assert.Equal(Math.Min(level + 1, MapLevels.Count - 1), scene.Harness.Store.GetInt(Keys.SelectedLevel));
     }
 
     private static IEnumerable<Transform> Descendants(Transform root) =>

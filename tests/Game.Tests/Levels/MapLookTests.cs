@@ -73,5 +73,32 @@ public sealed class MapLookTests
         }
     }
 
+    /// <summary>Guards against one grandstand repeated all along the circuit every few seconds.</summary>
+    [Fact]
+    public void Racing_grandstands_take_turns_between_different_looks()
+    {
+        var level = MapLevels.For(MapStyle.Racing).OrderByDescending(l => l.TargetDistance).First();
+        using var scene = MapScene.Open((int)MapStyle.Racing, level.Index);
+        var stands = scene.Track.GetComponentsInChildren<ShapeRenderer>(includeInactive: true)
+            .Where(r => r.GameObject.Name == "Stand")
+            .OrderBy(r => r.Transform.Position.X)
+            .Select(r => Look(r.Mesh!))
+            .ToList();
+
+        Assert.True(stands.Count >= 4, $"only {stands.Count} stands on a {level.TargetDistance} long circuit");
+        for (var i = 1; i < stands.Count; i++) Assert.NotEqual(stands[i - 1], stands[i]);
+        Assert.True(stands.Distinct().Count() >= 4, "fewer than four different grandstands");
+    }
+
+    /// <summary>A stand's look: its outline, and which colours its roof and crowd wear where.</summary>
+    private static string Look(ShapeMesh mesh)
+    {
+        var xs = mesh.Positions.Select(p => p.X).ToList();
+        var ys = mesh.Positions.Select(p => p.Y).ToList();
+        var colours = string.Join(",", mesh.Colors.Distinct().OrderBy(c => c.R * 65536 + c.G * 256 + c.B));
+        var crowd = mesh.VertexCount;
+        return $"{xs.Min():0.0} {xs.Max():0.0} {ys.Max():0.0} {crowd} {colours}";
+    }
+
     private static bool IsRolling(HazardPlacement h) => h.Kind is HazardKind.RollingBall or HazardKind.RollingLog;
 }

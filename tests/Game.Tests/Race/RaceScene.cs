@@ -58,7 +58,7 @@ internal sealed class RaceScene : IDisposable
     public Rank_Count FinishLine =>
         Harness.FindObjectsOfType<Rank_Count>().Single(r => r.GameObject.ActiveInHierarchy);
 
-    public static RaceScene Open(int level = 0, int car = 0, bool nextGamePlay = true, Action<GameHarness>? beforeLoad = null)
+    public static RaceScene Open(int level = 0, int car = 0, bool nextGamePlay = true, Action<GameHarness>? beforeLoad = null, string sceneName = SceneName)
     {
         var harness = GameHarness.CreateFresh();
         harness.Store.SetInt(Keys.SelectedLevel, level);
@@ -68,7 +68,7 @@ internal sealed class RaceScene : IDisposable
         Connected_Player.nameCountai1 = FirstComputerNumber;
         Connected_Player.nameCountai2 = SecondComputerNumber;
         beforeLoad?.Invoke(harness);
-        harness.LoadScene(SceneName);
+        harness.LoadScene(sceneName);
         var scene = new RaceScene(harness, harness.Runtime.Time.GameTime);
         harness.StepFrames(2);
         return scene;

@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Audio.Synthesis;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Tests.Sound;
@@ -34,17 +35,48 @@ public class GameClipQualityTests(SoundLibraryFixture sounds) : IClassFixture<So
         });
     }
 
+    /// <summary>
+    /// The menu loop is short; a map's tune runs 45 s or more, so a long level hears it go round
+    /// once or twice instead of three to five times.
+    /// </summary>
     [Fact]
-    public void Music_is_quieter_than_effects_and_loops_for_8_to_16_seconds()
+    public void Music_is_quieter_than_effects_the_menu_loops_for_8_to_16_seconds_and_map_tunes_for_45_or_more()
     {
         var music = sounds.Clips.Where(c => c.Key.StartsWith("Music/", StringComparison.Ordinal)).ToList();
         Assert.Equal(10, music.Count);
         Assert.All(music, pair =>
         {
             Assert.True(pair.Value.IsLoop, $"{pair.Key} should loop");
-            Assert.InRange(pair.Value.LengthSeconds, 8, 16.01);
-            Assert.InRange(AudioLevels.Measure(pair.Value).PeakDb, -6.5, -6 + Tolerance);
+            if (pair.Key == SoundPaths.MenuMusic) Assert.InRange(pair.Value.LengthSeconds, 8, 16.01);
+            else Assert.InRange(pair.Value.LengthSeconds, 45, 75);
+            var levels = AudioLevels.Measure(pair.Value);
+            Assert.InRange(levels.PeakDb, -6.5, -6 + Tolerance);
+            Assert.InRange(levels.RmsDb, -24, -19);
         });
+    }
+
+    public static TheoryData<string> MapTunes => new(MapTable.All.Select(m => m.Music));
+
+    /// <summary>Guards against a long loop that is only a short one played several times over.</summary>
+    [Theory]
+    [MemberData(nameof(MapTunes))]
+    public void A_map_tune_changes_as_it_goes_rather_than_repeating_a_shorter_loop(string path)
+    {
+        var samples = sounds.Clips[path].Samples;
+        var rms = AudioLevels.Measure(samples).Rms;
+        for (var parts = 2; parts <= 6; parts++)
+        {
+            var lag = samples.Length / parts;
+            double difference = 0;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var d = samples[i] - samples[(i + lag) % samples.Length];
+                difference += d * d;
+            }
+
+            var relative = Math.Sqrt(difference / samples.Length) / rms;
+            Assert.True(relative > 0.5, $"{path} repeats itself every 1/{parts} of the loop (difference {relative:0.00} of its level)");
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Game.Art.Painting;
 using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Art.Palettes;
@@ -31,6 +32,20 @@ public sealed record MapPalette(
 
     /// <summary>Clouds are white with a hint of the sky, so candy clouds come out pink.</summary>
     public Rgba Cloud => Rgba.Lerp(Rgba.White, SkyTop, 0.08f);
+
+    /// <summary>
+    /// The line along the bottom of the track band: the band's toon outline, or the earth's where
+    /// that is darker, so the band always stands off the earth under it (pale sand or snow included).
+    /// </summary>
+    public Rgba BandOutline
+    {
+        get
+        {
+            var band = Toon.OutlineOf(GroundTop);
+            var earth = Toon.OutlineOf(GroundFill);
+            return Toon.Luma(band) <= Toon.Luma(earth) ? band : earth;
+        }
+    }
 
     /// <summary>The cloud's shaded underside.</summary>
     public Rgba CloudShade => Rgba.Lerp(Rgba.White, SkyTop, 0.32f);

@@ -100,51 +100,172 @@ internal static class RaceArt
         Toon.Part(p, arrow, UiSkin.Green, 4, Rgba.White);
     }
 
+    private static readonly Rgba Pink = new(255, 120, 180);
+    private static readonly Rgba Teal = new(40, 200, 200);
+    private static readonly Rgba Sky = new(120, 200, 255);
+    private static readonly Rgba PaleSky = new(206, 236, 255);
+    private static readonly Rgba Night = new(52, 66, 150);
+
     /// <summary>
-    /// Fourteen friendly made-up flags from a few patterns (stripes across or down, a disc, a star,
-    /// a heart, a cross) in cheerful colour pairs; no real country's flag.
+    /// Fourteen friendly made-up flags, each a picture a child can name: a heart, stars, waves, a
+    /// cloud, a sun, dots, checks, mountains, a rainbow, a flower, a shooting star, bunting, a paw
+    /// and a lightning bolt. None is a plain band, cross or disc pattern, so none is a country's.
     /// </summary>
     private static void Flag(Painter p, int index)
     {
-        Rgba[] colours = [UiSkin.Red, UiSkin.Blue, UiSkin.Green, UiSkin.Yellow, UiSkin.Purple, UiSkin.Orange, new(255, 120, 180), new(40, 200, 200)];
-        var a = colours[index % colours.Length];
-        var b = colours[(index * 3 + 2) % colours.Length];
-        if (a == b) b = Rgba.White;
         var rect = new RectF(6, 6, FlagWidth - 12, FlagHeight - 12);
         var cloth = Shape.RoundedRect(rect, 8);
         p.Fill(cloth.Offset(3), new Rgba(50, 44, 80));
-        p.Fill(cloth, a);
+        var field = index switch
+        {
+            0 => Pink,
+            1 => UiSkin.Purple,
+            2 => Teal,
+            3 => UiSkin.Purple,
+            4 => UiSkin.Green,
+            5 => UiSkin.Red,
+            6 => UiSkin.Yellow,
+            7 => Sky,
+            8 => PaleSky,
+            9 => UiSkin.Yellow,
+            10 => UiSkin.Orange,
+            11 => Sky,
+            12 => UiSkin.Blue,
+            _ => Night,
+        };
+        p.Fill(cloth, field);
+        FlagPicture(p, index, rect, cloth);
+        Toon.Highlight(p, cloth, rect.Height, 0.3f);
+    }
+
+    private static void FlagPicture(Painter p, int index, RectF rect, Shape cloth)
+    {
         var c = rect.Centre;
-        var h = rect.Height;
-        switch (index % 7)
+        switch (index)
         {
             case 0:
-                p.Fill(Shape.Rectangle(new RectF(rect.X, rect.Y + h / 3, rect.Width, h / 3)).Intersect(cloth), Rgba.White);
-                p.Fill(Shape.Rectangle(new RectF(rect.X, rect.Y + h * 2 / 3, rect.Width, h / 3)).Intersect(cloth), b);
+                Emblem(p, Shape.Heart(c + new Vector2(0, 1), 38), Rgba.White);
                 break;
             case 1:
-                p.Fill(Shape.Rectangle(new RectF(rect.X + rect.Width / 3, rect.Y, rect.Width / 3, h)).Intersect(cloth), Rgba.White);
-                p.Fill(Shape.Rectangle(new RectF(rect.X + rect.Width * 2 / 3, rect.Y, rect.Width / 3, h)).Intersect(cloth), b);
+                foreach (var (x, y) in new[] { (27f, 42f), (48f, 31f), (69f, 20f) })
+                    Emblem(p, Shape.Star(new Vector2(x, y), 9.5f, 4.2f, 5, 0, 1), UiSkin.Yellow);
                 break;
             case 2:
-                p.Fill(Shape.Circle(c, h * 0.3f), b == Rgba.White ? UiSkin.Yellow : b);
+                foreach (var y in new[] { 24f, 42f })
+                    p.Fill(Wave(rect, y, 4.5f, 7).Intersect(cloth), Rgba.White);
                 break;
             case 3:
-                p.Fill(Shape.Star(c, h * 0.36f, h * 0.16f, 5, 0, 1), Rgba.White);
+                p.Fill(Shape.Polygon(new Vector2(rect.X, rect.Y), new Vector2(rect.Right, rect.Y), new Vector2(rect.X, rect.Bottom)).Intersect(cloth), UiSkin.Orange);
+                Emblem(p, Cloud(c, 1f), Rgba.White);
                 break;
             case 4:
-                p.Fill(Shape.Rectangle(new RectF(rect.X, rect.Y, rect.Width, h / 2)).Intersect(cloth), b);
-                p.Fill(Shape.Heart(c, h * 0.5f), Rgba.White);
+                Sun(p, c);
                 break;
             case 5:
-                p.Fill(Shape.Line(rect.X, c.Y, rect.Right, c.Y, h * 0.22f).Intersect(cloth), Rgba.White);
-                p.Fill(Shape.Line(rect.X + rect.Width * 0.34f, rect.Y, rect.X + rect.Width * 0.34f, rect.Bottom, h * 0.22f).Intersect(cloth), Rgba.White);
+                for (var row = 0; row < 3; row++)
+                for (var col = 0; col < 5; col++)
+                {
+                    var x = rect.X + 8 + col * 18 + (row % 2) * 9;
+                    if (x > rect.Right - 4) continue;
+                    p.Fill(Shape.Circle(x, rect.Y + 9 + row * 17, 5).Intersect(cloth), Rgba.White);
+                }
+                break;
+            case 6:
+                const int columns = 6;
+                const int rows = 4;
+                for (var i = 0; i < columns; i++)
+                for (var j = 0; j < rows; j++)
+                    if ((i + j) % 2 == 0)
+                        p.Fill(Shape.Rectangle(new RectF(rect.X + i * rect.Width / columns, rect.Y + j * rect.Height / rows, rect.Width / columns + 0.5f, rect.Height / rows + 0.5f)).Intersect(cloth), UiSkin.Blue);
+                break;
+            case 7:
+                var hills = Toon.RoundPolygon(2, new Vector2(rect.X - 4, rect.Bottom + 4), new Vector2(rect.X - 4, 46), new Vector2(28, 22), new Vector2(42, 36),
+                    new Vector2(60, 16), new Vector2(78, 34), new Vector2(rect.Right + 4, 26), new Vector2(rect.Right + 4, rect.Bottom + 4)).Intersect(cloth);
+                p.Fill(hills, UiSkin.Green);
+                p.Fill(hills.Intersect(Shape.Rectangle(RectF.FromEdges(rect.X, rect.Y, rect.Right, 27))), Rgba.White);
+                break;
+            case 8:
+                Rgba[] bands = [UiSkin.Red, UiSkin.Orange, UiSkin.Yellow, UiSkin.Green, UiSkin.Blue];
+                var foot = new Vector2(c.X, rect.Bottom + 4);
+                for (var i = 0; i < bands.Length; i++)
+                    p.Fill(Shape.Ring(foot, 36 - (i + 1) * 5.4f, 36 - i * 5.4f).Intersect(cloth), bands[i]);
+                foreach (var x in new[] { rect.X + 12, rect.Right - 12 })
+                    Emblem(p, Cloud(new Vector2(x, rect.Bottom - 6), 0.7f).Intersect(cloth), Rgba.White);
+                break;
+            case 9:
+                for (var i = 0; i < 5; i++)
+                {
+                    var a = i * MathF.Tau / 5 - MathF.PI / 2;
+                    Emblem(p, Shape.Circle(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 11, 8.5f), Pink);
+                }
+                Emblem(p, Shape.Circle(c, 7), UiSkin.Orange);
+                break;
+            case 10:
+                p.Fill(Shape.Line(rect.X + 6, rect.Bottom - 6, c.X + 6, c.Y - 2, 9).Intersect(cloth), UiSkin.Yellow);
+                p.Fill(Shape.Line(rect.X + 4, c.Y + 6, c.X + 4, c.Y - 6, 4).Intersect(cloth), new Rgba(255, 236, 150));
+                Emblem(p, Shape.Star(new Vector2(c.X + 12, c.Y - 8), 15, 6.5f, 5, 0.2f, 1.5f), Rgba.White);
+                break;
+            case 11:
+                Rgba[] pennants = [UiSkin.Red, UiSkin.Yellow, UiSkin.Green, Pink, UiSkin.Purple];
+                foreach (var (top, shift) in new[] { (rect.Y + 6f, 0), (rect.Y + 28f, 2) })
+                {
+                    p.Fill(Shape.SmoothLine([new(rect.X, top), new(c.X, top + 8), new(rect.Right, top)], 2).Intersect(cloth), new Rgba(70, 60, 100));
+                    for (var i = 0; i < 5; i++)
+                    {
+                        var x = rect.X + 10 + i * 16;
+                        var sag = 8 * (1 - MathF.Pow((x - c.X) / (rect.Width / 2), 2));
+                        var y = top + sag;
+                        p.Fill(Toon.RoundPolygon(1.5f, new Vector2(x - 6.5f, y), new Vector2(x + 6.5f, y), new Vector2(x, y + 13)).Intersect(cloth), pennants[(i + shift) % pennants.Length]);
+                    }
+                }
+                break;
+            case 12:
+                Emblem(p, Shape.Ellipse(c.X, c.Y + 8, 12, 10), Rgba.White);
+                foreach (var (x, y) in new[] { (-15f, -5f), (-6f, -12f), (6f, -12f), (15f, -5f) })
+                    Emblem(p, Shape.Ellipse(c.X + x, c.Y + y, 5, 6), Rgba.White);
                 break;
             default:
-                p.Fill(Shape.Polygon(new Vector2(rect.X, rect.Y), new Vector2(rect.X + rect.Width * 0.45f, c.Y), new Vector2(rect.X, rect.Bottom)).Intersect(cloth), b);
-                p.Fill(Shape.Star(new Vector2(rect.X + rect.Width * 0.16f, c.Y), h * 0.16f, h * 0.07f, 5, 0, 0.5f), Rgba.White);
+                Emblem(p, Toon.RoundPolygon(1.5f, new Vector2(56, 8), new Vector2(34, 35), new Vector2(46, 35), new Vector2(38, 56),
+                    new Vector2(63, 26), new Vector2(51, 26), new Vector2(60, 8)), UiSkin.Yellow);
                 break;
         }
-        Toon.Highlight(p, cloth, h, 0.3f);
+    }
+
+    /// <summary>A motif on the cloth with a thin dark rim, so it reads on any field.</summary>
+    private static void Emblem(Painter p, Shape shape, Rgba colour)
+    {
+        p.Fill(shape.Offset(1.8f), Toon.OutlineOf(colour).WithAlpha(0.75f));
+        p.Fill(shape, colour);
+    }
+
+    private static Shape Wave(RectF rect, float y, float height, float width)
+    {
+        var points = new List<Vector2>();
+        for (var x = rect.X - 6; x <= rect.Right + 6; x += 3)
+            points.Add(new Vector2(x, y + height * MathF.Sin((x - rect.X) / rect.Width * MathF.Tau * 1.5f)));
+        return Shape.SmoothLine(points, width);
+    }
+
+    private static Shape Cloud(Vector2 c, float size) =>
+        Shape.RoundedRect(c.X - 16 * size, c.Y - 2 * size, 32 * size, 11 * size, 5.5f * size)
+            .Union(Shape.Circle(c.X - 7 * size, c.Y - 2 * size, 7.5f * size))
+            .Union(Shape.Circle(c.X + 5 * size, c.Y - 5 * size, 9.5f * size));
+
+    /// <summary>A round-rayed sun with a smile.</summary>
+    private static void Sun(Painter p, Vector2 c)
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            var a = i * MathF.Tau / 10;
+            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var n = new Vector2(-d.Y, d.X);
+            p.Fill(Toon.RoundPolygon(1.2f, c + d * 14 + n * 4, c + d * 22, c + d * 14 - n * 4), UiSkin.Yellow);
+        }
+
+        Emblem(p, Shape.Circle(c, 13), UiSkin.Yellow);
+        var ink = new Rgba(150, 80, 20);
+        p.Fill(Shape.Circle(c.X - 5, c.Y - 3, 2), ink);
+        p.Fill(Shape.Circle(c.X + 5, c.Y - 3, 2), ink);
+        p.Fill(Shape.Arc(c + new Vector2(0, 1), 6.5f, 0.5f, MathF.PI - 1f, 2.4f), ink);
     }
 }

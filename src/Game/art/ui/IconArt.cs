@@ -51,5 +51,27 @@ internal static class IconArt
         Add(I.UpgradeSuspension, p => Toon.Part(p, Glyphs.Spring(c, Size * 0.86f), UiSkin.Blue, 4.5f, shade: false));
         Add(I.UpgradeSpeed, p => Toon.Part(p, Glyphs.Gauge(c, Size * 0.95f), UiSkin.Green, 4.5f, shade: false));
         Add(I.UpgradeFuel, p => Toon.Part(p, Glyphs.FuelCan(c + new Vector2(0, 2), Size * 0.78f), UiSkin.Red, 4.5f, shade: false));
+        Add(I.SaveTrouble, p => PaintSaveTrouble(p, c));
+    }
+
+    /// <summary>A white badge with a blue save disk (shutter and label) and a red cross on its corner: "this is not being kept".</summary>
+    private static void PaintSaveTrouble(Painter p, Vector2 c)
+    {
+        var badge = Shape.Circle(c, Size * 0.44f);
+        Toon.DropShadow(p, badge, 0, 3, 4, 0.3f);
+        Toon.Part(p, badge, new Rgba(250, 250, 255), 3f, new Rgba(70, 80, 120), shade: false);
+
+        var disk = Shape.RoundedRect(c.X - 23, c.Y - 25, 44, 46, 6f)
+            .Subtract(Shape.Polygon(new Vector2(c.X + 12, c.Y - 27), new Vector2(c.X + 24, c.Y - 27), new Vector2(c.X + 24, c.Y - 15)));
+        Toon.Part(p, disk, UiSkin.Blue, 3f, shade: false);
+        p.Fill(Shape.RoundedRect(c.X - 12, c.Y - 25, 20, 14, 2f), new Rgba(214, 222, 236));
+        p.Fill(Shape.RoundedRect(c.X + 1, c.Y - 22, 5, 9, 1f), UiSkin.Blue.Darken(0.35f));
+        p.Fill(Shape.RoundedRect(c.X - 16, c.Y + 1, 32, 17, 3f), Rgba.White);
+        p.Fill(Shape.Line(c.X - 11, c.Y + 7, c.X + 9, c.Y + 7, 2.5f), new Rgba(150, 170, 210));
+        p.Fill(Shape.Line(c.X - 11, c.Y + 12, c.X + 5, c.Y + 12, 2.5f), new Rgba(150, 170, 210));
+
+        var mark = new Vector2(c.X + 19, c.Y + 19);
+        Toon.Part(p, Shape.Circle(mark, 15), UiSkin.Red, 3f, Rgba.White, shade: false);
+        p.Fill(Glyphs.Cross(mark, 17), Rgba.White);
     }
 }

@@ -13,5 +13,7 @@ internal static class UiArt
         MenuArt.Register(library);
         HudArt.Register(library);
         CountdownArt.Register(library);
+        AdArt.Register(library);
+        FrontArt.Register(library);
     }
 }

@@ -21,6 +21,12 @@ internal static class GroundArt
 
     public static float EdgePivotY => (float)EdgeLine / EdgeHeight;
 
+    /// <summary>The band's depth below the track line in world units (its waves aside).</summary>
+    public static float BandWorldDepth => (float)BandDepth / ArtSprites.WorldPixelsPerUnit;
+
+    /// <summary>The outline under the band in world units.</summary>
+    public static float OutlineWorldWidth => Toon.Outline / ArtSprites.WorldPixelsPerUnit;
+
     public static void Edge(Painter p, MapPalette palette)
     {
         var top = palette.GroundTop;
@@ -35,7 +41,7 @@ internal static class GroundArt
         points.Add(new Vector2(-4, lower));
         var band = Shape.Polygon(points.ToArray());
         p.Fill(Shape.Rectangle(RectF.FromEdges(0, EdgeLine + 6, EdgeWidth, EdgeHeight)), palette.GroundFill);
-        p.Fill(band.Offset(2.5f).Intersect(Shape.Rectangle(RectF.FromEdges(0, EdgeLine, EdgeWidth, EdgeHeight))), palette.GroundFill.Darken(0.3f));
+        p.Fill(band.Offset(Toon.Outline).Intersect(Shape.Rectangle(RectF.FromEdges(0, EdgeLine, EdgeWidth, EdgeHeight))), palette.BandOutline);
         p.Fill(band, Brush.Vertical(new RectF(0, EdgeLine, 1, BandDepth), top.Lighten(0.12f), top.Darken(0.06f)));
         p.Fill(Shape.Rectangle(new RectF(0, EdgeLine, EdgeWidth, 4)), top.Lighten(0.3f));
         switch (palette.Map)
@@ -52,11 +58,11 @@ internal static class GroundArt
                 Sparkles(p);
                 break;
             case MapStyle.Candy:
-                Drips(p, top, lower);
+                Drips(p, top, palette.BandOutline, lower);
                 Sprinkles(p);
                 break;
             case MapStyle.IceCream:
-                Drips(p, top, lower);
+                Drips(p, top, palette.BandOutline, lower);
                 SceneryPieces.Sprinkles(p, new RectF(0, EdgeLine + 6, EdgeWidth, BandDepth - 12), 2.2f, 77, 18);
                 break;
             default:
@@ -139,7 +145,7 @@ internal static class GroundArt
     }
 
     /// <summary>Round drips hanging from the band, like frosting or melting cream.</summary>
-    private static void Drips(Painter p, Rgba top, float lower)
+    private static void Drips(Painter p, Rgba top, Rgba outline, float lower)
     {
         var random = new ArtRandom(9u);
         for (var i = 0; i < 7; i++)
@@ -149,7 +155,7 @@ internal static class GroundArt
             Tiling.Wrapped(p, EdgeWidth, x - 8, x + 8, () =>
             {
                 var drip = Shape.Line(x, lower - 8, x, lower + length, 11);
-                p.Fill(drip.Offset(2.5f).Subtract(Shape.Rectangle(RectF.FromEdges(x - 20, 0, x + 20, lower - 2))), top.Darken(0.35f));
+                p.Fill(drip.Offset(Toon.Outline).Subtract(Shape.Rectangle(RectF.FromEdges(x - 20, 0, x + 20, lower - 2))), outline);
                 p.Fill(drip, top.Darken(0.04f));
             });
         }

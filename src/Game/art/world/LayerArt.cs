@@ -40,7 +40,13 @@ internal static class LayerArt
                     LayerKit.Scatter(18, 5u, 0.3f, (x, r) => Tiling.Wrapped(p, W, x - 40, x + 40, () =>
                         SceneryPieces.Pine(p, x, back.TopAt(x) + 10, r.Range(70, 110), LayerKit.Hazed(colour.Darken(0.1f), haze, 0.3f), false, 0)));
                 var front = new Hill(W, bottom - 80, (3, 26, 0.4f), (7, 10, 0.1f));
-                if (palette.Map == MapStyle.Racing) Grandstand(p, palette, front.TopAt(W * 0.3f) + 24, W * 0.3f, 0.35f);
+                if (palette.Map == MapStyle.Racing)
+                {
+                    // Two different stands and a start-light tower, so the strip's repeat is hard to spot.
+                    Grandstand(p, palette, front.TopAt(W * 0.3f) + 24, W * 0.3f, 300, palette.Accent, 8u);
+                    Grandstand(p, palette, front.TopAt(W * 0.74f) + 24, W * 0.74f, 190, new Rgba(60, 140, 240), 21u);
+                    LightTower(p, palette, front.TopAt(W * 0.86f) + 24, W * 0.86f);
+                }
                 LayerKit.PaintHill(p, front, bottom, colour, false);
                 if (palette.Map is MapStyle.Candy or MapStyle.IceCream) Drizzle(p, front, palette.Map == MapStyle.Candy ? Rgba.White : palette.GroundTop);
                 return;
@@ -261,19 +267,34 @@ internal static class LayerArt
         }
     }
 
-    private static void Grandstand(Painter p, MapPalette palette, float groundY, float x, float haze)
+    private const float StandHaze = 0.35f;
+
+    private static void Grandstand(Painter p, MapPalette palette, float groundY, float x, float width, Rgba roofColour, uint seed)
     {
-        var rect = new RectF(x - 150, groundY - 76, 300, 86);
-        var roof = LayerKit.Hazed(palette.Accent, palette.SkyBottom, haze);
-        var body = LayerKit.Hazed(new Rgba(200, 206, 220), palette.SkyBottom, haze);
+        var rect = new RectF(x - width / 2, groundY - 76, width, 86);
+        var roof = LayerKit.Hazed(roofColour, palette.SkyBottom, StandHaze);
+        var body = LayerKit.Hazed(new Rgba(200, 206, 220), palette.SkyBottom, StandHaze);
         p.Fill(Shape.Rectangle(rect), body);
-        var random = new ArtRandom(8u);
-        Rgba[] crowd = [new(255, 120, 120), new(120, 170, 255), new(255, 220, 90), new(140, 220, 140)];
+        var random = new ArtRandom(seed);
+        Rgba[] crowd = [new(255, 120, 120), new(120, 170, 255), new(255, 220, 90), new(140, 220, 140), new(255, 160, 210)];
+        var perRow = (int)((width - 20) / 12);
         for (var row = 0; row < 3; row++)
-        for (var i = 0; i < 24; i++)
-            p.Fill(Shape.Circle(rect.X + 10 + i * 12 + (row % 2) * 6, rect.Y + 30 + row * 16, 4.5f), LayerKit.Hazed(crowd[random.Range(0, crowd.Length)], palette.SkyBottom, haze));
-        for (var i = 0; i < 6; i++)
-            p.Fill(Shape.Rectangle(new RectF(rect.X - 10 + i * 53.3f, rect.Y - 16, 27, 18)), i % 2 == 0 ? roof : LayerKit.Hazed(Rgba.White, palette.SkyBottom, haze));
+        for (var i = 0; i < perRow; i++)
+            p.Fill(Shape.Circle(rect.X + 10 + i * 12 + (row % 2) * 6, rect.Y + 30 + row * 16, 4.5f), LayerKit.Hazed(crowd[random.Range(0, crowd.Length)], palette.SkyBottom, StandHaze));
+        var stripes = (int)(width / 50) | 1;
+        var stripe = (width + 20) / stripes;
+        for (var i = 0; i < stripes; i++)
+            p.Fill(Shape.Rectangle(new RectF(rect.X - 10 + i * stripe, rect.Y - 16, stripe / 2, 18)), i % 2 == 0 ? roof : LayerKit.Hazed(Rgba.White, palette.SkyBottom, StandHaze));
+    }
+
+    /// <summary>A tall tower with the red, yellow and green start lights.</summary>
+    private static void LightTower(Painter p, MapPalette palette, float groundY, float x)
+    {
+        var haze = palette.SkyBottom;
+        p.Fill(Shape.Rectangle(new RectF(x - 16, groundY - 150, 32, 160)), LayerKit.Hazed(new Rgba(120, 126, 144), haze, StandHaze));
+        p.Fill(Shape.RoundedRect(x - 13, groundY - 146, 26, 74, 6), LayerKit.Hazed(new Rgba(50, 54, 72), haze, StandHaze));
+        Rgba[] lights = [new(255, 80, 70), new(255, 210, 60), new(90, 220, 90)];
+        for (var i = 0; i < lights.Length; i++) p.Fill(Shape.Circle(x, groundY - 132 + i * 22, 8), LayerKit.Hazed(lights[i], haze, StandHaze));
     }
 
     /// <summary>Icing or snow poured over the top of a hill, with a few drips.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
 using static ZoomHills.Game.Content.Cars.CarDecorations;
@@ -33,8 +34,8 @@ public static class CarCatalogue
     public const int FirstEpic = 42;
 
     private static readonly CarInfo[] Cars = Build();
-    private static readonly Dictionary<string, CarInfo> BySprite = Cars.ToDictionary(c => c.SpriteName, StringComparer.Ordinal);
-    private static readonly Dictionary<string, CarInfo> ByName = Cars.ToDictionary(c => c.Name, StringComparer.Ordinal);
+    private static readonly FrozenDictionary<string, CarInfo> BySprite = Cars.ToFrozenDictionary(c => c.SpriteName, StringComparer.Ordinal);
+    private static readonly FrozenDictionary<string, CarInfo> ByName = Cars.ToFrozenDictionary(c => c.Name, StringComparer.Ordinal);
 
     public static IReadOnlyList<CarInfo> All => Cars;
 

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Game.Gameplay.Hazards;
@@ -30,7 +31,7 @@ public static class HazardDefinitions
             HazardPlanner.HazardLength, [SoundPaths.CarSmash]),
     ];
 
-    private static readonly Dictionary<HazardKind, HazardDefinition> ByKind = Rows.ToDictionary(row => row.Kind);
+    private static readonly FrozenDictionary<HazardKind, HazardDefinition> ByKind = Rows.ToFrozenDictionary(row => row.Kind);
 
     /// <summary>Every row, in the order of <see cref="HazardKind"/>.</summary>
     public static IReadOnlyList<HazardDefinition> All => Rows;

@@ -94,11 +94,13 @@ public static class LevelBuilder
     {
         var stands = new GameObject("Stands", track);
         var random = new SeededRandom(level.TerrainSeed ^ 0x1F83D9AB);
+        // The kinds take turns from a level's own start, so two stands in a row never match.
+        var kind = (int)(random.NextFloat() * Grandstands.Kinds);
         for (var x = 30f; x < level.TargetDistance + 40f; x += StandSpacing * random.Range(0.8f, 1.2f))
         {
             var spot = x;
             for (var tries = 0; tries < 40 && !Level(ground, spot); tries++) spot += 2f;
-            if (Level(ground, spot)) TrackLooks.AddStand(stands, spot, ground.HeightAt(spot), theme, level.TerrainSeed + (int)spot);
+            if (Level(ground, spot)) TrackLooks.AddStand(stands, spot, ground.HeightAt(spot), theme, level.TerrainSeed + (int)spot, kind++);
         }
     }
 

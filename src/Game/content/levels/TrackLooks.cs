@@ -4,6 +4,7 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Art.World;
 using ZoomHills.Game.Core;
 
 namespace ZoomHills.Game.Content.Levels;
@@ -35,17 +36,22 @@ public static class TrackLooks
             lowest = Math.Min(lowest, surface[i].Y);
         }
 
+        // Under the art's edge strip the band is as deep as the strip paints it, so where the
+        // strip's straight pieces leave a sliver at a bend, the same band shows through.
+        var bandDepth = theme.EdgeStrip ? GroundArt.BandWorldDepth : theme.SurfaceDepth;
         var road = new Vector2[count];
         var kerbTop = new Vector2[count];
         for (var i = 0; i < count; i++)
         {
-            road[i] = surface[i] - new Vector2(0f, theme.SurfaceDepth);
+            road[i] = surface[i] - new Vector2(0f, bandDepth);
             kerbTop[i] = surface[i] + new Vector2(0f, theme.KerbHeight);
         }
 
         var mesh = new ShapeMesh();
         mesh.AddFillBelow(road, lowest - FillDepth, theme.Fill, theme.FillDeep);
-        mesh.AddBandBelow(surface, theme.SurfaceDepth, theme.Surface, Darken(theme.Surface, 0.82f));
+        // The band's outline keeps the track reading against the earth on every map.
+        mesh.AddBandBelow(road, GroundArt.OutlineWorldWidth, theme.Palette.BandOutline, theme.Palette.BandOutline);
+        mesh.AddBandBelow(surface, bandDepth, theme.Surface, Darken(theme.Surface, 0.82f));
         if (theme.RoadDashes) AddRoadDashes(mesh, surface, theme);
         if (!theme.EdgeStrip) AddKerb(mesh, kerbTop, profile.Spacing, theme);
 
@@ -84,55 +90,14 @@ public static class TrackLooks
         }
     }
 
-    public const float StandWidth = 16f;
+    public const float StandWidth = Grandstands.MaxWidth;
 
     /// <summary>How far behind the track the stands are: farther back, they drift by slower.</summary>
-    public const float StandDepth = 10f;
+    public const float StandDepth = Grandstands.Depth;
 
-    private static readonly Rgba[] FanColours =
-    [
-        new(255, 80, 80), new(255, 210, 60), new(80, 170, 255), new(120, 220, 110), new(255, 150, 210), new(255, 255, 255),
-    ];
-
-    /// <summary>A grandstand of four tiers of fans under a striped roof, standing on (<paramref name="x"/>, <paramref name="groundY"/>).</summary>
-    public static GameObject AddStand(GameObject parent, float x, float groundY, MapTheme theme, int seed)
-    {
-        var mesh = new ShapeMesh();
-        var half = StandWidth * 0.5f;
-        var frame = new Rgba(90, 96, 112);
-        mesh.AddRect(-half, -1f, half, 5.2f, frame.Darken(0.2f));
-        var random = new SeededRandom(seed);
-        for (var tier = 0; tier < 4; tier++)
-        {
-            var bottom = tier * 1.2f;
-            var inset = tier * 0.6f;
-            mesh.AddRect(-half + inset, bottom, half - inset, bottom + 0.35f, new Rgba(220, 224, 232));
-            for (var fx = -half + inset + 0.5f; fx < half - inset - 0.3f; fx += 0.7f)
-            {
-                var fan = FanColours[(int)(random.NextFloat() * FanColours.Length) % FanColours.Length];
-                mesh.AddCircle(new Vector2(fx, bottom + 0.75f + random.Range(-0.05f, 0.1f)), 0.28f, fan, 8);
-            }
-        }
-
-        mesh.AddRect(-half - 0.3f, 5.2f, -half + 0.3f, 7.2f, frame);
-        mesh.AddRect(half - 0.3f, 5.2f, half + 0.3f, 7.2f, frame);
-        for (var i = 0; i < 8; i++)
-        {
-            var from = -half - 0.8f + i * (StandWidth + 1.6f) / 8f;
-            var to = from + (StandWidth + 1.6f) / 8f;
-            mesh.AddRect(from, 7.2f, to, 8.2f, (i & 1) == 0 ? theme.KerbDark : theme.KerbLight);
-        }
-
-        var stand = new GameObject("Stand", parent);
-        stand.Transform.LocalPosition = new Vector3(x, groundY - 0.5f, StandDepth);
-        stand.AddComponent<ShapeRenderer>(r =>
-        {
-            r.Mesh = mesh;
-            r.SortingLayer = GroundLayer;
-            r.OrderInLayer = 1;
-        });
-        return stand;
-    }
+    /// <summary>A grandstand standing on (<paramref name="x"/>, <paramref name="groundY"/>); <paramref name="kind"/> picks one of the <see cref="Grandstands.Kinds"/> kinds.</summary>
+    public static GameObject AddStand(GameObject parent, float x, float groundY, MapTheme theme, int seed, int kind) =>
+        Grandstands.Add(parent, x, groundY, theme, seed, kind);
 
     /// <summary>Coins turn at this many pictures a second.</summary>
     public const float CoinSpinFrames = 10f;

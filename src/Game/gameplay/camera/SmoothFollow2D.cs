@@ -17,11 +17,24 @@ namespace ZoomHills.Game.Gameplay.Camera;
 public sealed class SmoothFollow2D : Component
 {
     public const string CameraObjectName = "Main Camera";
-    public const float StartFieldOfView = 90f;
-    public const float NarrowestFieldOfView = 75f;
-    public const float WidestFieldOfView = 91f;
-    public const float ZoomStep = 0.2f;
+
+    /// <summary>
+    /// How much narrower our views are than the original scene's 90° start, 75° slow and 91° fast
+    /// views: its cars were about seven times the size of our unit-scale bodies, so at its angles
+    /// our car would fill only a fourteenth of the screen. With the tangent of every half angle
+    /// scaled by this, a car fills about an eighth of the width at cruising speed, and the start,
+    /// the slow view and the fast view keep their proportions to one another.
+    /// </summary>
+    public const float ViewScale = 0.575f;
+
     public const float ZoomSpeed = 10f;
+
+    public static readonly float StartFieldOfView = Narrowed(90f);
+    public static readonly float NarrowestFieldOfView = Narrowed(75f);
+    public static readonly float WidestFieldOfView = Narrowed(91f);
+
+    /// <summary>The original 0.2° a frame, shrunk with the range, so the zoom takes as many frames as there.</summary>
+    public static readonly float ZoomStep = 0.2f * (WidestFieldOfView - NarrowestFieldOfView) / (91f - 75f);
 
     /// <summary>Stop following (set by the finish).</summary>
     public static bool isGameOver;
@@ -88,6 +101,13 @@ public sealed class SmoothFollow2D : Component
         var fov = camera.FieldOfView;
         if (speed <= ZoomSpeed && fov >= NarrowestFieldOfView) camera.FieldOfView = fov - ZoomStep;
         else if (speed > ZoomSpeed && fov <= WidestFieldOfView) camera.FieldOfView = fov + ZoomStep;
+    }
+
+    /// <summary>The view that shows our car as large as the original scene's <paramref name="originalDegrees"/> showed its own.</summary>
+    public static float Narrowed(float originalDegrees)
+    {
+        var half = originalDegrees * 0.5f * MathF.PI / 180f;
+        return 2f * MathF.Atan(ViewScale * MathF.Tan(half)) * 180f / MathF.PI;
     }
 
     internal static void ResetStatics()

@@ -70,11 +70,12 @@ public static class EndlessScenery
     {
         var half = TrackLooks.StandWidth * 0.5f;
         var last = float.MinValue;
+        var kind = (int)(random.NextFloat() * Grandstands.Kinds);
         for (var x = 20f + random.Range(0f, 20f); x < length - half; x += 2f)
         {
             if (x - last < LevelBuilder.StandSpacing * 0.5f) continue;
             if (MathF.Abs(ground.HeightAt(x - half) - ground.HeightAt(x + half)) >= 0.8f) continue;
-            TrackLooks.AddStand(scenery, x, ground.HeightAt(x), theme, (int)x + 7);
+            TrackLooks.AddStand(scenery, x, ground.HeightAt(x), theme, (int)x + 7 + kind * 131, kind++);
             last = x;
         }
     }

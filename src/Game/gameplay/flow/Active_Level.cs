@@ -87,7 +87,7 @@ public sealed class Active_Level : Component
 
     private void LeaveLevel()
     {
-        if (Progress.GetInt(Keys.Adplay, 0) == 0) InterstitialRequest.Request();
+        if (Progress.GetInt(Keys.Adplay, 0) == 0) InterstitialRequest.RequestAtLevelEnd();
         if (!ShowsNewCarPrompt()) SceneManager.ReloadActiveScene();
     }
 

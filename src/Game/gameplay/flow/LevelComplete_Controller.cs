@@ -1,13 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Gate;
 using ZoomHills.Game.Gameplay.Manager;
 
 namespace ZoomHills.Game.Gameplay.Flow;
@@ -109,7 +109,8 @@ public sealed class LevelComplete_Controller : Component
         foreach (var button in ComleteBtn) button.SetActive(false);
     }
 
-    public void RateUsLoad() => ExternalLinks.Open(StorePages.RelatedApp);
+    /// <summary>The rating prompt's store page, behind the parents' gate.</summary>
+    public void RateUsLoad() => ParentalGate.OpenLink(StorePages.RelatedApp);
 
     internal static void ResetStatics()
     {

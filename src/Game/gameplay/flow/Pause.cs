@@ -29,7 +29,7 @@ public sealed class Pause : Component
     {
         if (MultiPlayer_Controller.instance is { } race) race.isRace = false;
         SetEngineVolume(0f);
-        InterstitialRequest.Request();
+        InterstitialRequest.RequestAtPause();
         ClickSound.Play();
         Time.TimeScale = 0f;
         PauseMen?.SetActive(true);

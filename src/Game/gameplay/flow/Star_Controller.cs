@@ -1,9 +1,9 @@
 using System.Collections;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.Tweening;
+using ZoomHills.Game.Frontend.Gate;
 using ZoomHills.Game.Gameplay.Finish;
 
 namespace ZoomHills.Game.Gameplay.Flow;
@@ -28,7 +28,8 @@ public sealed class Star_Controller : Component
         StartCoroutine(isStar ? EarnedStars() : AllStars());
     }
 
-    public void OnCheckRate() => ExternalLinks.Open(StorePages.ThisGame);
+    /// <summary>The rate button: the store page opens once a grown-up has passed the parents' gate.</summary>
+    public void OnCheckRate() => ParentalGate.OpenLink(StorePages.ThisGame);
 
     private IEnumerator EarnedStars()
     {

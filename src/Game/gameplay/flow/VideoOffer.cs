@@ -16,6 +16,14 @@ public sealed class VideoOffer : Component
     /// <summary>Set by the rewarded-video layer: plays a video for the double-coins reward.</summary>
     public static Action<GameObject>? ShowRewardedVideo { get; set; }
 
+    /// <summary>Set by the ads layer: false while the parents have switched ads off, and the offer then never shows.</summary>
+    public static Func<bool>? VideosAllowed { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (VideosAllowed?.Invoke() == false) GameObject.SetActive(false);
+    }
+
     public void Watch()
     {
         ClickSound.Play();
@@ -31,5 +39,9 @@ public sealed class VideoOffer : Component
 
     public void Dismiss() => GameObject.SetActive(false);
 
-    internal static void ResetStatics() => ShowRewardedVideo = null;
+    internal static void ResetStatics()
+    {
+        ShowRewardedVideo = null;
+        VideosAllowed = null;
+    }
 }

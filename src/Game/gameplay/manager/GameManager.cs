@@ -161,13 +161,15 @@ public sealed class GameManager : Component
         }
     }
 
-    /// <summary>A coin pickup: booked into the saved balance at once.</summary>
+    /// <summary>
+    /// A coin pickup: added to the saved balance at once. The store adds to the balance it holds,
+    /// so coins earned elsewhere meanwhile are kept; <see cref="Coins"/> only shows the result.
+    /// </summary>
     public void AddCoin(int value)
     {
         coinSound?.Play();
-        Coins += value;
+        Coins = Progress.AddInt(Keys.Coins, value);
         SetText(CoinTXT, Coins.ToString(CultureInfo.InvariantCulture));
-        Progress.SetInt(Keys.Coins, Coins);
     }
 
     /// <summary>A fuel pickup: the tank becomes <paramref name="value"/> (a refill, not a top-up).</summary>
@@ -214,7 +216,7 @@ public sealed class GameManager : Component
         var map = LevelProgress.MapNumberOf(SceneManager.ActiveSceneName);
         if (map > 0) LevelProgress.LevelWon(Progress.Store, map, Switch_GamePlay.instance?.starValue ?? selected);
         if (fromList && selected != Progress.GetInt(Keys.SelectedLevelTemp, 0)) return;
-        Progress.SetInt(Keys.SelectedLevel, selected + 1);
+        Progress.SetInt(Keys.SelectedLevel, NextLevel(selected));
         if (Switch_GamePlay.instance is not null) Switch_GamePlay.instance.isSelectedLevel = false;
         Active_Level.popupCount++;
     }
@@ -302,6 +304,12 @@ public sealed class GameManager : Component
         isCrowd = false;
         crowd?.Play();
     }
+
+    /// <summary>The level after <paramref name="selected"/>, stopping at the map's last level (a stored value past it is pulled back).</summary>
+    public static int NextLevel(int selected) => Math.Min(Math.Clamp(selected, 0, LastLevel) + 1, LastLevel);
+
+    /// <summary>Every map has the same number of levels.</summary>
+    public const int LastLevel = Content.Levels.MapLevels.Count - 1;
 
     private static void StoreBestDistance(float x)
     {

@@ -29,8 +29,7 @@ public sealed class CoinAdd_Controller : Component
 
         var display = BubbleLoad.instance is { IsDestroyed: false } live ? live : null;
         display?.coinAudio?.Play();
-        tempInt = Progress.GetInt(Keys.Coinstemp, 0) + score;
-        Progress.SetInt(Keys.Coinstemp, tempInt);
+        tempInt = Progress.AddInt(Keys.Coinstemp, score);
         if (display?.cointText1 is { } counter) counter.Text = tempInt.ToString(CultureInfo.InvariantCulture);
         extraCoin?.SetActive(false);
         GameObject.SetActive(false);

@@ -55,5 +55,4 @@ internal static class GameplayAudio
             WorldPieces.SoundObject("Key", race, SoundPaths.Key),
             WorldPieces.SoundObject("Car Coming", race, SoundPaths.CarComing));
     }
-
 }

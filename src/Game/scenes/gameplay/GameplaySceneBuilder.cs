@@ -85,6 +85,13 @@ public static class GameplaySceneBuilder
             r.GameManager = manager;
             r.CarInput = input;
         });
+        raceObject.AddComponent<NameBoardStack>(s =>
+        {
+            s.race = race;
+            s.plateHalfSize = NameBoardTemplate.PlateHalfSize;
+            s.crownTop = NameBoardTemplate.CrownTop;
+            s.markerBottom = NameBoardTemplate.MarkerBottom;
+        });
 
         return new GameplayWorld(
             map.Number, sceneName, levels.Count, camera, follow, manager, race, input, setUp,

@@ -24,6 +24,20 @@ internal static class NameBoardTemplate
     /// </summary>
     public const string PlateLayer = GameLayers.Pickups;
 
+    /// <summary>Half the plate's width and height: what the board stack keeps clear of other boards.</summary>
+    public static readonly Vector2 PlateHalfSize = new(1.65f, 0.44f);
+
+    private const float CrownY = 0.85f;
+    private const float CrownHeight = 0.8f;
+    private const float MarkerY = -0.72f;
+    private const float MarkerHeight = 0.55f;
+
+    /// <summary>How far the crown reaches above the board's centre.</summary>
+    public const float CrownTop = CrownY + CrownHeight * 0.5f;
+
+    /// <summary>How far the player's marker reaches below the board's centre.</summary>
+    public const float MarkerBottom = -MarkerY + MarkerHeight * 0.5f;
+
     private static readonly Rgba Plate = new(255, 255, 255, 225);
     private static readonly Rgba PlateEdge = new(60, 60, 96, 235);
     private static readonly Rgba Ink = new(48, 48, 84);
@@ -50,12 +64,12 @@ internal static class NameBoardTemplate
         var flagObject = WorldPieces.Node("Flag", board, new Vector3(-1.35f, 0f, -0.01f));
         var flag = WorldPieces.NamedPicture(flagObject, SpriteNames.Race.Flags[0], new Vector2(0.7f, 0.5f), Layer, 1, FlagMesh);
 
-        var crown = WorldPieces.Node("Crown", board, new Vector3(0f, 0.85f, -0.02f));
-        WorldPieces.NamedPicture(crown, SpriteNames.Race.Crown, new Vector2(1.1f, 0.8f), Layer, 2, CrownMesh);
+        var crown = WorldPieces.Node("Crown", board, new Vector3(0f, CrownY, -0.02f));
+        WorldPieces.NamedPicture(crown, SpriteNames.Race.Crown, new Vector2(1.1f, CrownHeight), Layer, 2, CrownMesh);
         crown.SetActive(false);
 
-        var marker = WorldPieces.Node("Player Marker", board, new Vector3(0f, -0.72f, -0.02f));
-        WorldPieces.NamedPicture(marker, SpriteNames.Race.PlayerMarker, new Vector2(0.6f, 0.55f), Layer, 2, MarkerMesh);
+        var marker = WorldPieces.Node("Player Marker", board, new Vector3(0f, MarkerY, -0.02f));
+        WorldPieces.NamedPicture(marker, SpriteNames.Race.PlayerMarker, new Vector2(0.6f, MarkerHeight), Layer, 2, MarkerMesh);
         marker.SetActive(false);
 
         board.AddComponent<Race_Manager>(r =>
@@ -72,8 +86,8 @@ internal static class NameBoardTemplate
     private static ShapeMesh PlateMesh()
     {
         var mesh = new ShapeMesh();
-        AddPill(mesh, 1.65f, 0.44f, PlateEdge);
-        AddPill(mesh, 1.57f, 0.36f, Plate);
+        AddPill(mesh, PlateHalfSize.X, PlateHalfSize.Y, PlateEdge);
+        AddPill(mesh, PlateHalfSize.X - 0.08f, PlateHalfSize.Y - 0.08f, Plate);
         return mesh;
     }
 

@@ -5,6 +5,7 @@ using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Camera;
 
 namespace ZoomHills.Game.Scenes.Gameplay;
 
@@ -102,9 +103,12 @@ internal static class WorldBackdrop
             .AddRectGradient(-400f, 10f, 400f, 60f, middle, palette.SkyTop);
         WorldPieces.Shape(sky, mesh, Layer, -100);
 
-        var body = WorldPieces.Node(palette.SkyBody == SkyBody.Sun ? "Sun" : "Moon", camera, new Vector3(-48f, 34f, SkyDistance - 2f));
+        // It rides with the camera, so it keeps its place on the screen; its place and size shrink
+        // with the camera's view to stay where they were drawn for, left of centre under the gauges.
+        var view = SmoothFollow2D.ViewScale;
+        var body = WorldPieces.Node(palette.SkyBody == SkyBody.Sun ? "Sun" : "Moon", camera, new Vector3(-48f * view, 34f * view, SkyDistance - 2f));
         var sprite = SpriteNames.Maps.For(palette.Map).SkyBody;
-        WorldPieces.Picture(body, sprite, new Vector2(22f, 22f), Layer, -90, () => SkyBodyMesh(palette.SkyBody));
+        WorldPieces.Picture(body, sprite, new Vector2(22f, 22f) * view, Layer, -90, () => SkyBodyMesh(palette.SkyBody));
     }
 
     private static ShapeMesh SkyBodyMesh(SkyBody kind)

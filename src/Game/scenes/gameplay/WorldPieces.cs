@@ -109,4 +109,7 @@ internal static class WorldPieces
         Sound(new GameObject(name, parent), clipPath, volume, loop);
 
     public static AudioClip? Clip(string path) => AudioSystem.Find()?.LoadClip(path);
+
+    /// <summary>A fresh game reports a missing picture again.</summary>
+    internal static void ResetStatics() => ReportedMissing.Clear();
 }

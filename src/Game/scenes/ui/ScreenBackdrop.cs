@@ -2,7 +2,6 @@ using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
-using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Art.World;
 using ZoomHills.Game.Core;
 using Widgets = ZoomHills.Engine.UI.Ui;

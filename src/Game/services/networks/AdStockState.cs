@@ -1,0 +1,8 @@
+namespace ZoomHills.Game.Services.Networks;
+
+public enum AdStockState
+{
+    Empty,
+    Loading,
+    Ready,
+}

@@ -1,0 +1,61 @@
+using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Game.Services.Ads;
+
+namespace ZoomHills.Game.Services.Rewards;
+
+/// <summary>
+/// What each reward kind of a watch-video button gives. Double coins (1) and the 500 coins (2)
+/// work on every screen; the screens that own the other rewards (key box 3, the garage car 4,
+/// map progress 5, the offered car 6, the ad test screen 0) register theirs when they are built.
+/// A kind without a handler gives nothing and says so in the log.
+/// </summary>
+public static class RewardKinds
+{
+    public const int AdTest = 0;
+    public const int DoubleCoins = 1;
+    public const int GarageCoins = 2;
+    public const int KeyBox = 3;
+    public const int GarageCar = 4;
+    public const int MapProgress = 5;
+    public const int OfferedCar = 6;
+
+    public const int GarageCoinAmount = 500;
+
+    private static readonly Dictionary<int, Action<RewardVideoAdCaller_CB>> handlers = new();
+
+    public static void Register(int kind, Action<RewardVideoAdCaller_CB> give) => handlers[kind] = give;
+
+    public static bool Has(int kind) => handlers.ContainsKey(kind) || kind is DoubleCoins or GarageCoins;
+
+    public static void Give(RewardVideoAdCaller_CB button)
+    {
+        var kind = button.RewardInteger;
+        if (handlers.TryGetValue(kind, out var give))
+        {
+            give(button);
+            return;
+        }
+
+        switch (kind)
+        {
+            case DoubleCoins:
+                DoubleCoinsReward.Give(button);
+                break;
+            case GarageCoins:
+                CoinPurse.Add(GarageCoinAmount);
+                Gameplay.Hud.Coin_Update.instance?.OnCheckCoiUpdate();
+                break;
+            case AdTest:
+                Log.Info("Rewarded object is null");
+                break;
+            case KeyBox or GarageCar or MapProgress or OfferedCar:
+                Log.Info($"Reward kind {kind}: its screen is not here; nothing given.");
+                break;
+            default:
+                Log.Info("Default");
+                break;
+        }
+    }
+
+    internal static void ResetStatics() => handlers.Clear();
+}

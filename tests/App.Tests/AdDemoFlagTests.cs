@@ -1,0 +1,31 @@
+namespace ZoomHills.App.Tests;
+
+/// <summary>The developer flag that shows a house ad: it runs cleanly headless, or refuses a name it does not know.</summary>
+public sealed class AdDemoFlagTests
+{
+    [Theory]
+    [InlineData("interstitial", "Interstitial card")]
+    [InlineData("rewarded", "Rewarded card")]
+    public void A_card_demo_shows_its_card_and_ends_without_errors(string demo, string line)
+    {
+        var folder = AppProcess.NewDataFolder();
+        try
+        {
+            var (exit, output) = AppProcess.Run(folder, "--headless", "--scene", "Main_Page", "--ad-demo", demo, "--seconds", "2");
+            Assert.True(exit == 0, $"exit {exit}:\n{output}");
+            Assert.Contains(line, output);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void An_unknown_demo_gets_the_list_and_exit_code_two()
+    {
+        var (exit, output) = AppProcess.Run(AppProcess.NewDataFolder(), "--ad-demo", "popup");
+        Assert.Equal(2, exit);
+        Assert.Contains("interstitial, rewarded, double-coins, locks", output);
+    }
+}

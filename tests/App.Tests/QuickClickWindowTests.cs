@@ -1,0 +1,43 @@
+using System.Numerics;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Raylib;
+using ZoomHills.Engine.UI;
+
+namespace ZoomHills.App.Tests;
+
+/// <summary>
+/// The real window and real mouse events: a press and release that arrive between two frames
+/// (faster than a frame, as a quick click or a touchpad tap does) still click a button.
+/// Runs where the window tests run (a display or Xvfb with the XTest extension).
+/// </summary>
+public sealed class QuickClickWindowTests
+{
+    [Fact]
+    public void A_press_and_release_within_one_frame_clicks_the_button_under_the_pointer()
+    {
+        if (!AppProcess.WindowTestsEnabled) return;
+        // The window first: GLFW must be the first in the process to use Xlib.
+        using var platform = new RaylibPlatform(new RaylibPlatformOptions { Width = 640, Height = 360 });
+        using var pointer = XTestPointer.TryOpen();
+        if (pointer is null) return;
+
+        using var runtime = new EngineRuntime(platform, seed: 1);
+        runtime.AddSystem(new UiSystem(runtime));
+        var canvas = Ui.Canvas("Canvas");
+        int clicks = 0;
+        var button = Ui.Image(canvas, "Button", null, UiAnchor.Center, new Vector2(600f, 400f)).GameObject.AddComponent<UiButton>();
+        button.OnClick.AddListener(() => clicks++);
+
+        var centre = platform.WindowPosition + new Vector2(platform.ScreenWidth, platform.ScreenHeight) / 2f;
+        pointer.MoveTo((int)centre.X, (int)centre.Y);
+        for (int frame = 0; frame < 10; frame++) runtime.RunFrame();
+        Assert.True(platform.SeesEveryClick, "the window's mouse events are not read");
+
+        for (int click = 1; click <= 5; click++)
+        {
+            pointer.QuickClick();
+            for (int frame = 0; frame < 3; frame++) runtime.RunFrame();
+            Assert.Equal(click, clicks);
+        }
+    }
+}

@@ -5,9 +5,9 @@ using ZoomHills.Game.Core;
 namespace ZoomHills.Game.Progression.Rewards;
 
 /// <summary>
-/// Every change of the coin balance the progression screens make: credits saturate at the
-/// largest balance instead of wrapping round, and a purchase takes coins only when the balance
-/// covers the price. One place, so the balance is changed the same way everywhere.
+/// Every change of the coin balance the progression screens make, through the store's own
+/// addition: one transaction against the saved balance, saturating at the largest balance
+/// instead of wrapping round. A purchase takes coins only when the balance covers the price.
 /// </summary>
 public static class CoinBank
 {
@@ -17,13 +17,11 @@ public static class CoinBank
     public static int Add(ProgressStore store, int amount)
     {
         ArgumentNullException.ThrowIfNull(store);
-        var balance = store.GetInt(Keys.Coins, 0);
-        if (amount <= 0) return balance;
-        var sum = (long)balance + amount;
-        var saved = (int)Math.Min(sum, int.MaxValue);
-        if (saved != sum) Log.Warn($"The coin balance is full; {sum - saved} coins could not be added.");
-        store.SetInt(Keys.Coins, saved);
-        return saved;
+        if (amount <= 0) return Balance(store);
+        var before = store.GetInt(Keys.Coins, 0);
+        var after = store.AddInt(Keys.Coins, amount);
+        if ((long)before + amount > after) Log.Warn($"The coin balance is full; {(long)before + amount - after} coins could not be added.");
+        return after;
     }
 
     /// <summary>Takes <paramref name="price"/> coins when the balance covers it; false (and nothing taken) otherwise.</summary>
@@ -31,9 +29,8 @@ public static class CoinBank
     {
         ArgumentNullException.ThrowIfNull(store);
         ArgumentOutOfRangeException.ThrowIfNegative(price);
-        var balance = store.GetInt(Keys.Coins, 0);
-        if (balance < price) return false;
-        store.SetInt(Keys.Coins, balance - price);
+        if (Balance(store) < price) return false;
+        store.AddInt(Keys.Coins, -price);
         return true;
     }
 }

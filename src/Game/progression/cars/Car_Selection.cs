@@ -3,6 +3,7 @@ using System.Globalization;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Scenes;
@@ -280,17 +281,27 @@ public sealed class Car_Selection : Component
         if (carContent is null) yield break;
         var view = carContent;
         yield return StartCoroutine(Glide(view, 0.5f, 3f));
+        if (showcaseStopped) yield break;
         yield return new WaitForSeconds(3.2f);
+        if (showcaseStopped || Input.PointerHeld) yield break;
         yield return StartCoroutine(Glide(view, 0f, 3f));
         yield return new WaitForSeconds(1.7f);
     }
 
-    private static IEnumerator Glide(UiScrollView view, float to, float seconds)
+    private bool showcaseStopped;
+
+    private IEnumerator Glide(UiScrollView view, float to, float seconds)
     {
         var from = view.HorizontalNormalizedPosition;
         for (var t = 0f; t < seconds; t += Time.DeltaTime)
         {
-            if (view.IsDragging) yield break;
+            // The showcase gives way the moment the child touches the screen.
+            if (view.IsDragging || Input.PointerHeld)
+            {
+                showcaseStopped = true;
+                yield break;
+            }
+
             view.HorizontalNormalizedPosition = from + (to - from) * (t / seconds);
             yield return null;
         }

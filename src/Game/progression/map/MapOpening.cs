@@ -58,6 +58,10 @@ public static class MapOpening
             opened.Add(map + 1);
         }
 
+        // The overview panel shows at least every open map, however the open maps were written.
+        var highest = HighestOpenIndex(store);
+        if (store.GetInt(Keys.NewMap, 0) < highest) store.SetInt(Keys.NewMap, highest);
+        if (highest == LastNormalMap - 1 && store.GetInt(Keys.AllMap, 0) != 1) store.SetInt(Keys.AllMap, 1);
         return opened;
     }
 
@@ -75,8 +79,6 @@ public static class MapOpening
         var index = mapNumber - 1;
         store.SetInt(Keys.SelectedMapUnlock, index);
         if (store.GetInt(Keys.CongratsMap(mapNumber), 0) == 0) store.SetInt(Keys.CongratsMap(mapNumber), 1);
-        if (store.GetInt(Keys.NewMap, 0) < index) store.SetInt(Keys.NewMap, index);
-        if (mapNumber == LastNormalMap && store.GetInt(Keys.AllMap, 0) != 1) store.SetInt(Keys.AllMap, 1);
         Log.Info($"Map {mapNumber} is open.");
     }
 

@@ -30,8 +30,8 @@ public sealed class FreshInstallJourneyTests
             Assert.Equal(owned, journey.At($"Car{car + 1}/CarButton").GetComponent<UiButton>()!.Interactable);
         }
 
-        // The first visit shows the row gliding along; a touch stops it.
-        journey.Tap("Title");
+        // The first visit shows the row gliding along and back; the child watches it.
+        journey.Harness.Step(11);
         var landed = journey.Tap($"Car{Car + 1}/Price");
         Assert.True(landed == journey.At($"Car{Car + 1}/Price"), $"landed on {landed?.Name} {landed?.Parent?.Name}");
         Assert.Equal(50, journey.Int(Keys.Coins));

@@ -111,4 +111,26 @@ public sealed class MapScreenTests
         Assert.True(journey.Harness.StepUntil(() => journey.Harness.ActiveSceneName == SceneNames.LevelSelection, Map_Selection.LoadDelaySeconds + 0.5));
         Assert.Equal((1, 0), (journey.Int(Keys.SelectedMap), journey.Int(Keys.SelectedTry)));
     }
+
+    [Theory]
+    // "NewMap", "AllMap", maps drawn reached on the overview
+    [InlineData(1, 0, 2)]
+    [InlineData(4, 0, 5)]
+    [InlineData(1, 1, 6)]
+    [InlineData(40, 0, 6)]
+    public void The_overview_in_the_congratulation_draws_the_reached_maps_in_colour_without_their_padlocks(int newMap, int allMaps, int reached)
+    {
+        using var journey = Journey.Fresh(h =>
+        {
+            h.Store.SetInt(Keys.NewMap, newMap);
+            h.Store.SetInt(Keys.AllMap, allMaps);
+            h.Store.SetInt(Keys.CongratsMap(2), 1);
+        });
+        journey.Open(SceneNames.MapSelection);
+
+        var view = journey.Harness.FindObjectOfType<Map_View>()!;
+        Assert.Equal(reached, view.Lock.Count(l => !l.ActiveSelf));
+        for (var j = 0; j < view.Lock.Count; j++) Assert.Equal(j >= reached, view.Lock[j].ActiveSelf);
+        Assert.Equal(reached, view.currentMap.Count(m => m.Color == Engine.Drawing.Painting.Rgba.White));
+    }
 }

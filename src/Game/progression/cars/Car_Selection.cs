@@ -87,8 +87,10 @@ public sealed class Car_Selection : Component
         ScrollToCar(Progress.GetInt(Keys.SelectedCar, 0));
         if (Progress.GetInt(Keys.ScrollRectMove, 0) == 0)
         {
-            StartCoroutine(Showcase());
+            // Once per installation; when the coin offer is up, the show waits until it closes.
+            showcasePending = true;
             Progress.SetInt(Keys.ScrollRectMove, 1);
+            if (UnlockCoins is not { ActiveSelf: true }) StartShowcase();
         }
     }
 
@@ -169,6 +171,7 @@ public sealed class Car_Selection : Component
     {
         UnlockCoins?.SetActive(false);
         back?.SetActive(true);
+        StartShowcase();
     }
 
     /// <summary>The coin offer's video: coins for watching, the same reward as elsewhere.</summary>
@@ -283,20 +286,39 @@ public sealed class Car_Selection : Component
         yield return StartCoroutine(Glide(view, 0.5f, 3f));
         if (showcaseStopped) yield break;
         yield return new WaitForSeconds(3.2f);
-        if (showcaseStopped || Input.PointerHeld) yield break;
+        if (showcaseStopped || TouchesRow(view)) yield break;
         yield return StartCoroutine(Glide(view, 0f, 3f));
         yield return new WaitForSeconds(1.7f);
     }
 
     private bool showcaseStopped;
+    private bool showcasePending;
+
+    private void StartShowcase()
+    {
+        if (!showcasePending) return;
+        showcasePending = false;
+        StartCoroutine(Showcase());
+    }
+
+    private bool TouchesRow(UiScrollView view)
+    {
+        if (!Input.PointerHeld) return false;
+        for (var hit = GameObject.Runtime.Pointer.HitTest(Input.PointerPosition); hit is not null; hit = hit.Parent)
+        {
+            if (hit == view.GameObject) return true;
+        }
+
+        return false;
+    }
 
     private IEnumerator Glide(UiScrollView view, float to, float seconds)
     {
         var from = view.HorizontalNormalizedPosition;
         for (var t = 0f; t < seconds; t += Time.DeltaTime)
         {
-            // The showcase gives way the moment the child touches the screen.
-            if (view.IsDragging || Input.PointerHeld)
+            // The showcase gives way the moment the child touches the row.
+            if (view.IsDragging || TouchesRow(view))
             {
                 showcaseStopped = true;
                 yield break;

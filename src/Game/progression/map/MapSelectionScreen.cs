@@ -35,6 +35,7 @@ internal static class MapSelectionScreen
 
     private static readonly Rgba LockedTint = new(150, 150, 165, 255);
 
+
     /// <summary>The names on the cards; the congratulation uses the maps' own display names.</summary>
     public static string CardName(int map) => MapTable.DisplayName(map) ?? map switch
     {
@@ -103,6 +104,9 @@ internal static class MapSelectionScreen
         var tryCard = Card(column, "Try", maps.yellow, () => maps.OnCheckTryFunction(map), PictureOf(map), CardName(map), LockedTint);
         tryCard.GameObject.SetActive(!restricted);
         maps.trybtn.Add(tryCard.GameObject);
+        maps.tryPictures.Add(tryCard.GameObject.Transform.Find("Picture")!.GameObject.GetComponent<UiImage>()!);
+        maps.tryGoMarks.Add(ScreenKit.Decoration(tryCard.GameObject, "Go", SpriteNames.Buttons.Play, UiAnchor.BottomRight, new Vector2(96f), new Vector2(-10f, -4f),
+            ScreenKit.Green, 48f).GameObject);
 
         var padlock = ScreenKit.Decoration(column, "Lock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(120f), new Vector2(0f, 60f), ScreenKit.Gold, 30f);
         maps.lockMarks.Add(padlock.GameObject);
@@ -210,16 +214,18 @@ internal static class MapSelectionScreen
     {
         var veil = ScreenKit.Popup(screen, "CongratsPop", new Vector2(860f, 600f), out var body, closable: true, onClose: maps.AutoHideCongrats);
         body.AddComponent<ScaleInTween>(t => t.duration = 0.5f);
-        var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Top, new Vector2(560f), new Vector2(0f, -110f),
-            new Rgba(255, 230, 120, 150), 280f);
-        rays.Transform.RotateTo(360f, 14f).SetEase(Ease.Linear).SetLoops(LoopKind.Restart).SetIgnoreTimeScale();
-        var picture = ScreenKit.Decoration(body, "MapPicture", PictureOf(2), UiAnchor.Top, new Vector2(440f, 275f), new Vector2(0f, 60f), ScreenKit.Cream, 30f);
+        // Light bursts out around the popup, under it.
+        var rays = ScreenKit.Decoration(veil, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(1300f), Vector2.Zero,
+            new Rgba(255, 220, 90, 200), 650f);
+        rays.Transform.SetAsFirstSibling();
+        rays.Transform.RotateTo(360f, 20f).SetEase(Ease.Linear).SetLoops(LoopKind.Restart).SetIgnoreTimeScale();
+        var picture = ScreenKit.Decoration(body, "MapPicture", PictureOf(2), UiAnchor.Top, new Vector2(500f, 312f), new Vector2(0f, 64f), ScreenKit.Cream, 30f);
         picture.PreserveAspect = false;
         picture.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.7f);
         maps.SpriteRendererMap = picture;
         maps.NameText = ScreenKit.TitleRibbon(body, "Name", "", UiAnchor.Top, 460f, new Vector2(0f, -48f));
 
-        var overview = Widgets.Rect(body, "Overview", UiAnchor.Bottom, new Vector2(780f, 130f), new Vector2(0f, -40f));
+        var overview = Widgets.Rect(body, "Overview", UiAnchor.Bottom, new Vector2(780f, 110f), new Vector2(0f, -30f));
         var view = overview.AddComponent<Map_View>(v => v.mapConetent = overview);
         for (var map = 1; map <= Map_Selection.NormalMaps; map++)
         {
@@ -235,7 +241,12 @@ internal static class MapSelectionScreen
 
         var party = Widgets.Rect(body, "Celebration", UiAnchor.Center, new Vector2(760f, 480f));
         var celebration = party.AddComponent<Celebration>(c => c.bursts = 8);
-        party.AddComponent<RepeatCelebration>(r => r.celebration = celebration);
+        var fanfare = Sound(party, SoundPaths.PrizeFanfare);
+        party.AddComponent<RepeatCelebration>(r =>
+        {
+            r.celebration = celebration;
+            r.cheer = fanfare;
+        });
         veil.SetActive(false);
         return veil;
     }

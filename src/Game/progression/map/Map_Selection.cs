@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
@@ -58,6 +59,14 @@ public sealed class Map_Selection : Component
     public List<GameObject> lockMarks = new();
 
     public UiScrollView? strip;
+
+    /// <summary>The picture on each try card: dimmed while the map is locked, bright in endless mode, where every road can be tried.</summary>
+    public List<UiImage> tryPictures = new();
+
+    /// <summary>The go mark on each try card, shown in endless mode.</summary>
+    public List<GameObject> tryGoMarks = new();
+
+    public Rgba lockedTint = new(150, 150, 165, 255);
 
     private int tempTry;
     private bool isUnlock;
@@ -270,6 +279,9 @@ public sealed class Map_Selection : Component
             var open = MapOpening.IsOpen(Progress.Store, j + 1);
             lockMarks[j].SetActive(!open && !(GameManager.IsEndless && !MapTable.IsRestricted(j + 1)));
         }
+
+        foreach (var picture in tryPictures) picture.Color = GameManager.IsEndless ? Rgba.White : lockedTint;
+        foreach (var mark in tryGoMarks) mark.SetActive(GameManager.IsEndless);
     }
 
     private void SetPlay(int j, bool open)

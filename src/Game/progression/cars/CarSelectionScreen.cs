@@ -145,8 +145,8 @@ internal static class CarSelectionScreen
         cars.missingCar = car;
         cars.missingPrice = CoinRow(body, "Price", new Vector2(190f, 70f), ScreenKit.Orange);
         cars.missingBalance = CoinRow(body, "Balance", new Vector2(190f, 170f), ScreenKit.Red);
-        // The child's coins (red) are fewer than the price (orange): a little cross on them says "not enough".
-        ScreenKit.Decoration(body, "NotEnoughMark", SpriteNames.Buttons.Close, UiAnchor.Top, new Vector2(64f), new Vector2(320f, 160f), ScreenKit.Red, 32f);
+        // The car stays locked: the price (orange) is more than the child's coins (red).
+        ScreenKit.Decoration(body, "Lock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(100f), new Vector2(-260f, 170f), ScreenKit.Gold, 30f);
         ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 140f, new Vector2(0f, -30f),
             ScreenKit.Load(SceneNames.MapSelection), ScreenKit.Green);
         veil.SetActive(false);
@@ -165,7 +165,7 @@ internal static class CarSelectionScreen
 
     private static GameObject BuildCoinOffer(GameObject screen, Car_Selection cars)
     {
-        var veil = ScreenKit.Popup(screen, "UnlockCoins", new Vector2(680f, 460f), out var body, closable: true, onClose: cars.CloseUnlockCoins);
+        var veil = ScreenKit.Popup(screen, "UnlockCoins", new Vector2(680f, 480f), out var body, closable: true, onClose: cars.CloseUnlockCoins);
         body.AddComponent<ScaleInTween>();
         var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Top, new Vector2(360f), new Vector2(0f, -60f),
             new Rgba(255, 230, 120, 130), 180f);
@@ -174,7 +174,7 @@ internal static class CarSelectionScreen
         for (var i = 0; i < pile.Length; i++)
             ScreenKit.Decoration(body, "Coin" + i, SpriteNames.Icons.Coin, UiAnchor.Top, new Vector2(120f), pile[i], ScreenKit.Yellow, 60f);
         ScreenKit.Title(body, "Amount", "+" + Car_Selection.CoinOfferAmount.ToString(CultureInfo.InvariantCulture), 60f, UiAnchor.Top,
-            new Vector2(300f, 80f), new Vector2(0f, 230f));
+            new Vector2(300f, 80f), new Vector2(0f, 214f));
         UiButton? video = null;
         video = ScreenKit.IconButton(body, "WatchVideo", SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, 140f, new Vector2(0f, -26f),
             () => cars.WatchForCoins(video!.GameObject), ScreenKit.Purple, handlerClicks: true);

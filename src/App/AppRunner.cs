@@ -65,7 +65,8 @@ public static class AppRunner
 
         using (platform)
         {
-            using var host = AppHost.Create(platform, platform.Renderer, seed: Environment.TickCount, new AppHostOptions
+            IPlatform input = options.Keys.Count > 0 ? new ScriptedInputPlatform(platform, options.Keys) : platform;
+            using var host = AppHost.Create(input, platform.Renderer, seed: Environment.TickCount, new AppHostOptions
             {
                 HasWindow = true,
                 Audio = RaylibAudioOutput.CreateOrSilent(),

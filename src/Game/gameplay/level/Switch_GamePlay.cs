@@ -19,6 +19,12 @@ public sealed class Switch_GamePlay : Component
 {
     public static Switch_GamePlay? instance;
 
+    /// <summary>
+    /// A level to set up again when the scene reloads (the level-complete's play-again), or -1.
+    /// It is set up as if picked from the level list, so replaying it advances nothing.
+    /// </summary>
+    public static int replayLevel = -1;
+
     public List<GameObject?> currentGamePlayTerrian = new();
     public List<GameObject?> currentGamePlayBackGround = new();
     public List<int> LevelDistance = new();
@@ -35,11 +41,14 @@ public sealed class Switch_GamePlay : Component
     protected override void Start()
     {
         isSelectedLevel = false;
-        // A level chosen on the level screen is played as if picked from this scene's own list,
-        // so replaying an early level leaves the progress where it is.
-        if (LevelStart.Take(LevelProgress.MapNumberOf(SceneManager.ActiveSceneName)) is { } chosen)
+        // A level chosen on the level screen, or the results' play-again, is played as if picked
+        // from this scene's own list, so replaying an early level leaves the progress where it is.
+        var chosen = LevelStart.Take(LevelProgress.MapNumberOf(SceneManager.ActiveSceneName));
+        if (chosen is null && replayLevel >= 0) chosen = replayLevel;
+        replayLevel = -1;
+        if (chosen is { } level)
         {
-            Progress.SetInt(Keys.SelectedLevelTemp, chosen);
+            Progress.SetInt(Keys.SelectedLevelTemp, level);
             OnCheckLoadGamePlayTemp();
             return;
         }
@@ -49,6 +58,9 @@ public sealed class Switch_GamePlay : Component
 
     /// <summary>The level being driven in this scene: the one set up last, else stored "SelectedLevel".</summary>
     public static int PlayingLevel => instance is { IsDestroyed: false } live ? live.starValue : Progress.GetInt(Keys.SelectedLevel, 0);
+
+    /// <summary>The level set up now is the last of this scene's map.</summary>
+    public bool IsLastLevel => LevelDistance.Count > 0 && starValue == LevelDistance.Count - 1;
 
     /// <summary>Sets up the level stored in "SelectedLevel".</summary>
     public void OnCheckLoadGamePlay()
@@ -106,5 +118,9 @@ public sealed class Switch_GamePlay : Component
         foreach (var item in list) item?.SetActive(active);
     }
 
-    internal static void ResetStatics() => instance = null;
+    internal static void ResetStatics()
+    {
+        instance = null;
+        replayLevel = -1;
+    }
 }

@@ -36,13 +36,13 @@ public sealed class CarouselTests
         journey.Harness.Step(0.5);
         Assert.Equal((24, 4), (journey.Int(Keys.SelectedCar), journey.Int(Keys.ContentValue)));
         Assert.Equal(SelectedCar_Controller.OutsideScale, journey.Harness.Get("OwnedCar3").Transform.LocalScale.X, 2);
-        Assert.False(journey.Shown("NextCar"));
+        Assert.False(CreateUnlock_Vehicle.Points(journey.Harness.Get("NextCar")));
 
         journey.Tap("PreviousCar");
         journey.Tap("PreviousCar");
         journey.Harness.Step(0.5);
         Assert.Equal((2, 2), (journey.Int(Keys.SelectedCar), journey.Int(Keys.ContentValue)));
-        Assert.True(journey.Shown("NextCar"));
+        Assert.True(CreateUnlock_Vehicle.Points(journey.Harness.Get("NextCar")));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 
@@ -57,14 +58,15 @@ public sealed class CreateUnlock_Vehicle : Component
 
         var counter = Progress.GetInt(Keys.UnlockCarsForGrid, 0);
         var centred = Progress.GetInt(Keys.ContentValue, 0);
-        nextButton?.SetActive(false);
-        previousButton?.SetActive(false);
-        if (counter > 0 && Progress.GetInt(Keys.Valuechange, 0) == 0 && Progress.GetInt(Keys.IdCount, 0) == 0) nextButton?.SetActive(true);
+        var next = counter > 0 && Progress.GetInt(Keys.Valuechange, 0) == 0 && Progress.GetInt(Keys.IdCount, 0) == 0;
+        var previous = false;
         if (centred == counter && counter > 0)
         {
-            nextButton?.SetActive(false);
-            previousButton?.SetActive(true);
+            next = false;
+            previous = true;
         }
+
+        ShowArrows(previous, next);
 
         LastShown = VisibleLast(counter, carsForGrid.Count, owned.Count);
         for (var k = 0; k < carsForGrid.Count; k++) carsForGrid[k].GameObject.SetActive(k <= LastShown);
@@ -92,11 +94,22 @@ public sealed class CreateUnlock_Vehicle : Component
     public void Previous() => Step(-1);
 
     /// <summary>After an item entered the centre mark: the arrows show where there is more.</summary>
-    public void ShowArrowsFor(Car_Id item)
+    public void ShowArrowsFor(Car_Id item) => ShowArrows(item.contentValue > 0, item.contentValue < LastShown);
+
+    /// <summary>An arrow with nothing more its way fades; both stay on the screen, so the focus and a finger always find them.</summary>
+    private void ShowArrows(bool previous, bool next)
     {
-        previousButton?.SetActive(item.contentValue > 0);
-        nextButton?.SetActive(item.contentValue < LastShown);
+        Fade(previousButton, previous);
+        Fade(nextButton, next);
     }
+
+    private static void Fade(GameObject? arrow, bool useful)
+    {
+        if (arrow?.GetComponent<UiImage>() is { } image) image.Color = useful ? Rgba.White : new Rgba(255, 255, 255, 90);
+    }
+
+    /// <summary>True while the arrow has cars its way.</summary>
+    public static bool Points(GameObject arrow) => arrow.GetComponent<UiImage>() is not { } image || image.Color.A == 255;
 
     /// <summary>
     /// The last position to show: the saved counter, but never past the items there are or the

@@ -33,7 +33,7 @@ internal static class LevelMenuBuilder
     public const int StarsPerLevel = 3;
 
     /// <summary>The level list leaves the bottom of the menu to the owned-car carousel.</summary>
-    public const float ListHeight = 420f;
+    public const float ListHeight = 400f;
 
     public static GameObject Build(GameObject canvas, GameplayWorld world, GameplayUiParts parts)
     {

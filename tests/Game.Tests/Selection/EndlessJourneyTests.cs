@@ -13,9 +13,15 @@ public sealed class EndlessJourneyTests
     public void An_endless_run_on_the_beach_ends_and_its_distance_shows_under_the_beach_on_the_map_screen()
     {
         using var journey = Journey.Fresh(h => h.Store.SetInt(Keys.ScrollRectMove, 1));
-        // The mode choice's endless button.
-        GameManager.IsEndless = true;
-        journey.Open(SceneNames.CarSelection);
+        journey.Open(SceneNames.MainPage);
+        // A grown-up accepts the privacy policy on the first start.
+        journey.Tap("PrivacyPanel/Body/Accept");
+        journey.Tap("Play");
+        journey.Tap("ModeChoice/Body/Endless");
+        Assert.True(journey.Harness.StepUntil(() => journey.Harness.ActiveSceneName == SceneNames.CarSelection, 1));
+        Assert.True(GameManager.IsEndless);
+        journey.Harness.Step(1.2);
+        journey.CloseCoinOffer();
         journey.Tap("Car2/CarButton");
         Assert.True(journey.Harness.StepUntil(() => journey.Harness.ActiveSceneName == SceneNames.MapSelection, 3));
         journey.Harness.Step(1.2);

@@ -9,7 +9,7 @@ using ZoomHills.Game.Progression.Map;
 
 namespace ZoomHills.Game.Tests.Selection;
 
-/// <summary>A new child's first race, from the car screen to the coins of the first win, every step a tap.</summary>
+/// <summary>A new child's first race, from the front page to the coins of the first win, every step a tap.</summary>
 public sealed class FreshInstallJourneyTests
 {
     private const int RowCoins = 37;
@@ -20,7 +20,14 @@ public sealed class FreshInstallJourneyTests
     {
         var price = CarCatalogue.All[Car].Price;
         using var journey = Journey.Fresh(h => h.Store.SetInt(Keys.Coins, price + 50));
-        journey.Open(SceneNames.CarSelection);
+        journey.Open(SceneNames.MainPage);
+        // A grown-up accepts the privacy policy on the first start.
+        journey.Tap("PrivacyPanel/Body/Accept");
+        journey.Tap("Play");
+        journey.Tap("ModeChoice/Body/Racing");
+        Assert.True(journey.Harness.StepUntil(() => journey.Harness.ActiveSceneName == SceneNames.CarSelection, 1), "the racing choice did not open the car screen");
+        journey.Harness.Step(1.2);
+        journey.CloseCoinOffer();
 
         for (var car = 0; car < CarCatalogue.Count; car++)
         {

@@ -82,9 +82,11 @@ public static class AppRunner
             Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
             if (!Start(host, options)) return Program.ExitWrongCommandLine;
             var runtime = host.Runtime;
+            var firstFrame = new FirstFrameReport(runtime.Scenes.Active.Name);
             while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))
             {
                 runtime.RunFrame();
+                firstFrame.AfterFrame(runtime.Scenes.Active.Name);
             }
 
             var saved = options.ScreenshotPath is not { } path || SaveLastFrame(host, path);

@@ -95,22 +95,33 @@ public sealed class CarScreenTests
     }
 
     [Theory]
-    // visits in this run, whether each shows the coin offer, with videos possible
+    // whether a video can be shown, visits in this run and whether each offers coins
     [InlineData(true, "1,0,0,1,0,0,1")]
     [InlineData(false, "0,0,0,0")]
-    public void The_coin_offer_comes_on_the_first_fourth_and_seventh_visit_when_a_video_can_be_shown(bool videos, string shown)
+    public void The_coin_offer_comes_on_the_first_fourth_and_seventh_visit_and_only_when_the_child_asks(bool videos, string offered)
     {
         using var journey = Journey.Fresh(h =>
         {
             h.Store.SetInt(Keys.ScrollRectMove, 1);
             if (!videos) h.Store.SetInt(Keys.ParentsAdsOff, 1);
-        });
-        foreach (var expected in shown.Split(','))
+        }, videosWatched: videos);
+        foreach (var expected in offered.Split(','))
         {
             journey.Harness.LoadScene(SceneNames.CarSelection);
             journey.Harness.Step(0.5);
-            Assert.Equal(expected == "1", journey.Shown("UnlockCoins"));
-            Assert.Equal(expected != "1", journey.Shown("Back"));
+            Assert.False(journey.Shown("UnlockCoins"));
+            Assert.True(journey.Shown("Back"));
+            Assert.Equal(expected == "1", journey.Shown("CoinOffer"));
         }
+
+        if (!videos) return;
+        journey.Tap("CoinOffer");
+        Assert.True(journey.Shown("UnlockCoins"));
+        Assert.False(journey.Shown("Back"));
+        journey.Tap("UnlockCoins/Body/WatchVideo");
+        Assert.Equal(Car_Selection.CoinOfferAmount, journey.Int(Keys.Coins));
+        Assert.False(journey.Shown("UnlockCoins"));
+        Assert.False(journey.Shown("CoinOffer"));
+        Assert.True(journey.Shown("Back"));
     }
 }

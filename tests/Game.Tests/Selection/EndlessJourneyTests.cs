@@ -21,7 +21,6 @@ public sealed class EndlessJourneyTests
         Assert.True(journey.Harness.StepUntil(() => journey.Harness.ActiveSceneName == SceneNames.CarSelection, 1));
         Assert.True(GameManager.IsEndless);
         journey.Harness.Step(1.2);
-        journey.CloseCoinOffer();
         journey.Tap("Car2/CarButton");
         Assert.True(journey.Harness.StepUntil(() => journey.Harness.ActiveSceneName == SceneNames.MapSelection, 3));
         journey.Harness.Step(1.2);

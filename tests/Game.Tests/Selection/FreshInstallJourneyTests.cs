@@ -27,7 +27,6 @@ public sealed class FreshInstallJourneyTests
         journey.Tap("ModeChoice/Body/Racing");
         Assert.True(journey.Harness.StepUntil(() => journey.Harness.ActiveSceneName == SceneNames.CarSelection, 1), "the racing choice did not open the car screen");
         journey.Harness.Step(1.2);
-        journey.CloseCoinOffer();
 
         for (var car = 0; car < CarCatalogue.Count; car++)
         {

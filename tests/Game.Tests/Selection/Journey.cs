@@ -52,13 +52,6 @@ internal sealed class Journey : IDisposable
     {
         Harness.LoadScene(scene);
         Harness.Step(settle);
-        CloseCoinOffer();
-    }
-
-    /// <summary>The car screen's coin offer comes up on a run's first visit; a child closes it.</summary>
-    public void CloseCoinOffer()
-    {
-        if (Harness.Find("UnlockCoins") is { ActiveInHierarchy: true } offer) Tap(offer.Transform.Find("Body/Close")!.GameObject);
     }
 
     public GameObject At(string path)

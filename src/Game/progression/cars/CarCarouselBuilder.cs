@@ -20,6 +20,7 @@ internal static class CarCarouselBuilder
     public const float Width = 660f;
     public const float Height = 176f;
     public const float ItemStep = 150f;
+    public const float ArrowSize = 100f;
     public static readonly Vector2 ItemSize = new(300f, 220f);
 
     public static CreateUnlock_Vehicle Build(GameObject menu, Vector2 position)
@@ -57,8 +58,10 @@ internal static class CarCarouselBuilder
             m.entered = carousel.ShowArrowsFor;
         });
 
-        carousel.previousButton = Arrow(shelf, "PreviousCar", -(Width + 120f) * 0.5f, 180f, carousel.Previous);
-        carousel.nextButton = Arrow(shelf, "NextCar", (Width + 120f) * 0.5f, 0f, carousel.Next);
+        // Clear of the strip, hit area and all, so a car at the strip's edge is never under an arrow.
+        var arrowX = Width * 0.5f + Widgets.ButtonHitPadding + 4f + ArrowSize * 0.5f;
+        carousel.previousButton = Arrow(shelf, "PreviousCar", -arrowX, 180f, carousel.Previous);
+        carousel.nextButton = Arrow(shelf, "NextCar", arrowX, 0f, carousel.Next);
         return carousel;
     }
 
@@ -82,7 +85,7 @@ internal static class CarCarouselBuilder
 
     private static GameObject Arrow(GameObject shelf, string name, float x, float turn, Action onClick)
     {
-        var arrow = ScreenKit.IconButton(shelf, name, SpriteNames.Buttons.Next, UiAnchor.Center, 100f, new Vector2(x, 0f), onClick, ScreenKit.Green);
+        var arrow = ScreenKit.IconButton(shelf, name, SpriteNames.Buttons.Next, UiAnchor.Center, ArrowSize, new Vector2(x, 0f), onClick, ScreenKit.Green);
         arrow.Transform.LocalRotation = turn;
         return arrow.GameObject;
     }

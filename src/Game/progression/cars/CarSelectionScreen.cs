@@ -13,6 +13,7 @@ using ZoomHills.Game.Progression.Loading;
 using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Sound;
+using Ui = ZoomHills.Engine.UI.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Progression.Cars;
@@ -31,8 +32,13 @@ internal static class CarSelectionScreen
     public const float Padding = 24f;
 
     /// <summary>The row's window leaves room for the arrows at both sides.</summary>
-    public const float ListWidth = 1020f;
-    public const float LoadingSeconds = 1.2f;
+    public const float ListWidth = 1000f;
+
+    /// <summary>The arrows sit clear of the row, hit area and all, so a card at the row's edge is never under one.</summary>
+    public const float ArrowX = ListWidth * 0.5f + Ui.ButtonHitPadding + 4f + ArrowSize * 0.5f;
+
+    public const float ArrowSize = 110f;
+    public const float LoadingSeconds = 0.45f;
 
     private static readonly Rgba LockedTint = new(120, 124, 140, 255);
 
@@ -48,8 +54,14 @@ internal static class CarSelectionScreen
         cars.back = ScreenKit.BackButton(screen, SceneNames.MainPage).GameObject;
         ScreenKit.TitleRibbon(screen, "Title", "Cars", UiAnchor.Top, 380f, new Vector2(0f, 24f));
         cars.coinprice = ScreenKit.CoinCounter(screen, UiAnchor.TopRight, new Vector2(-24f, 30f));
-        Arrow(screen, "Previous", new Vector2(-(ListWidth + 120f) * 0.5f, 50f), 180f, () => cars.Page(-3));
-        Arrow(screen, "Next", new Vector2((ListWidth + 120f) * 0.5f, 50f), 0f, () => cars.Page(3));
+        var offer = ScreenKit.IconButton(screen, "CoinOffer", SpriteNames.Buttons.VideoAd, UiAnchor.TopRight, 100f, new Vector2(-270f, 12f),
+            cars.OpenUnlockCoins, ScreenKit.Purple);
+        offer.Transform.ScaleTo(1.1f, 0.6f).SetEase(Ease.InOutSine).SetLoops(LoopKind.PingPong).SetIgnoreTimeScale();
+        ScreenKit.Decoration(offer.GameObject, "Coin", SpriteNames.Icons.Coin, UiAnchor.BottomRight, new Vector2(48f), new Vector2(6f, 6f), ScreenKit.Yellow, 24f);
+        offer.GameObject.SetActive(false);
+        cars.coinOfferButton = offer.GameObject;
+        Arrow(screen, "Previous", new Vector2(-ArrowX, 50f), 180f, () => cars.Page(-3));
+        Arrow(screen, "Next", new Vector2(ArrowX, 50f), 0f, () => cars.Page(3));
 
         var party = Widgets.Rect(screen, "Celebration", UiAnchor.Center, new Vector2(900f, 420f), new Vector2(0f, 40f));
         cars.allParticle.Add(party.AddComponent<Celebration>(c => c.bursts = 10));
@@ -132,7 +144,7 @@ internal static class CarSelectionScreen
 
     private static void Arrow(GameObject screen, string name, Vector2 position, float turn, Action onClick)
     {
-        var arrow = ScreenKit.IconButton(screen, name, SpriteNames.Buttons.Next, UiAnchor.Center, 110f, position, onClick, ScreenKit.Green);
+        var arrow = ScreenKit.IconButton(screen, name, SpriteNames.Buttons.Next, UiAnchor.Center, ArrowSize, position, onClick, ScreenKit.Green);
         arrow.Transform.LocalRotation = turn;
     }
 

@@ -49,6 +49,9 @@ public sealed class Car_Selection : Component
     public List<Celebration> allParticle = new();
     public AudioSource? CarPuchasing;
     public GameObject? UnlockCoins;
+
+    /// <summary>The button that opens the coin offer; shown on the visits that offer coins.</summary>
+    public GameObject? coinOfferButton;
     public UiScrollView? carContent;
     public string unlockedCars = "";
     public List<int> unlockedCarsList = new();
@@ -90,7 +93,7 @@ public sealed class Car_Selection : Component
             // Once per installation; when the coin offer is up, the show waits until it closes.
             showcasePending = true;
             Progress.SetInt(Keys.ScrollRectMove, 1);
-            if (UnlockCoins is not { ActiveSelf: true }) StartShowcase();
+            StartShowcase();
         }
     }
 
@@ -171,7 +174,6 @@ public sealed class Car_Selection : Component
     {
         UnlockCoins?.SetActive(false);
         back?.SetActive(true);
-        StartShowcase();
     }
 
     /// <summary>The coin offer's video: coins for watching, the same reward as elsewhere.</summary>
@@ -181,27 +183,35 @@ public sealed class Car_Selection : Component
         ShowCoins();
         Coin_Update.instance?.OnCheckCoiUpdate();
         CloseUnlockCoins();
+        coinOfferButton?.SetActive(false);
     });
 
     /// <summary>Coins the offer gives for a watched video.</summary>
     public const int CoinOfferAmount = 500;
 
-    /// <summary>The coin offer on the first, fourth, seventh … visit of a run, when a video could be shown at all.</summary>
+    /// <summary>
+    /// The coin offer on the first, fourth, seventh … visit of a run, when a video could be shown
+    /// at all: its button comes up beside the coin counter, and the offer opens only when the
+    /// child taps it, so the screen never starts behind an offer to watch a video.
+    /// </summary>
     public void voidOnCheckUnlockCoins()
     {
         id++;
         if (id == 1)
         {
-            if (UnlockCoins is not null && RewardedVideoOffer.IsAvailable)
-            {
-                UnlockCoins.SetActive(true);
-                back?.SetActive(false);
-            }
+            if (UnlockCoins is not null && RewardedVideoOffer.IsAvailable) coinOfferButton?.SetActive(true);
         }
         else if (id == 3)
         {
             id = 0;
         }
+    }
+
+    /// <summary>The coin offer's button: the offer opens and the back button waits until it closes.</summary>
+    public void OpenUnlockCoins()
+    {
+        UnlockCoins?.SetActive(true);
+        back?.SetActive(false);
     }
 
     /// <summary>A tap on a locked car's padlock: the price button bounces, showing how to get the car.</summary>
@@ -301,8 +311,10 @@ public sealed class Car_Selection : Component
         StartCoroutine(Showcase());
     }
 
+    /// <summary>The child touches the row, or moves the focus with keys or a pad: the show stops for them.</summary>
     private bool TouchesRow(UiScrollView view)
     {
+        if (GameObject.Runtime.GetSystem<UiSystem>()?.Focus.RingVisible == true) return true;
         if (!Input.PointerHeld) return false;
         for (var hit = GameObject.Runtime.Pointer.HitTest(Input.PointerPosition); hit is not null; hit = hit.Parent)
         {

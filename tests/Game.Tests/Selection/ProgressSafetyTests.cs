@@ -52,4 +52,18 @@ public sealed class ProgressSafetyTests
         Assert.Equal(after, journey.Int(Keys.MapUnlockedLevels(1)));
         Assert.Equal(after, journey.Int(Keys.SelectedLevel));
     }
+
+    [Theory]
+    // "SelectedLevel" of a game saved before the maps kept their own progress, the first map's progress read afterwards
+    [InlineData(12, 12)]
+    [InlineData(0, 0)]
+    [InlineData(300, 59)]
+    public void A_game_saved_before_maps_kept_their_own_progress_keeps_it_on_the_first_map(int selectedLevel, int progress)
+    {
+        using var journey = Journey.Fresh(h => h.Store.SetInt(Keys.SelectedLevel, selectedLevel));
+        journey.Open(SceneNames.MapSelection);
+
+        Assert.Equal(progress, LevelProgress.HighestOpen(journey.Harness.Store, 1));
+        Assert.Equal(progress >= 10, journey.Shown("Map2/Play"));
+    }
 }

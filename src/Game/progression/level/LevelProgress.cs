@@ -64,6 +64,7 @@ public static class LevelProgress
             return;
         }
 
+        AdoptEarlierProgress(store);
         var opened = Math.Max(HighestOpen(store, mapNumber), (int)Math.Clamp(level + 1L, 0, LastLevel));
         if (store.GetInt(key, 0) != opened) store.SetInt(key, opened);
         MapOpening.OpenEarnedMaps(store);

@@ -78,6 +78,7 @@ public static class GameBootstrap
         Services.AdsLayer.Install(runtime, options.DataDirectory);
         var screens = new ScreenRegistry();
         AddScreens(screens);
+        AddGameplayPanels();
         options.MoreScreens?.Invoke(screens);
         screens.RegisterInto(runtime.Scenes);
     }
@@ -107,5 +108,12 @@ public static class GameBootstrap
         screens.Add(SceneNames.ExitPage, ExitPageScreen.Build);
         screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
         screens.Add(SceneNames.MainMenu, TitleScreen.Build);
+    }
+
+    /// <summary>The panels every gameplay scene's menu puts into its slots, one line each.</summary>
+    private static void AddGameplayPanels()
+    {
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.GaragePanelBuilder.Build);
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.PrizeBoxPanelBuilder.Build);
     }
 }

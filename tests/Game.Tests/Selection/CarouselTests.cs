@@ -21,14 +21,28 @@ public sealed class CarouselTests
 
     private static SelectedCar_Controller Mark(Journey journey) => journey.Harness.FindObjectOfType<SelectedCar_Controller>()!;
 
-    [Fact]
-    public void It_opens_on_the_saved_position_and_the_car_moved_to_its_middle_drives_next()
+    [Theory]
+    // car that drives next, saved position, car in the middle when the menu opens
+    [InlineData(5, 0, 5)]
+    [InlineData(40, 3, 5)]
+    [InlineData(0, 4, 0)]
+    public void It_opens_on_the_car_that_drives_next_or_else_the_saved_position_and_opening_chooses_nothing(int selected, int saved, int middle)
     {
-        using var journey = Menu("0,1,2,5,24", contentValue: 3);
+        using var journey = Menu("0,1,2,5,24", contentValue: saved, selectedCar: selected);
+        journey.Open(SceneNames.CityGamePlay);
+
+        Assert.Equal(middle, Mark(journey).Inside!.vehicle_Id);
+        Assert.Equal(selected, journey.Int(Keys.SelectedCar));
+        Assert.Equal(Carousel(journey).unlockedCars!.IndexOf(middle), journey.Int(Keys.ContentValue));
+    }
+
+    [Fact]
+    public void The_car_moved_to_the_middle_drives_next()
+    {
+        using var journey = Menu("0,1,2,5,24", contentValue: 0, selectedCar: 5);
         journey.Open(SceneNames.CityGamePlay);
 
         Assert.Equal(5, Mark(journey).Inside!.vehicle_Id);
-        Assert.Equal(5, journey.Int(Keys.SelectedCar));
         Assert.Equal((0, 0), (journey.Int(Keys.Adplay), journey.Int(Keys.Updatebutton)));
         Assert.Equal(SelectedCar_Controller.InsideScale, Mark(journey).Inside!.Transform.LocalScale.X, 2);
 
@@ -36,13 +50,13 @@ public sealed class CarouselTests
         journey.Harness.Step(0.5);
         Assert.Equal((24, 4), (journey.Int(Keys.SelectedCar), journey.Int(Keys.ContentValue)));
         Assert.Equal(SelectedCar_Controller.OutsideScale, journey.Harness.Get("OwnedCar3").Transform.LocalScale.X, 2);
-        Assert.False(CreateUnlock_Vehicle.Points(journey.Harness.Get("NextCar")));
+        Assert.False(CreateUnlock_Vehicle.Points(journey.Harness.Get("CarouselNext")));
 
-        journey.Tap("PreviousCar");
-        journey.Tap("PreviousCar");
+        journey.Tap("CarouselPrevious");
+        journey.Tap("CarouselPrevious");
         journey.Harness.Step(0.5);
         Assert.Equal((2, 2), (journey.Int(Keys.SelectedCar), journey.Int(Keys.ContentValue)));
-        Assert.True(CreateUnlock_Vehicle.Points(journey.Harness.Get("NextCar")));
+        Assert.True(CreateUnlock_Vehicle.Points(journey.Harness.Get("CarouselNext")));
     }
 
     [Fact]
@@ -107,10 +121,10 @@ public sealed class CarouselTests
     [Fact]
     public void A_saved_position_past_the_owned_cars_opens_on_the_last_car()
     {
-        using var journey = Menu("0,1,2,5", contentValue: 40);
+        using var journey = Menu("0,1,2,5", contentValue: 40, selectedCar: 44);
         journey.Open(SceneNames.CityGamePlay);
 
         Assert.Equal(5, Mark(journey).Inside!.vehicle_Id);
-        Assert.Equal(3, journey.Int(Keys.ContentValue));
+        Assert.Equal((3, 44), (journey.Int(Keys.ContentValue), journey.Int(Keys.SelectedCar)));
     }
 }

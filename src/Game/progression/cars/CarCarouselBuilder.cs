@@ -60,8 +60,8 @@ internal static class CarCarouselBuilder
 
         // Clear of the strip, hit area and all, so a car at the strip's edge is never under an arrow.
         var arrowX = Width * 0.5f + Widgets.ButtonHitPadding + 4f + ArrowSize * 0.5f;
-        carousel.previousButton = Arrow(shelf, "PreviousCar", -arrowX, 180f, carousel.Previous);
-        carousel.nextButton = Arrow(shelf, "NextCar", arrowX, 0f, carousel.Next);
+        carousel.previousButton = Arrow(shelf, "CarouselPrevious", -arrowX, 180f, carousel.Previous);
+        carousel.nextButton = Arrow(shelf, "CarouselNext", arrowX, 0f, carousel.Next);
         return carousel;
     }
 

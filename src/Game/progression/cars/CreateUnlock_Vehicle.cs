@@ -82,7 +82,9 @@ public sealed class CreateUnlock_Vehicle : Component
         if (this.content is { } strip)
         {
             strip.SizeDelta = strip.SizeDelta with { X = stripPadding * 2f + itemWidth * ItemScale + Math.Max(0, LastShown) * itemStep };
-            var at = CentredPosition(centred, LastShown, contentMove.Count);
+            // The car that drives next opens in the middle when it is one of the shelf's; else the saved position.
+            var chosen = owned.IndexOf(Progress.GetInt(Keys.SelectedCar, 0));
+            var at = chosen >= 0 && chosen <= LastShown && chosen < contentMove.Count ? chosen : CentredPosition(centred, LastShown, contentMove.Count);
             scroll?.StopMovement();
             if (at < contentMove.Count) strip.AnchoredPosition = strip.AnchoredPosition with { X = contentMove[at] };
         }

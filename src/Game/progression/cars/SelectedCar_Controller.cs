@@ -10,7 +10,8 @@ namespace ZoomHills.Game.Progression.Cars;
 /// The centre mark of the owned-car carousel: the item nearest the middle of the strip is the
 /// one "in" the mark. It grows to <see cref="InsideScale"/>, its position becomes "ContentValue"
 /// and, for an item tagged <see cref="Car_Id.PickTag"/>, its car becomes "SelectedCar"; the item
-/// that leaves shrinks back to <see cref="OutsideScale"/>.
+/// that leaves shrinks back to <see cref="OutsideScale"/>. The item the shelf opens on chooses
+/// nothing: only moving the shelf does.
 /// </summary>
 public sealed class SelectedCar_Controller : Component
 {
@@ -28,7 +29,14 @@ public sealed class SelectedCar_Controller : Component
 
     public Car_Id? Inside { get; private set; }
 
-    protected override void OnEnable() => Inside = null;
+    /// <summary>The item the shelf opens on only marks its place; opening the menu never changes which car drives.</summary>
+    private bool opening;
+
+    protected override void OnEnable()
+    {
+        Inside = null;
+        opening = true;
+    }
 
     protected override void LateUpdate()
     {
@@ -46,7 +54,8 @@ public sealed class SelectedCar_Controller : Component
         selectTemp = item.vehicle_Id;
         Grow(item, InsideScale);
         Progress.SetInt(Keys.ContentValue, item.contentValue);
-        if (item.GameObject.CompareTag(Car_Id.PickTag)) Progress.SetInt(Keys.SelectedCar, selectTemp);
+        if (item.GameObject.CompareTag(Car_Id.PickTag) && !opening) Progress.SetInt(Keys.SelectedCar, selectTemp);
+        opening = false;
         entered?.Invoke(item);
     }
 

@@ -15,6 +15,9 @@ using ZoomHills.Game.Frontend.MiniGameMenu;
 using ZoomHills.Game.Frontend.Title;
 using ZoomHills.Game.Frontend.MainPage;
 using ZoomHills.Game.Frontend.Startup;
+using ZoomHills.Game.Progression.Cars;
+using ZoomHills.Game.Progression.Level;
+using ZoomHills.Game.Progression.Map;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
@@ -95,6 +98,9 @@ public static class GameBootstrap
     internal static void AddScreens(ScreenRegistry screens)
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+        screens.Add(SceneNames.CarSelection, CarSelectionScreen.Build);
+        screens.Add(SceneNames.MapSelection, MapSelectionScreen.Build);
+        screens.Add(SceneNames.LevelSelection, LevelSelectionScreen.Build);
         screens.Add(SceneNames.StartupLoading, StartupScreen.Build);
         screens.Add(SceneNames.DemoGamePlay, DemoScreen.Build);
         screens.Add(SceneNames.MainPage, MainPageScreen.Build);

@@ -193,11 +193,9 @@ public sealed class PrizeBoxTests
     [InlineData(2, 2, false)]
     public void After_all_six_boxes_the_more_keys_button_comes_back_at_most_twice(int before, int after, bool rearmed)
     {
-        using var prizes = PrizeScene.Open(h =>
-        {
-            h.Store.SetInt(Keys.GetKeys, 3);
-            h.Store.SetInt(Keys.Updatebutton, before);
-        });
+        using var prizes = PrizeScene.Open(h => h.Store.SetInt(Keys.GetKeys, 3));
+        // The menu's car carousel re-arms the button (writes 0) each time it opens; the re-arms of this visit come after.
+        prizes.Harness.Store.SetInt(Keys.Updatebutton, before);
         for (var box = 0; box < 3; box++) prizes.OpenBox(box);
         prizes.Panel.MoreKeysWatched();
         prizes.Harness.StepFrames(2);

@@ -28,8 +28,8 @@ internal static class FocusScreens
     /// <summary>The rows written out here; registered screens without one are added with the generic rule.</summary>
     private static readonly FocusScreen[] Written =
     [
-        new("Level list", input => LevelList(0), Menu + "/LevelList/Content/Level1/Button", LeadsTo(SceneNames.MainPage)),
-        new("Level list, nine levels open", input => LevelList(8), Menu + "/LevelList/Content/Level9/Button", LeadsTo(SceneNames.MainPage),
+        new("Level list", input => LevelList(0), Menu + "/LevelList/Content/Level1/Button", LeadsTo(SceneNames.LevelSelection)),
+        new("Level list, nine levels open", input => LevelList(8), Menu + "/LevelList/Content/Level9/Button", LeadsTo(SceneNames.LevelSelection),
             game => game.FindObjectOfType<TempLevel_Controller>()!.UnlockButton.Take(9)),
         new("Pause panel", Paused, Canvas + "/PauseMenu/Body/Resume", game => () =>
             game.Find("PauseMenu") is { ActiveInHierarchy: false } && Time.TimeScale == 1f && MultiPlayer_Controller.instance!.isRace),

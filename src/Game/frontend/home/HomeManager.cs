@@ -96,11 +96,13 @@ public sealed class HomeManager : Component
         ShowSound(on);
     }
 
-    /// <summary>Spends <paramref name="value"/> coins (callers check the child can pay) and shows the new balance.</summary>
+    /// <summary>
+    /// Spends <paramref name="value"/> coins (callers check the child can pay first) and shows the
+    /// new balance, through the store's one saturating coin addition: never below 0, never wrapping.
+    /// </summary>
     public void ChangeCoin(int value)
     {
-        var left = (long)Progress.GetInt(Keys.Coins, 0) - value;
-        Progress.SetInt(Keys.Coins, (int)Math.Clamp(left, int.MinValue, int.MaxValue));
+        Progress.AddInt(Keys.Coins, value == int.MinValue ? int.MaxValue : -value);
         UpdateCoin();
     }
 

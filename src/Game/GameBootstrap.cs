@@ -127,11 +127,6 @@ public static class GameBootstrap
     {
         Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.GaragePanelBuilder.Build);
         Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.PrizeBoxPanelBuilder.Build);
-    }
-
-    /// <summary>The panels every gameplay scene's canvas puts into its slots, one line each.</summary>
-    private static void AddGameplayPanels()
-    {
         Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.BarsPanels.Build);
     }
 }

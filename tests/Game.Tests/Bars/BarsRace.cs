@@ -46,13 +46,13 @@ internal sealed class BarsRace : IDisposable
         Harness.Step(3.3);
     }
 
-    /// <summary>Next, once it is up; then on to driving (past the new-car offer if it comes).</summary>
-    public void Next()
+    /// <summary>Next (or another of the results' buttons), once it is up; then on (past the new-car offer if it comes).</summary>
+    public void Next(string button = "Next")
     {
         Assert.True(Harness.StepUntil(() => LevelComplete_Controller.instance!.next!.ActiveInHierarchy, 10), "next never came up");
         Harness.Step(0.6);
         var canvas = Harness.Get("GameplayCanvas");
-        Assert.Same(Harness.Get("Next"), Harness.Tap("Next"));
+        Assert.Same(Harness.Get(button), Harness.Tap(button));
         Harness.StepFrames(3);
         if (IsShown("NewCar"))
         {

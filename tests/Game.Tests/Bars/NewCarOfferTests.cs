@@ -14,27 +14,31 @@ public sealed class NewCarOfferTests
     private static readonly string[] AllCars = CarCatalogue.All.Select(c => c.Name).ToArray();
 
     [Fact]
-    public void Two_hundred_seeded_draws_never_offer_an_owned_car_and_with_every_car_owned_there_is_none()
+    public void Over_two_hundred_seeded_states_the_offer_is_never_an_owned_car_and_with_every_car_owned_there_is_none()
     {
-        using var game = GameHarness.CreateFresh(seed: 7);
-        var owning = new Random(19);
-        var drawn = new HashSet<int>();
+        using var game = GameHarness.CreateFresh();
+        var states = new Random(19);
         for (var draw = 0; draw < 200; draw++)
         {
-            game.Store.DeleteKey(Keys.UnlockedCars);
-            var owned = CarCatalogue.All.Where(_ => owning.Next(3) > 0).Select(c => c.Index).ToList();
-            foreach (var car in owned) CarOwnership.Grant(game.Store, car);
-            if (CarOwnership.NotOwned(game.Store).Count == 0) continue;
+            game.Store.DeleteAll();
+            foreach (var car in CarCatalogue.All.Where(_ => states.Next(3) > 0)) CarOwnership.Grant(game.Store, car.Index);
+            foreach (var car in CarCatalogue.All.Where(_ => states.Next(4) == 0)) game.Store.SetInt(Keys.SelectedCarStaticFor(car.SpriteName), 1);
+            var missing = CarOwnership.NotOwned(game.Store);
 
             var offered = UnlockThisCar_Controller.Draw(game.Store, AllCars);
 
-            Assert.InRange(offered, 0, CarCatalogue.Count - 1);
-            Assert.False(CarOwnership.Owns(game.Store, offered), $"draw {draw} offered car {offered}, which is owned");
-            drawn.Add(offered);
+            if (missing.Count == 0)
+            {
+                Assert.Equal(-1, offered);
+                continue;
+            }
+
+            Assert.False(CarOwnership.Owns(game.Store, offered), $"state {draw} offered car {offered}, which is owned");
+            // The next car in line; one declined on the vehicle bar only when no other is left.
+            var wanted = missing.Where(c => !VehicleBarTargets.IsDeclined(game.Store, CarCatalogue.All[c])).DefaultIfEmpty(missing[0]).First();
+            Assert.Equal(wanted, offered);
         }
 
-        // The draw spreads over the cars, not one favourite.
-        Assert.True(drawn.Count > 20, $"only {drawn.Count} different cars were offered");
         foreach (var car in CarCatalogue.All) CarOwnership.Grant(game.Store, car.Index);
         Assert.Equal(-1, UnlockThisCar_Controller.Draw(game.Store, AllCars));
     }
@@ -80,17 +84,21 @@ public sealed class NewCarOfferTests
     }
 
     [Fact]
-    public void Opened_with_every_car_owned_the_offer_goes_on_at_once()
+    public void Opened_with_every_car_owned_the_offer_has_nothing_to_give_and_only_goes_on()
     {
         using var scene = GameplayScene.Open(h =>
         {
             foreach (var car in CarCatalogue.All) CarOwnership.Grant(h.Store, car.Index);
         });
-        var canvas = scene.Canvas;
         Active_Level.instance!.NewCarUnloc!.SetActive(true);
         scene.Harness.StepFrames(3);
 
-        Assert.True(canvas.IsDestroyed);
         Assert.Equal(-1, UnlockThisCar_Controller.instance!.index);
+        Assert.False(scene.IsShown("OfferVideo") || scene.IsShown("OfferCoins") || scene.IsShown("OfferedCar"));
+        var canvas = scene.Canvas;
+        scene.Tap("Play");
+        scene.Harness.StepFrames(3);
+        Assert.True(canvas.IsDestroyed);
+        Assert.Equal(0, scene.Harness.Store.GetInt(Keys.SelectedCar));
     }
 }

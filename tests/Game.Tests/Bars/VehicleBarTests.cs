@@ -45,10 +45,12 @@ public sealed class VehicleBarTests
         Assert.Equal("0 %", race.Label("VehicleBarPercent"));
         Assert.Equal((0, 0, 0f), race.VehicleKeys);
 
-        race.Next();
-        race.Win();
-        Assert.Equal(4, race.VehicleBar.TargetCar);
-        Assert.Equal("25 %", race.Label("VehicleBarPercent"));
+        // Home: the level menu's carousel has the new car and opens on it.
+        race.Next("Home");
+        var carousel = race.Harness.FindObjectOfType<Progression.Cars.CreateUnlock_Vehicle>()!;
+        Assert.Contains(3, carousel.carsForGrid.Where(i => i.GameObject.ActiveSelf).Select(i => i.vehicle_Id));
+        Assert.Equal(3, race.Harness.Store.GetInt(Keys.ContentValue));
+        Assert.Equal(3, race.Harness.Store.GetInt(Keys.SelectedCar));
     }
 
     [Fact]

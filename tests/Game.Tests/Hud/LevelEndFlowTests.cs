@@ -65,10 +65,8 @@ public sealed class LevelEndFlowTests
         Assert.Equal(!prompt, oldCanvas.IsDestroyed);
         Assert.Equal(prompt, scene.IsShown("NewCar"));
         if (!prompt) return;
-        // The offer draws its car among those not owned (it used to show the first of a fixed list).
-        var offered = scene.Harness.FindObjectOfType<Progression.Unlock.UnlockThisCar_Controller>()!;
-        Assert.InRange(offered.index, 0, CarCatalogue.Count - 1);
-        Assert.False(CarOwnership.Owns(scene.Harness.Store, offered.index));
+        var offered = scene.Harness.FindObjectOfType<NewCarPrompt>()!;
+        Assert.Equal(CarCatalogue.Get(Scenes.Gameplay.Ui.LevelCompleteBuilder.FirstOfferedCar)!.Name, offered.Shown);
         Assert.Equal(0, Active_Level.popupCount);
 
         scene.Tap("Play");

@@ -2,8 +2,8 @@ using System.Collections;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Game.Core;
-using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Progression.Level;
 
 namespace ZoomHills.Game.Progression.Unlock;
 
@@ -12,8 +12,8 @@ namespace ZoomHills.Game.Progression.Unlock;
 /// bar after every won level, the map bar after a new level won on the map that fills it (see
 /// <see cref="MapBarGoal"/>). Nothing shows in endless mode or before the level is won. The bars
 /// sit beside the results, so the next, home and play-again buttons stay free; only a full bar
-/// opens its panel over them. A level counts as new when the finish moved the level pointer on
-/// (the finish counts it in <see cref="Active_Level.popupCount"/>).
+/// opens its panel over them. A level counts as new when the win opened a level of the map
+/// (<see cref="LevelProgress.Won"/> grew), the count the maps open by.
 /// </summary>
 public sealed class LevelEndBars : Component
 {
@@ -30,14 +30,14 @@ public sealed class LevelEndBars : Component
     public int mapNumber;
 
     private GameManager? manager;
-    private int finishedAtStart;
+    private int wonAtStart;
     private bool won;
     private bool mapStep;
     private bool shown;
 
     protected override void Start()
     {
-        finishedAtStart = Active_Level.popupCount;
+        wonAtStart = LevelProgress.Won(Progress.Store, mapNumber);
         manager = GameObject.Find(GameTags.GameManager)?.GetComponent<GameManager>();
         vehicleBar?.SetActive(false);
         mapBar?.SetActive(false);
@@ -50,7 +50,7 @@ public sealed class LevelEndBars : Component
         {
             if (GameManager.IsEndless || manager is not { IsFinish: true }) return;
             won = true;
-            var newLevel = Active_Level.popupCount > finishedAtStart;
+            var newLevel = LevelProgress.Won(Progress.Store, mapNumber) > wonAtStart;
             mapStep = newLevel && MapBarGoal.Counts(Progress.Store, mapNumber);
         }
 

@@ -1,6 +1,7 @@
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Progression.Map;
 
 namespace ZoomHills.Game.Progression.Unlock;
 
@@ -12,9 +13,9 @@ namespace ZoomHills.Game.Progression.Unlock;
 /// </summary>
 public static class MapBarGoal
 {
-    public const int StepsToNextMap = 10;
+    public const int StepsToNextMap = MapOpening.LevelsToOpenNext;
     public const float StepPercent = 100f / StepsToNextMap;
-    public const int LastNormalMap = MapTable.FirstRestrictedMap - 1;
+    public const int LastNormalMap = MapOpening.LastNormalMap;
 
     /// <summary>The maps the bar leads to, one per icon.</summary>
     public static IReadOnlyList<int> GoalMaps { get; } = Enumerable.Range(MapTable.FirstMap + 1, LastNormalMap - MapTable.FirstMap).ToArray();
@@ -38,8 +39,7 @@ public static class MapBarGoal
     public static bool HasGoal(ProgressStore store) =>
         !IsOpen(store, GoalMap(store)) || store.GetFloat(Keys.MapPercentageCoun, 0f) > 0f;
 
-    /// <summary>A normal map is open once "SelectedMapUnlock" (the highest open map's index) has reached it.</summary>
-    public static bool IsOpen(ProgressStore store, int mapNumber) => mapNumber - 1 <= store.GetInt(Keys.SelectedMapUnlock, 0);
+    public static bool IsOpen(ProgressStore store, int mapNumber) => MapOpening.IsOpen(store, mapNumber);
 
     /// <summary>
     /// Puts "icon" in range and moves an empty bar past maps that are open already, so the bar

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.Storage;
@@ -18,11 +19,11 @@ using ZoomHills.Game.Services.Ads;
 namespace ZoomHills.Game.Progression.Unlock;
 
 /// <summary>
-/// The new-car offer the level flow shows after every second new level won: a car drawn at
-/// random from the cars on offer that the child does not own yet, given for a video (or, with
-/// the parents' ads switch off, for its coin price). With every car owned there is nothing to
-/// draw and the offer goes on at once. Going on (no thanks, or after the car was given) leads
-/// where the level flow was heading.
+/// The new-car offer the level flow shows after every second new level won: the next car in
+/// line that the child does not own yet (passing over cars declined on the vehicle bar while
+/// another is left), given for a video (or, with the parents' ads switch off, for its coin
+/// price). With every car owned there is nothing to offer and the offer goes on at once. Going
+/// on (no thanks, or after the car was given) leads where the level flow was heading.
 /// </summary>
 public sealed class UnlockThisCar_Controller : Component
 {
@@ -68,14 +69,18 @@ public sealed class UnlockThisCar_Controller : Component
         index = Draw(Progress.Store, PlayerPrefName);
         if (index < 0)
         {
-            // Every car on offer is owned: nothing to offer, go on where the child was heading.
-            GoOn();
+            // Every car on offer is owned: nothing to give, only the way on. If the level flow
+            // is waiting on the offer, it goes on where the child was heading at once.
+            Log.Info("Every car on offer is owned; the new-car offer has nothing to give.");
+            foreach (var part in new[] { UnlockCarWatchVideoButton, coinButton, UnlockCartitle, CarImage?.GameObject }) part?.SetActive(false);
+            if (Active_Level.instance is { IsDestroyed: false, Istry: false }) GoOn();
             return;
         }
 
         var car = CarCatalogue.All[index];
         if (CarImage is not null)
         {
+            CarImage.GameObject.SetActive(true);
             CarImage.Show(car);
             CarImage.Transform.LocalScale = Vector3.One * 0.7f;
             CarImage.Transform.ScaleTo(Vector3.One, 0.4f).SetEase(Ease.OutBack).SetIgnoreTimeScale();
@@ -91,19 +96,24 @@ public sealed class UnlockThisCar_Controller : Component
         gotCarPanel?.SetActive(true);
     }
 
-    /// <summary>A car drawn uniformly from <paramref name="names"/> among those not owned; -1 when all are owned.</summary>
+    /// <summary>
+    /// The car on offer from <paramref name="names"/>: the first not owned and not declined on the
+    /// vehicle bar, else the first not owned; -1 when all are owned.
+    /// </summary>
     public static int Draw(ProgressStore store, IReadOnlyList<string> names)
     {
         ArgumentNullException.ThrowIfNull(store);
         ArgumentNullException.ThrowIfNull(names);
         var owned = CarOwnership.Owned(store);
-        var candidates = new List<int>(names.Count);
+        var firstNotOwned = -1;
         foreach (var name in names)
         {
-            if (CarCatalogue.FindByName(name) is { } car && !owned.Contains(car.Index) && !candidates.Contains(car.Index)) candidates.Add(car.Index);
+            if (CarCatalogue.FindByName(name) is not { } car || owned.Contains(car.Index)) continue;
+            if (!VehicleBarTargets.IsDeclined(store, car)) return car.Index;
+            if (firstNotOwned < 0) firstNotOwned = car.Index;
         }
 
-        return candidates.Count == 0 ? -1 : candidates[GameRandom.Range(0, candidates.Count)];
+        return firstNotOwned;
     }
 
     /// <summary>The video was watched to the end: the car is the child's.</summary>

@@ -22,6 +22,9 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 /// </summary>
 internal static class LevelCompleteBuilder
 {
+    /// <summary>The first car the new-car offer lists: the one after the three starters.</summary>
+    public const int FirstOfferedCar = 3;
+
     // A results row is 520 wide: place medal, picture, then the name and the time side by side.
     private const float NameLeft = 198f;
     private const float NameWidth = 180f;

@@ -17,7 +17,7 @@ using Widgets = ZoomHills.Engine.UI.Ui;
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 
 /// <summary>
-/// The new-car offer of the level flow: a car not owned yet, drawn at random, on spinning rays;
+/// The new-car offer of the level flow: the next car not owned yet, on spinning rays;
 /// the purple video button gives it (with ads switched off by the parents, a coin button with
 /// its price does); the green arrow ("Play") goes on without it.
 /// </summary>
@@ -25,12 +25,13 @@ internal static class NewCarOfferBuilder
 {
     public static GameObject Build(GameObject canvas, Active_Level flow)
     {
-        // Every car is on offer; the level flow shows the offer while one of them is not owned.
-        foreach (var listed in CarCatalogue.All) flow.PlayerPrefString.Add(listed.Name);
+        // Every car past the starters is on offer, in order; the level flow shows the offer while one is not owned.
+        foreach (var listed in CarCatalogue.All.Skip(LevelCompleteBuilder.FirstOfferedCar)) flow.PlayerPrefString.Add(listed.Name);
 
         var veil = ScreenKit.Popup(canvas, "NewCar", new Vector2(820f, 540f), out var body, title: "A car for you?");
         body.AddComponent<ScaleInTween>(t => t.ignoreTimeScale = true);
         var offer = body.AddComponent<UnlockThisCar_Controller>(o => o.PlayerPrefName = flow.PlayerPrefString.ToList());
+        var prompt = body.AddComponent<NewCarPrompt>();
         var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(600f, 420f), new Vector2(0f, -50f),
             new Rgba(255, 230, 120, 120), 200f);
         rays.Color = new Rgba(255, 240, 170);
@@ -58,7 +59,7 @@ internal static class NewCarOfferBuilder
         offer.UnlockCarWatchVideoButton = video.GameObject;
         offer.coinButton = coins.GameObject;
 
-        var play = ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(150f, -40f), offer.OnChechkNothankx,
+        var play = ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(150f, -40f), prompt.Close,
             ScreenKit.Green);
         ScreenKit.PressedByBackKey(play);
         offer.UnlockCarNoThankx = play.GameObject;

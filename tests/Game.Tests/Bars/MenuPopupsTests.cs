@@ -97,12 +97,20 @@ public sealed class MenuPopupsTests
     }
 
     [Fact]
-    public void The_keys_button_opens_the_keys_popup_and_no_rating_follows_in_this_visit()
+    public void The_keys_button_shows_the_keys_held_and_no_rating_follows_in_this_visit()
     {
-        using var game = FrontPageTreatsTests.Open(h => h.Store.SetInt(Keys.RandomSelected, 2));
+        using var game = FrontPageTreatsTests.Open(h =>
+        {
+            h.Store.SetInt(Keys.RandomSelected, 2);
+            h.Store.SetInt(Keys.GetKeys, 1);
+        });
         game.Tap("KeysButton");
         game.Step(0.4);
         Assert.True(Shows(game, "KeysPopup"));
+        // One key of three: one lit, and no way to the prize boxes yet.
+        Assert.Equal(Engine.Drawing.Painting.Rgba.White, game.Get("Key0").GetComponent<Engine.UI.UiImage>()!.Color);
+        Assert.Equal(Game.Frontend.MainPage.KeysPopupView.Missing, game.Get("Key1").GetComponent<Engine.UI.UiImage>()!.Color);
+        Assert.False(Shows(game, "ToPrizeBoxes"));
         CloseAll(game);
 
         OpenModeChoice(game);

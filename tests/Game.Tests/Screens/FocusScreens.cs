@@ -46,7 +46,7 @@ internal static class FocusScreens
             Canvas + "/VehicleClaim/Body/Claim", Closes("VehicleClaim")),
         new("Map bar's new map", _ => FullBar("MapBar", Keys.MapPercentageCoun, 90, "NewMap"), Canvas + "/NewMap/Body/MapContinue", Closes("NewMap")),
         new("New-car offer", _ => InLevelMenu(game => Active_Level.instance!.NewCarUnloc!.SetActive(true), "NewCar"), LedBack: LeadsToTheLevelList),
-        new("Progress board", _ => InLevelMenu(game => game.Tap("ProgressButton"), "ProgressBoard"), Canvas + "/MainMenuUi/ProgressPanel/ProgressBoard/Body/CarTab",
+        new("Progress board", _ => InLevelMenu(game => game.Tap("ProgressButton"), "ProgressBoard"), Canvas + "/MainMenuUi/ProgressBoardPanel/ProgressBoard/Body/CarTab",
             Closes("ProgressBoard")),
         new("Front page gift", _ => FrontPage(h =>
         {

@@ -154,15 +154,18 @@ internal static class MainPageTreats
         return (gift, veil);
     }
 
-    /// <summary>Three keys and a prize box: the green button goes to the prize boxes of the map being played.</summary>
+    /// <summary>Three keys (lit for those held) and a prize box; with three keys the green button goes to the prize boxes of the map being played.</summary>
     private static GameObject KeysPopup(GameObject canvas)
     {
         var veil = ScreenKit.Popup(canvas, "KeysPopup", new Vector2(760f, 460f), out var body, closable: true, title: "Prize boxes!");
         body.AddComponent<ScaleInTween>(t => t.ignoreTimeScale = true);
-        for (var i = 0; i < 3; i++)
+        var view = body.AddComponent<KeysPopupView>();
+        for (var i = 0; i < RandomPopUp_Handler.KeysForPopup; i++)
         {
-            ScreenKit.Decoration(body, "Key" + i, SpriteNames.Icons.Key, UiAnchor.Center, new Vector2(110f), new Vector2(-250f + i * 95f, -30f), ScreenKit.Gold)
-                .GameObject.AddComponent<hearteffect>();
+            var key = ScreenKit.Decoration(body, "Key" + i, SpriteNames.Icons.Key, UiAnchor.Center, new Vector2(110f), new Vector2(-250f + i * 95f, -30f),
+                ScreenKit.Gold);
+            key.GameObject.AddComponent<hearteffect>();
+            view.keys.Add(key);
         }
 
         ScreenKit.Decoration(body, "Box", SpriteNames.Menus.PrizeBoxClosed, UiAnchor.Center, new Vector2(190f), new Vector2(190f, -30f), ScreenKit.Red)
@@ -170,6 +173,7 @@ internal static class MainPageTreats
         var go = ScreenKit.IconButton(body, "ToPrizeBoxes", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), ToPrizeBoxes,
             ScreenKit.Green);
         go.GameObject.AddComponent<ScaleBtnEffect>();
+        view.toPrizeBoxes = go.GameObject;
         ScreenKit.FirstFocus(veil, go);
         veil.SetActive(false);
         return veil;

@@ -6,8 +6,8 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 
 /// <summary>
 /// Puts the progress bars into a gameplay canvas: the vehicle and map bars on the results of a
-/// won level (their full-bar panels over the whole canvas), and the progress board in the level
-/// menu's progress slot.
+/// won level (their full-bar panels over the whole canvas), and the progress board in a slot of
+/// its own in the level menu.
 /// </summary>
 internal static class BarsPanels
 {
@@ -28,6 +28,8 @@ internal static class BarsPanels
             b.mapBar = map;
             b.mapNumber = parts.MapNumber;
         });
-        ProgressBoardBuilder.Build(parts.Menu, parts.ProgressSlot, parts.GarageSlot);
+        // A slot of its own: the board only shows the bars, it is not the vehicle-progress panel.
+        var slot = Scenes.Ui.ScreenKit.Slot(parts.Menu, "ProgressBoardPanel").AddComponent<ZoomHills.Game.Gameplay.Flow.PanelSlot>(s => s.what = "progress board");
+        ProgressBoardBuilder.Build(parts.Menu, slot, parts.GarageSlot);
     }
 }

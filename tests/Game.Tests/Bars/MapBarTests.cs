@@ -35,6 +35,20 @@ public sealed class MapBarTests
         Assert.Equal(vehicle, race.VehicleKeys);
     }
 
+    [Fact]
+    public void A_level_won_again_steps_the_vehicle_bar_but_not_the_map_bar()
+    {
+        // Levels 0 to 4 of the first map are won already; level 0 is raced once more.
+        using var race = BarsRace.Open(h => h.Store.SetInt(Keys.MapUnlockedLevels(1), 5));
+        race.Win();
+        race.Harness.Step(1.0);
+
+        Assert.True(race.IsShown("VehicleBar"));
+        Assert.Equal((25, 25, 0.25f), race.VehicleKeys);
+        Assert.False(race.IsShown("MapBar"));
+        Assert.Equal((0f, 0f, 0f, 0), race.MapKeys);
+    }
+
     [Theory]
     [InlineData(1, SceneNames.MapSelection)]
     [InlineData(0, SceneNames.CityGamePlay)]

@@ -94,6 +94,7 @@ public sealed class MenuPopupsTests
         Assert.Equal(SceneNames.CityGamePlay, game.ActiveSceneName);
         Assert.Equal(1, game.Store.GetInt(Keys.Keyset));
         Assert.Equal(0, game.Store.GetInt(Keys.NextGamePlay));
+        Assert.True(game.StepUntil(() => Shows(game, "PrizeBoxScreen"), 2), "the prize boxes did not come up");
     }
 
     [Fact]

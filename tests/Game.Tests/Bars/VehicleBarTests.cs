@@ -116,6 +116,16 @@ public sealed class VehicleBarTests
     }
 
     [Fact]
+    public void With_ads_switched_off_the_bar_fills_by_winning_alone_and_offers_no_video()
+    {
+        using var race = BarsRace.Open(h => h.Store.SetInt(Keys.ParentsAdsOff, 1));
+        race.Win();
+
+        Assert.Equal("25 %", race.Label("VehicleBarPercent"));
+        Assert.False(race.IsShown("VehicleBarVideo"));
+    }
+
+    [Fact]
     public void With_every_car_owned_or_declined_the_bar_stays_away_and_changes_nothing()
     {
         using var race = BarsRace.Open(h =>

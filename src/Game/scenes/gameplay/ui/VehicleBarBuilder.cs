@@ -19,8 +19,8 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 
 /// <summary>
 /// The vehicle bar on the results, under the results table: the next car (a dark shadow that
-/// lights up as the bar fills), the bar, the percentage and the purple video button for 25 %
-/// more. Its claim panel over the whole canvas: "New car!" with the car big on rays, confetti
+/// lights up as the bar fills), the bar, the percentage, and on its left end the purple video
+/// button for 25 % more. Its claim panel over the whole canvas: "New car!" with the car big on rays, confetti
 /// and a fanfare, the green claim, later (the close) at once, and "another car" after a moment.
 /// </summary>
 internal static class VehicleBarBuilder
@@ -42,7 +42,7 @@ internal static class VehicleBarBuilder
             p.percentagebg = body;
         });
 
-        var carArea = Widgets.Button(body, "VehicleBarCar", UiAnchor.Left, new Vector2(170f, 96f), new Vector2(6f, -4f), onClick: bar.ReopenClaim);
+        var carArea = Widgets.Button(body, "VehicleBarCar", UiAnchor.Left, new Vector2(160f, 96f), new Vector2(66f, -4f), onClick: bar.ReopenClaim);
         var carImage = carArea.GetComponent<UiImage>()!;
         carImage.Color = new Rgba(255, 255, 255, 0);
         carArea.DisabledTint = Rgba.White;
@@ -50,13 +50,14 @@ internal static class VehicleBarBuilder
         bar.carButton = carArea;
         bar.precntangeVehicles = carArea.GameObject.AddComponent<CarPictureSlot>(s => s.unitSize = 40f);
 
-        bar.fillBgImage = Widgets.Rect(body, "VehicleBarTrough", UiAnchor.Left, new Vector2(196f, 44f), new Vector2(182f, 0f));
+        bar.fillBgImage = Widgets.Rect(body, "VehicleBarTrough", UiAnchor.Left, new Vector2(190f, 44f), new Vector2(232f, 0f));
         bar.FillImage = ScreenKit.ProgressBar(bar.fillBgImage, "Bar", UiAnchor.Stretch, Vector2.Zero, Vector2.Zero);
-        bar.PercentageCountText = Widgets.Label(body, "VehicleBarPercent", "0 %", 38f, ScreenKit.Ink, UiAnchor.Left, new Vector2(106f, 60f),
-            new Vector2(384f, 0f));
+        bar.PercentageCountText = Widgets.Label(body, "VehicleBarPercent", "0 %", 38f, ScreenKit.Ink, UiAnchor.Left, new Vector2(110f, 60f),
+            new Vector2(432f, 0f));
         bar.PercentageCountText.OutlineWidth = 0f;
 
-        var video = ScreenKit.IconButton(strip, "VehicleBarVideo", SpriteNames.Buttons.VideoAd, UiAnchor.Right, VideoSize, new Vector2(34f, 0f), () => { },
+        // On the strip's left end, clear of the next, home and play-again buttons below its right half.
+        var video = ScreenKit.IconButton(strip, "VehicleBarVideo", SpriteNames.Buttons.VideoAd, UiAnchor.Left, VideoSize, new Vector2(-34f, 0f), () => { },
             ScreenKit.Purple);
         var caller = video.GameObject.AddComponent<RewardVideoAdCaller_CB>(c => c.RewardInteger = RewardKinds.VehicleProgress);
         video.OnClick.AddListener(caller.CallRewardedVideo);

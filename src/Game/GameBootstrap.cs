@@ -15,6 +15,7 @@ using ZoomHills.Game.Frontend.MiniGameMenu;
 using ZoomHills.Game.Frontend.Title;
 using ZoomHills.Game.Frontend.MainPage;
 using ZoomHills.Game.Frontend.Startup;
+using ZoomHills.Game.Progression.Upgrades;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
@@ -92,5 +93,6 @@ public static class GameBootstrap
         screens.Add(SceneNames.ExitPage, ExitPageScreen.Build);
         screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
         screens.Add(SceneNames.MainMenu, TitleScreen.Build);
+        foreach (var (name, item) in LevelScenes.All) screens.Add(name, LevelScenes.BuilderFor(item));
     }
 }

@@ -16,5 +16,6 @@ internal static class UiArt
         CountdownArt.Register(library);
         AdArt.Register(library);
         FrontArt.Register(library);
+        WorkshopArt.Register(library);
     }
 }

@@ -99,8 +99,8 @@ public sealed class HomeManager : Component
     /// <summary>Spends <paramref name="value"/> coins (callers check the child can pay) and shows the new balance.</summary>
     public void ChangeCoin(int value)
     {
-        var left = (long)Progress.GetInt(Keys.Coins, 0) - value;
-        Progress.SetInt(Keys.Coins, (int)Math.Clamp(left, int.MinValue, int.MaxValue));
+        // One saturating addition against the saved balance, never below zero.
+        Progress.AddInt(Keys.Coins, -value);
         UpdateCoin();
     }
 

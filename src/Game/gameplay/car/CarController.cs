@@ -99,6 +99,14 @@ public sealed class CarController : Component
     /// <summary>Holds the suspension upgrade value; the drive does not read it.</summary>
     public float RotateForce = 140f;
 
+    /// <summary>
+    /// What the player's engine and speed upgrades add to the race power and speed cap (and to a
+    /// booster's): the car's upgrade loader sets them from the stored levels, 0 without upgrades.
+    /// </summary>
+    public float engineBoost;
+
+    public float speedBoost;
+
     public AudioSource? EngineSoundS;
     public bool isMobile;
     public ParticleEmitter? wheelParticle;
@@ -160,8 +168,8 @@ public sealed class CarController : Component
 
     public void waitPower()
     {
-        powerTemp = isAI ? ComputerMotorPower : RaceMotorPower;
-        maxSpeed = isAI ? ComputerMaxSpeed : RaceMaxSpeed;
+        powerTemp = isAI ? ComputerMotorPower : RaceMotorPower + engineBoost;
+        maxSpeed = isAI ? ComputerMaxSpeed : RaceMaxSpeed + speedBoost;
     }
 
     public void Acceleration()

@@ -35,6 +35,7 @@ public sealed class AppHost : IDisposable
             AudioOutput = options.Audio,
             PreloadSoundsInBackground = options.HasWindow,
             Renderer = renderer,
+            Developer = options.Developer,
         });
         Render = Runtime.GetSystem<RenderSystem>() ?? throw new InvalidOperationException("The game did not add its drawing.");
         Runtime.AddSystem(new ConnectivitySystem(probe));
@@ -85,4 +86,7 @@ public sealed record AppHostOptions
 
     /// <summary>The saved progress, already opened on <see cref="DataDirectory"/>; the host owns it from then on. Null opens it.</summary>
     public ProgressStore? Store { get; init; }
+
+    /// <summary>A developer's run (--developer).</summary>
+    public bool Developer { get; init; }
 }

@@ -74,6 +74,9 @@ public static class AppOptionsParser
 
                     options = options with { DriveLevel = l };
                     break;
+                case "--developer":
+                    options = options with { Developer = true };
+                    break;
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     break;

@@ -71,6 +71,7 @@ public static class AppRunner
                 Audio = RaylibAudioOutput.CreateOrSilent(),
                 DataDirectory = folder,
                 Store = Take(ref store),
+                Developer = options.Developer,
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
             host.Runtime.Device.Clipboard = new RaylibClipboard();
@@ -97,7 +98,7 @@ public static class AppRunner
     {
         using var platform = new HeadlessPlatform(options.Width, options.Height);
         var renderer = new RecordingRenderer(options.Width, options.Height) { RecordCalls = false };
-        using var host = AppHost.Create(platform, renderer, seed: 1, new AppHostOptions { DataDirectory = folder, Store = Take(ref store) });
+        using var host = AppHost.Create(platform, renderer, seed: 1, new AppHostOptions { DataDirectory = folder, Store = Take(ref store), Developer = options.Developer });
         if (!Start(host, options)) return Program.ExitWrongCommandLine;
         var runtime = host.Runtime;
         var seconds = options.Seconds ?? HeadlessDefaultSeconds;

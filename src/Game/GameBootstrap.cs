@@ -11,6 +11,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Demo;
 using ZoomHills.Game.Frontend.Exit;
 using ZoomHills.Game.Frontend.Home;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Frontend.MiniGameMenu;
 using ZoomHills.Game.Frontend.Title;
 using ZoomHills.Game.Frontend.MainPage;
@@ -31,6 +32,7 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        DeveloperRun.IsOn = options.Developer;
         // Saving that fell behind (a busy or read-only file) is retried between frames, and the
         // player sees a small badge while it is behind.
         runtime.AddSystem(new ProgressUpkeep(runtime, store));
@@ -93,6 +95,7 @@ public static class GameBootstrap
         screens.Add(SceneNames.ExitPage, ExitPageScreen.Build);
         screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
         screens.Add(SceneNames.MainMenu, TitleScreen.Build);
+        screens.Add(SceneNames.SettingsMenu, SettingsMenuScreen.Build);
         foreach (var (name, item) in LevelScenes.All) screens.Add(name, LevelScenes.BuilderFor(item));
     }
 }

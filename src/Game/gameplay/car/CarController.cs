@@ -8,6 +8,7 @@ using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Gameplay.Camera;
 using ZoomHills.Game.Gameplay.Manager;
 
@@ -219,7 +220,7 @@ public sealed class CarController : Component
 
         gameManager = GameObject.FindWithTag(GameManager.ObjectTag)?.GetComponent<GameManager>();
         EngineSoundS = GetComponent<AudioSource>();
-        if (EngineSoundS is not null) EngineSoundS.Volume = EngineVolume;
+        if (EngineSoundS is not null) EngineSoundS.Volume = EngineVolume * PlaySettings.EngineVolume;
 
         gameManager?.Jump?.OnClick.AddListener(CheckJump);
 

@@ -16,6 +16,7 @@ using ZoomHills.Game.Frontend.MiniGameMenu;
 using ZoomHills.Game.Frontend.Title;
 using ZoomHills.Game.Frontend.MainPage;
 using ZoomHills.Game.Frontend.Startup;
+using ZoomHills.Game.Progression.Shop;
 using ZoomHills.Game.Progression.Upgrades;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
@@ -96,6 +97,7 @@ public static class GameBootstrap
         screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
         screens.Add(SceneNames.MainMenu, TitleScreen.Build);
         screens.Add(SceneNames.SettingsMenu, SettingsMenuScreen.Build);
+        screens.Add(SceneNames.ClassicShop, ClassicShopScreen.Build);
         foreach (var (name, item) in LevelScenes.All) screens.Add(name, LevelScenes.BuilderFor(item));
     }
 }

@@ -75,6 +75,7 @@ internal static class ClassicShopScreen
         chooser.prevItemImage = Framed(panel, "PrevItem", side, new Vector2(-470f, 10f), chooser.PrevCar);
         chooser.nextItemImage = Framed(panel, "NextItem", side, new Vector2(470f, 10f), chooser.NextCar);
         chooser.currentItemImage = Framed(panel, "CurrentItem", PictureSize, new Vector2(0f, 10f), null);
+        chooser.slideTarget = chooser.currentItemImage.Transform.Parent!.GameObject.GetComponent<UiRect>();
         chooser.lockIcon = ScreenKit.Decoration(chooser.currentItemImage.GameObject, "Lock", SpriteNames.Icons.Lock, UiAnchor.Center, new Vector2(150f),
             Vector2.Zero, ScreenKit.Gold).GameObject;
         chooser.lockIcon.AddComponent<hearteffect>();

@@ -40,6 +40,9 @@ public sealed class ItemSelect : Component
     public GameObject? buyGroup;
     public GameObject? chooseGroup;
 
+    /// <summary>What slides when the item changes (the current picture's card); the current picture when not set.</summary>
+    public UiRect? slideTarget;
+
     public int id;
     public bool canAnim;
     public bool animaState;
@@ -54,7 +57,8 @@ public sealed class ItemSelect : Component
     protected override void Start()
     {
         ShowCoins();
-        if (currentItemImage?.GetComponent<UiRect>() is { } rect) slideHome = rect.AnchoredPosition;
+        slideTarget ??= currentItemImage?.GetComponent<UiRect>();
+        if (slideTarget is not null) slideHome = slideTarget.AnchoredPosition;
         id = Math.Clamp(Progress.GetInt(IdKey, 0), 0, Math.Max(0, Last));
         Draw();
         canAnim = true;
@@ -139,8 +143,8 @@ public sealed class ItemSelect : Component
     private void PlayAnim(bool fromRight)
     {
         animaState = !animaState;
-        if (currentItemImage?.GetComponent<UiRect>() is not { } rect) return;
-        Tweens.Stop(currentItemImage.GameObject);
+        if (slideTarget is not { } rect) return;
+        Tweens.Stop(rect.GameObject);
         rect.AnchoredPosition = slideHome + new Vector2(fromRight ? SlideDistance : -SlideDistance, 0f);
         rect.MoveAnchoredTo(slideHome, SlideSeconds).SetEase(Ease.OutBack);
     }

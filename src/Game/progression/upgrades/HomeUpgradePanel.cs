@@ -41,7 +41,7 @@ internal static class HomeUpgradePanel
         panel.headText = ScreenKit.Words(content, "Head", "", 40f, UiAnchor.Center, new Vector2(430f, 56f), new Vector2(130f, -156f), onCream: true);
         panel.contentText = ScreenKit.Words(content, "Content", "", 26f, UiAnchor.Center, new Vector2(430f, 64f), new Vector2(130f, -104f), onCream: true);
         panel.contentText.WordWrap = true;
-        ScreenKit.Decoration(content, "PriceCoin", SpriteNames.Icons.Coin, UiAnchor.Center, new Vector2(44f), new Vector2(-60f, -54f), ScreenKit.Gold);
+        panel.priceCoin = ScreenKit.Decoration(content, "PriceCoin", SpriteNames.Icons.Coin, UiAnchor.Center, new Vector2(44f), new Vector2(-60f, -54f), ScreenKit.Gold).GameObject;
         panel.priceText = ScreenKit.Words(content, "Price", "", 28f, UiAnchor.Center, new Vector2(360f, 44f), new Vector2(160f, -54f), onCream: true);
 
         var upgrade = ScreenKit.WordButton(content, "UpgradeButton", "", ButtonColour.Green, UiAnchor.Center, new Vector2(250f, 100f),

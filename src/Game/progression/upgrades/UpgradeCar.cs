@@ -31,6 +31,9 @@ public sealed class UpgradeCar : Component
     public UiText? upgradeButtonText;
     public UiImage? upgradeButtonIcon;
 
+    /// <summary>The coin beside the cost label, hidden once the upgrade is complete.</summary>
+    public GameObject? priceCoin;
+
     /// <summary>Where the chosen car is shown; rebuilt when another car is chosen.</summary>
     public CarShowcase? carShowcase;
 
@@ -143,6 +146,7 @@ public sealed class UpgradeCar : Component
         }
 
         if (upgradeButtonText is not null) upgradeButtonText.Text = next?.ToString(CultureInfo.InvariantCulture) ?? "";
+        priceCoin?.SetActive(next is not null);
         if (upgradeButtonIcon is not null) upgradeButtonIcon.Sprite = next is null ? SpriteNames.Icons.Tick : SpriteNames.Icons.Coin;
     }
 

@@ -65,26 +65,30 @@ public static class AppRunner
 
         using (platform)
         {
-            using var host = AppHost.Create(platform, platform.Renderer, seed: Environment.TickCount, new AppHostOptions
+            IPlatform input = options.Keys.Count > 0 ? new ScriptedInputPlatform(platform, options.Keys) : platform;
+            using var host = AppHost.Create(input, platform.Renderer, seed: Environment.TickCount, new AppHostOptions
             {
                 HasWindow = true,
                 Audio = RaylibAudioOutput.CreateOrSilent(),
                 DataDirectory = folder,
                 Store = Take(ref store),
                 Developer = options.Developer,
+                // A developer run on throwaway data keeps its pictures in the temporary folder too.
+                AtlasCacheFolder = options.DriveLevel is not null || options.Endless || options.AdDemo is not null ? AtlasCacheFolder.Throwaway : AtlasCacheFolder.Resolve(),
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
             host.Runtime.Device.Clipboard = new RaylibClipboard();
             host.Runtime.Device.FrameRateLimiter = new RaylibFrameRateLimiter();
-            SplashFrame.Show(platform, platform.Renderer);
             var painting = System.Diagnostics.Stopwatch.StartNew();
-            host.PrepareSprites();
-            Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
+            var source = host.PrepareSprites(() => SplashFrame.Show(platform, platform.Renderer));
+            Console.WriteLine($"{(source == AtlasSource.Cache ? "Loaded" : "Painted")} {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
             if (!Start(host, options)) return Program.ExitWrongCommandLine;
             var runtime = host.Runtime;
+            var firstFrame = new FirstFrameReport(runtime.Scenes.Active.Name);
             while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))
             {
                 runtime.RunFrame();
+                firstFrame.AfterFrame(runtime.Scenes.Active.Name);
             }
 
             var saved = options.ScreenshotPath is not { } path || SaveLastFrame(host, path);

@@ -55,6 +55,7 @@ public static class GameBootstrap
         if (runtime.GetSystem<PhysicsSystem>() is null) runtime.AddSystem(new PhysicsSystem());
         var ui = runtime.GetSystem<UiSystem>() ?? runtime.AddSystem(new UiSystem(runtime));
         ui.Sprites ??= sprites;
+        ScreenKit.AttachFocusLook(ui);
 
         var sounds = new AudioLibrary();
         GameSounds.RegisterAll(sounds);
@@ -80,6 +81,14 @@ public static class GameBootstrap
         AddScreens(screens);
         options.MoreScreens?.Invoke(screens);
         screens.RegisterInto(runtime.Scenes);
+    }
+
+    /// <summary>The scenes that have a screen of their own, in the order they are added (the rest of the build order shows "coming soon").</summary>
+    public static IReadOnlyList<string> ScreenNames()
+    {
+        var screens = new ScreenRegistry();
+        AddScreens(screens);
+        return screens.Names;
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Camera;
+using ZoomHills.Game.Scenes.Ui;
 
 namespace ZoomHills.Game.Frontend.Demo;
 
@@ -28,7 +29,8 @@ public sealed class DemoExit : Component
     {
         age += Engine.Timing.Time.UnscaledDeltaTime;
         if (age >= CalmSeconds && anywhere is { ActiveSelf: false }) anywhere.SetActive(true);
-        var keys = age >= CalmSeconds && (Input.GetKeyDown(KeyCode.Enter) || Input.GetKeyDown(KeyCode.Space));
+        // While the focus ring shows, Enter presses what it is on (the restart button too).
+        var keys = age >= CalmSeconds && !ScreenKit.FocusShown && (Input.GetKeyDown(KeyCode.Enter) || Input.GetKeyDown(KeyCode.Space));
         var through = startPoint?.playerCar is { IsDestroyed: false } car && car.Transform.Position.X >= finishX;
         if (keys || through) Leave();
     }

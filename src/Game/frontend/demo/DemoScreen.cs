@@ -60,6 +60,12 @@ internal static class DemoScreen
             ScreenKit.Green);
         play.GameObject.AddComponent<ScaleBtnEffect>();
         ScreenKit.PressedByBackKey(play);
+        // A glove beside it points the way: "tap here".
+        var glove = ScreenKit.Decoration(canvas, "PointToPlay", SpriteNames.Front.TitleHand, UiAnchor.BottomRight, new Vector2(120f),
+            new Vector2(-228f, -30f), Rgba.White);
+        glove.GameObject.AddComponent<arrowneweffect>();
+        // With the keys, the ring starts on the big play button: Enter shows it there, the next Enter plays.
+        ScreenKit.FirstFocus(canvas, play);
     }
 
     private static void Gift(GameObject parent, int index, Vector2 foot)

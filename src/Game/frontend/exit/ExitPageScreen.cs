@@ -32,7 +32,7 @@ internal static class ExitPageScreen
         var car = ScreenKit.Car(screen, "Car", CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0)), UiAnchor.Center, new Vector2(-230f, -10f),
             unitSize: 80f);
         car.AddComponent<headEffect>();
-        var hand = ScreenKit.Decoration(screen, "Wave", SpriteNames.Front.TitleHand, UiAnchor.Center, new Vector2(130f), new Vector2(-60f, -150f), Rgba.White);
+        var hand = ScreenKit.Decoration(screen, "Wave", SpriteNames.Front.TitleHand, UiAnchor.Center, new Vector2(110f), new Vector2(-90f, -120f), Rgba.White);
         hand.GameObject.AddComponent<niddle>();
 
         var keys = Widgets.Panel(screen, "KeysShown", UiAnchor.Center, new Vector2(300f, 130f), ScreenKit.Pill, new Vector2(240f, -20f), 65f);

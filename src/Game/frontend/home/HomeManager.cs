@@ -96,11 +96,13 @@ public sealed class HomeManager : Component
         ShowSound(on);
     }
 
-    /// <summary>Spends <paramref name="value"/> coins (callers check the child can pay) and shows the new balance.</summary>
+    /// <summary>
+    /// Spends <paramref name="value"/> coins (callers check the child can pay first) and shows the
+    /// new balance, through the store's one saturating coin addition: never below 0, never wrapping.
+    /// </summary>
     public void ChangeCoin(int value)
     {
-        // One saturating addition against the saved balance, never below zero.
-        Progress.AddInt(Keys.Coins, -value);
+        Progress.AddInt(Keys.Coins, value == int.MinValue ? int.MaxValue : -value);
         UpdateCoin();
     }
 

@@ -10,8 +10,8 @@ namespace ZoomHills.Game.Frontend.Startup;
 
 /// <summary>
 /// The start-up loading bar: when the screen opens it makes sure a map is chosen and switches
-/// sound and music on (every time, whatever was chosen before); the bar fills by a fifth a second, and when it is full the demo drive
-/// comes. A little car rides on the end of the fill.
+/// sound and music on (every time, whatever was chosen before); once the bar shows it fills by
+/// a fifth a second, and when it is full the demo drive comes. A little car rides on its end.
 /// </summary>
 public sealed class Loading : Component
 {
@@ -38,7 +38,7 @@ public sealed class Loading : Component
 
     protected override void Update()
     {
-        if (fillImage is null || loading) return;
+        if (fillImage is null || loading || !fillImage.GameObject.ActiveInHierarchy) return;
         if (fillImage.FillAmount <= 1f) fillImage.FillAmount += FillPerSecond * Time.DeltaTime;
         if (rider is not null)
         {

@@ -28,8 +28,8 @@ public sealed class SplashAnimation : Component
 
     public GameObject? FacialParent;
 
-    /// <summary>Shown when the face comes in (the loading bar: it fills while the name unfolds and pulses).</summary>
-    public GameObject? ShowWithFace;
+    /// <summary>Shown when the streaks fill (the loading bar: it fills while the rest of the title plays).</summary>
+    public GameObject? ShowWhenFilling;
 
     /// <summary>The game time the pulse began at (for checking the timeline), or −1.</summary>
     public float PulseStartedAt { get; private set; } = -1f;
@@ -66,6 +66,7 @@ public sealed class SplashAnimation : Component
     // Step 4.
     private void FillLines()
     {
+        ShowWhenFilling?.SetActive(true);
         foreach (var name in new[] { "Pink-Angular-Line", "Blue-Angular-Line" })
         {
             if (Find(name)?.GetComponent<FillUpFast>() is { } fill) fill.Enabled = true;
@@ -89,7 +90,6 @@ public sealed class SplashAnimation : Component
             if (Find(name) is { } bar) bar.Transform.ScaleTo(new Vector3(1f, 1f, bar.Transform.LocalScale.Z), 0.5f).SetEase(Ease.Linear);
         }
 
-        ShowWithFace?.SetActive(true);
         if (FacialParent is null)
         {
             Invoke(nameof(OpenEyes), 1f);

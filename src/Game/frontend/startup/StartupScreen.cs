@@ -14,9 +14,9 @@ using Widgets = ZoomHills.Engine.UI.Ui;
 namespace ZoomHills.Game.Frontend.Startup;
 
 /// <summary>
-/// "Startup_Loading", build index 0: the splash title plays over the sunny hills; when its face
-/// drops in, the loading bar pops up and fills in five seconds, the child's car riding on its
-/// end, while the name unfolds and pulses; then the demo drive.
+/// "Startup_Loading", build index 0: the splash title plays over the sunny hills; when its speed
+/// streaks fill, the loading bar pops up and fills in five seconds, the child's car riding on its
+/// end, while the face drops in and the name unfolds and pulses; then the demo drive.
 /// </summary>
 internal static class StartupScreen
 {
@@ -63,7 +63,7 @@ internal static class StartupScreen
         screen.AddComponent<SplashAnimation>(s =>
         {
             s.FacialParent = face;
-            s.ShowWithFace = bar;
+            s.ShowWhenFilling = bar;
         });
     }
 
@@ -79,6 +79,7 @@ internal static class StartupScreen
     }
 
     /// <summary>The bar at the bottom, the child's car riding on the end of its fill.</summary>
+    /// <summary>The bar (hidden until the splash shows it); the screen's <see cref="Loading"/> fills it.</summary>
     private static GameObject LoadingBar(GameObject screen)
     {
         // The fill's square ends hide under the frame's rim, drawn over it.
@@ -98,7 +99,7 @@ internal static class StartupScreen
         var rider = car.GetComponent<UiRect>()!;
         rider.Pivot = new Vector2(1f, 0.5f);
         var troughLeft = (FrontArt.LoadingWidth - (FrontArt.LoadingFillWidth - 12f)) * 0.5f;
-        bar.AddComponent<Loading>(l =>
+        screen.AddComponent<Loading>(l =>
         {
             l.fillImage = fill;
             l.rider = rider;

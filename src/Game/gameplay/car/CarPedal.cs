@@ -13,7 +13,9 @@ namespace ZoomHills.Game.Gameplay.Car;
 /// keeps a finger on the pedal through the countdown's "go" should not have to lift it and press
 /// again, so a pedal still held when the controls unlock counts as pressed then. While locked the
 /// pedal looks faded (<see cref="lockedTint"/>), so the countdown shows where to press without
-/// promising that it drives yet.
+/// promising that it drives yet. The other way round, a pedal let go while the controls are
+/// locked (paused, boosting) must not leave the car driving on by itself afterwards, so letting
+/// go always clears the car's held-pedal intent.
 /// </remarks>
 public sealed class CarPedal : Component
 {
@@ -60,6 +62,7 @@ public sealed class CarPedal : Component
     {
         applied = false;
         carInput?.ReleaseGasBrake();
+        if (carInput?.carController is { } car) car.pedalIntent = 0f;
     }
 
     private void Apply()

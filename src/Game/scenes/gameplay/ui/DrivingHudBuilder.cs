@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Input;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
@@ -19,7 +20,10 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 /// beside the gas, the speedometer between them, pause, fuel and distance along the top, coins
 /// and keys on the right, and the countdown picture in the middle. The bottom controls stay
 /// below the ground line under the car, so they never cover the road it drives into; the
-/// pedals and the jump come with the countdown's first number, everything else with "go".
+/// pedals and the jump come with the countdown's first number, everything else with "go". Keys
+/// and pads drive without the focus: the arrows, the d-pad and the stick steer the car's axis, a
+/// pad's right trigger or A holds the gas pedal and its left trigger or B the brake, space or X
+/// or Y jumps and Escape or Start pauses, so none of these controls takes the focus.
 /// </summary>
 internal static class DrivingHudBuilder
 {
@@ -44,8 +48,10 @@ internal static class DrivingHudBuilder
         var controls = Widgets.Rect(driving, "Controls", UiAnchor.Stretch, Vector2.Zero);
         parts.Brake = Pedal(controls, "BrakePedal", SpriteNames.Controls.BrakePedal, SpriteNames.Controls.BrakePedalPressed, UiAnchor.BottomLeft,
             new Vector2(EdgeMargin, -BottomMargin), ScreenKit.Red, world.Input, isGas: false);
+        HeldByPad(parts.Brake, GamepadTrigger.Left, GamepadButton.B);
         parts.Gas = Pedal(controls, "GasPedal", SpriteNames.Controls.GasPedal, SpriteNames.Controls.GasPedalPressed, UiAnchor.BottomRight,
             new Vector2(-EdgeMargin, -BottomMargin), ScreenKit.Green, world.Input, isGas: true);
+        HeldByPad(parts.Gas, GamepadTrigger.Right, GamepadButton.A);
         manager.Jump = ScreenKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, JumpSize,
             new Vector2(-(EdgeMargin + PedalWidth + JumpGap), -BottomMargin - (PedalHeight - JumpSize) * 0.5f), () => { }, ScreenKit.Blue);
         manager.Jump.PlaysClickSound = false;
@@ -56,6 +62,7 @@ internal static class DrivingHudBuilder
             pause.Pausing, ScreenKit.Purple);
         // The pause menu plays its own click.
         parts.PauseButton.PlaysClickSound = false;
+        foreach (var control in new UiSelectable[] { parts.Brake, parts.Gas, manager.Jump, parts.PauseButton }) control.Focusable = false;
         BuildDistance(displays, world);
         BuildFuel(displays, world);
         BuildCounters(displays, world, display);
@@ -95,6 +102,13 @@ internal static class DrivingHudBuilder
         });
         return pedal;
     }
+
+    private static void HeldByPad(UiButton pedal, GamepadTrigger trigger, GamepadButton button) =>
+        pedal.GameObject.AddComponent<UiPadHold>(h =>
+        {
+            h.Trigger = trigger;
+            h.Buttons.Add(button);
+        });
 
     private static void BuildDistance(GameObject parent, GameplayWorld world)
     {

@@ -70,6 +70,7 @@ public static class GameplayUiBuilder
         {
             k.pause = parts.Pause;
             k.pauseButton = parts.PauseButton;
+            k.drivingScreen = parts.Driving;
             k.blockers.AddRange([lost, outOfFuel, win, rate, finale, parts.Flow.NewCarUnloc]);
         });
         foreach (var build in PanelBuilders)

@@ -80,6 +80,9 @@ internal static class LevelCompleteBuilder
             flow.PlayAgain, ScreenKit.Orange).GameObject;
         complete.Home = ScreenKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-440f, -60f),
             flow.OnCheckHome, ScreenKit.Blue).GameObject;
+        // Keys and pads go on to the next level once its button is up; the back key goes home.
+        ScreenKit.FirstFocus(screen, complete.next.GetComponent<UiButton>()!);
+        ScreenKit.PressedByBackKey(complete.Home.GetComponent<UiButton>()!);
         foreach (var button in new[] { complete.next, complete.Home, complete.again })
         {
             button.AddComponent<ScaleInTween>(t => t.duration = 0.45f);
@@ -110,6 +113,7 @@ internal static class LevelCompleteBuilder
         stars.Rate_Us = rate.GameObject;
         var later = ScreenKit.IconButton(body, "MaybeLater", SpriteNames.Buttons.Close, UiAnchor.Bottom, 110f, new Vector2(120f, -60f),
             () => Active_Level.instance?.OnCheckCross(), ScreenKit.Red);
+        ScreenKit.PressedByBackKey(later);
         later.Transform.LocalScale = Vector3.Zero;
         stars.Mayb_Later = later.GameObject;
         veil.SetActive(false);
@@ -177,7 +181,8 @@ internal static class LevelCompleteBuilder
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var prompt = body.AddComponent<NewCarPrompt>(p => p.carPicture = picture);
-        ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, ScreenKit.Green, handlerClicks: true);
+        ScreenKit.PressedByBackKey(ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close,
+            ScreenKit.Green, handlerClicks: true));
         veil.SetActive(false);
         return veil;
     }

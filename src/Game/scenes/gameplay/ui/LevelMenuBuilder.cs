@@ -53,6 +53,9 @@ internal static class LevelMenuBuilder
         for (var level = 0; level < world.LevelCount; level++) AddLevel(content.GameObject, list, level, locked);
 
         BuildTopBar(menu, list, parts);
+        // Keys and pads start on the level to play next, the one that pulses.
+        ScreenKit.FocusScope(menu).ChooseDefault = () =>
+            list.UnlockButton.Count == 0 ? null : list.UnlockButton[Math.Clamp(Progress.GetInt(Keys.SelectedLevel, 0), 0, list.UnlockButton.Count - 1)];
         parts.LevelList = list;
         return menu;
     }

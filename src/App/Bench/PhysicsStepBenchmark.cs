@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using System.Numerics;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Testing;
+using ZoomHills.Engine.Physics;
+using ZoomHills.Engine.Platform;
 
-namespace ZoomHills.Engine.Physics.Benchmarks;
+namespace ZoomHills.App.Bench;
 
 /// <summary>
 /// The cost of one physics step on a race-sized world: three cars driving flat out over a
@@ -35,8 +36,9 @@ public static class PhysicsStepBenchmark
 
     private static PhysicsStepFigures Measure(int warmUpSteps, int measuredSteps)
     {
-        using var harness = new EngineHarness(seed: 1);
-        var physics = harness.Runtime.AddSystem(new PhysicsSystem());
+        using var platform = new HeadlessPlatform();
+        using var runtime = new EngineRuntime(platform, seed: 1) { RethrowErrors = true };
+        var physics = runtime.AddSystem(new PhysicsSystem());
         var scene = BenchmarkWorld.Build();
 
         for (var i = 0; i < warmUpSteps; i++)
@@ -45,25 +47,19 @@ public static class PhysicsStepBenchmark
             physics.OnFixedStep(StepSeconds);
         }
 
-        var steps = new double[measuredSteps];
+        var steps = new List<double>(measuredSteps);
         var worldTicks = 0L;
         for (var i = 0; i < measuredSteps; i++)
         {
             scene.Drive(StepSeconds);
             var start = Stopwatch.GetTimestamp();
             physics.OnFixedStep(StepSeconds);
-            steps[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            steps.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds);
             worldTicks += physics.LastStepDuration.Ticks;
         }
 
-        Array.Sort(steps);
-        double At(double share) => steps.Length == 0 ? 0 : steps[Math.Min(steps.Length - 1, (int)(share * steps.Length))];
         return new PhysicsStepFigures(
-            measuredSteps,
-            steps.Length == 0 ? 0 : steps.Average(),
-            At(0.5),
-            At(0.99),
-            steps.Length == 0 ? 0 : steps[^1],
+            Percentiles.Of(steps),
             measuredSteps == 0 ? 0 : TimeSpan.FromTicks(worldTicks).TotalMicroseconds / measuredSteps,
             physics.BodyCount,
             physics.ContactCount,
@@ -205,7 +201,7 @@ public static class PhysicsStepBenchmark
     {
         public TouchCount Touches { get; init; } = new();
 
-        protected internal override void OnTriggerEnter2D(Collider2D other)
+        protected override void OnTriggerEnter2D(Collider2D other)
         {
             if (other.CompareTag("CoinTrigger")) Touches.Count++;
         }

@@ -20,6 +20,9 @@ public static partial class SpriteNames
         /// <summary>A round purple button with three sliders: the settings menu.</summary>
         public const string SlidersButton = "ui_workshop_button_sliders";
 
+        /// <summary>A round blue button with a bar: less (the volume steps down).</summary>
+        public const string MinusButton = "ui_workshop_button_minus";
+
         /// <summary>A round blue button with a spanner: upgrade.</summary>
         public const string SpannerButton = "ui_workshop_button_spanner";
     }

@@ -46,7 +46,8 @@ internal static class FocusScreens
         foreach (var row in Written) yield return row;
         foreach (var scene in GameBootstrap.ScreenNames())
         {
-            if (SceneNames.IsGameplayScene(scene) || Written.Any(r => r.Name == scene)) continue;
+            // The "Level" + n scenes hand straight on to a gameplay scene's race.
+            if (SceneNames.IsGameplayScene(scene) || Progression.Upgrades.LevelScenes.All.Any(l => l.Name == scene) || Written.Any(r => r.Name == scene)) continue;
             yield return new FocusScreen(scene, _ => Fresh(scene), LedBack: LeadsAway);
         }
     }

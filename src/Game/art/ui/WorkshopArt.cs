@@ -45,6 +45,8 @@ internal static class WorkshopArt
         library.Register(ArtSprites.Ui(W.ShopButton, size, size, p => UiSkin.RoundButton(p, size, UiSkin.Yellow, Shop)));
         library.Register(ArtSprites.Ui(W.SlidersButton, size, size, p => UiSkin.RoundButton(p, size, UiSkin.Purple, Sliders)));
         library.Register(ArtSprites.Ui(W.SpannerButton, size, size, p => UiSkin.RoundButton(p, size, UiSkin.Blue, Spanner)));
+        library.Register(ArtSprites.Ui(W.MinusButton, size, size, p => UiSkin.RoundButton(p, size, UiSkin.Blue,
+            (c, s) => Shape.Line(c.X - s * 0.34f, c.Y, c.X + s * 0.34f, c.Y, s * 0.22f))));
     }
 
     /// <summary>A fat tyre with chunky tread, a shiny rim and five nuts: the speed upgrade ("new tyres").</summary>

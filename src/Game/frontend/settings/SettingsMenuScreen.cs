@@ -20,6 +20,7 @@ internal static class SettingsMenuScreen
     public static readonly Vector2 BoardSize = new(1040f, 560f);
     public const float RowPitch = 98f;
     public const float FirstRow = -200f;
+    public const float VolumeStep = 0.1f;
 
     public static void Build()
     {
@@ -63,9 +64,15 @@ internal static class SettingsMenuScreen
         var y = FirstRow + row * RowPitch;
         ScreenKit.Decoration(board, name + "Icon", icon, UiAnchor.Center, new Vector2(82f), new Vector2(-440f, y), ScreenKit.Purple);
         Words(board, name + "Words", words, new Vector2(-300f, y), 180f);
-        var slider = Widgets.Slider(board, name + "Volume", UiAnchor.Center, new Vector2(560f, 30f), new Vector2(150f, y), 0f, 1f, 1f, _ => changed());
+        var slider = Widgets.Slider(board, name + "Volume", UiAnchor.Center, new Vector2(380f, 30f), new Vector2(150f, y), 0f, 1f, 1f, _ => changed());
         slider.HandleRect!.GetComponent<UiImage>()!.Color = ScreenKit.Yellow;
         slider.FillRect!.GetComponent<UiImage>()!.Color = ScreenKit.Green;
+        // A finger drags the slider; keys and pads (and small fingers) press the big minus and plus.
+        slider.Focusable = false;
+        ScreenKit.IconButton(board, name + "Less", SpriteNames.Workshop.MinusButton, UiAnchor.Center, 96f, new Vector2(-114f, y),
+            () => slider.Value = MathF.Max(0f, MathF.Round((slider.Value - VolumeStep) * 10f) / 10f), ScreenKit.Blue);
+        ScreenKit.IconButton(board, name + "More", SpriteNames.Buttons.Plus, UiAnchor.Center, 96f, new Vector2(420f, y),
+            () => slider.Value = MathF.Min(1f, MathF.Round((slider.Value + VolumeStep) * 10f) / 10f), ScreenKit.Green);
         return slider;
     }
 

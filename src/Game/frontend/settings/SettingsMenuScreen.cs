@@ -83,8 +83,9 @@ internal static class SettingsMenuScreen
         (string Label, int Value)[] choices, Action<int> choose, string key, int missingValue)
     {
         var y = FirstRow + row * RowPitch;
-        ScreenKit.Decoration(board, name + "Icon", icon, UiAnchor.Center, new Vector2(110f, 76f), new Vector2(-440f, y), ScreenKit.Yellow, 16f)
-            .Color = ScreenKit.Orange;
+        var picture = ScreenKit.Decoration(board, name + "Icon", icon, UiAnchor.Center, new Vector2(110f, 76f), new Vector2(-440f, y), ScreenKit.Yellow, 16f);
+        // Particles are painted near white for their emitters to colour.
+        if (icon == SpriteNames.Effects.Sparkle) picture.Color = ScreenKit.Orange;
         var current = ScreenKit.Words(board, "Current" + name, shown, 34f, UiAnchor.Center, new Vector2(180f, 60f), new Vector2(-300f, y), onCream: true);
         var marks = board.AddComponent<ChoiceButtons>(c =>
         {

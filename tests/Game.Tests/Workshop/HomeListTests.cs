@@ -1,3 +1,4 @@
+using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Progression.Cars;
@@ -85,6 +86,34 @@ public sealed class HomeListTests
         Assert.True(Shows(game, "PurchasePanel"));
         Assert.False(CarOwnership.Owns(game.Store, 4));
         Assert.Equal(50, game.Store.GetInt(Keys.Coins));
+    }
+
+    [Fact]
+    public void The_tabs_show_the_map_and_car_chosen_and_the_settings_menu_waits_behind_the_parents_gate()
+    {
+        using var game = Home(coins: 400);
+        Tap(game, "MapsTab");
+        Tap(game, "MapItem1");
+        Tap(game, "MapItem1");
+        Tap(game, "CarItem1");
+        var carTab = game.Get("CarsTab").Transform.Find("Car")!.Find("Body")!.GameObject.GetComponent<UiImage>()!;
+        Assert.Equal(Game.Content.Cars.CarCatalogue.All[1].BodySprite, carTab.Sprite);
+        var mapTab = game.Get("MapsTab").Transform.Find("Picture")!.GameObject.GetComponent<UiImage>()!;
+        Assert.Equal(Game.Art.SpriteNames.Maps.For(MapTable.ForMapNumber(2).Palette.Map).Picture, mapTab.Sprite);
+
+        Tap(game, "Settings");
+        game.Step(0.5);
+        Tap(game, "MoreSettings");
+        Assert.NotNull(Game.Frontend.Gate.ParentalGate.Current);
+        Assert.Equal(SceneNames.HomeScreen, game.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_shop_button_opens_the_classic_shop()
+    {
+        using var game = Home();
+        Tap(game, "Shop");
+        Assert.Equal(SceneNames.ClassicShop, game.ActiveSceneName);
     }
 
     [Theory]

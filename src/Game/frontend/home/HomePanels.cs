@@ -1,11 +1,7 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
-using ZoomHills.Game.Content.Cars;
-using ZoomHills.Game.Core;
-using ZoomHills.Game.Effects;
 using ZoomHills.Game.Progression.Upgrades;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;

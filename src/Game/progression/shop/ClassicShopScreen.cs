@@ -5,7 +5,6 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
-using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Effects;
 using ZoomHills.Game.Progression.Upgrades;

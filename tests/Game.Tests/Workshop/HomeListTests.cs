@@ -1,6 +1,8 @@
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Progression.Level;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Progression.Upgrades;
 using ZoomHills.Game.Testing;
@@ -34,22 +36,30 @@ public sealed class HomeListTests
     }
 
     [Theory]
-    // map item, coins, "SelectedLevel" before: choosing never lowers nor raises the level progress
+    // map item, coins, the map's progress before: choosing keeps it, start drives its newest level and lowers nothing
     [InlineData(0, 0, 7)]
     [InlineData(4, 5000, 2)]
     [InlineData(7, 5000, 0)]
-    public void Choosing_a_map_item_keeps_the_level_progress_and_start_loads_that_maps_gameplay(int item, int coins, int level)
+    public void Choosing_a_map_item_keeps_the_level_progress_and_start_drives_that_maps_newest_level(int item, int coins, int progress)
     {
-        using var game = Home(g => g.Store.SetInt(Keys.SelectedLevel, level), coins);
+        var map = MapTable.ForMapNumber(item + 1);
+        var key = LevelProgress.KeyFor(map.Number)!;
+        using var game = Home(g =>
+        {
+            g.Store.SetInt(key, progress);
+            g.Store.SetInt(Keys.SelectedLevel, 30);
+        }, coins);
         Tap(game, "MapsTab");
         Tap(game, "MapItem" + item);
         if (item > 0) Tap(game, "MapItem" + item);
+        Assert.Equal(30, game.Store.GetInt(Keys.SelectedLevel));
         Tap(game, "UpgradesTab");
         game.Tap("StartButton");
 
-        var map = MapTable.ForMapNumber(item + 1);
         Assert.True(game.StepUntil(() => game.ActiveSceneName == map.GameplayScene, 1), game.ActiveSceneName);
-        Assert.Equal(level, game.Store.GetInt(Keys.SelectedLevel));
+        game.StepFrames(2);
+        Assert.Equal(progress, Switch_GamePlay.instance!.starValue);
+        Assert.Equal(progress, game.Store.GetInt(key));
         Assert.Equal(item, HomeMapChoice.Item(game.Store));
         Assert.Equal(map.IsRestricted, game.Store.GetInt(Keys.MapChange) == 0);
     }

@@ -1,13 +1,13 @@
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Progression.Map;
 
 namespace ZoomHills.Game.Progression.Upgrades;
 
 /// <summary>
 /// Which maps the home screen's map list counts as the child's: item i (map i + 1) when its
-/// "Level" + i is not 0 (the home list writes 1, the classic shop 3), and also every map the rest
-/// of the game has opened already (a normal map up to "SelectedMapUnlock", a restricted map whose
-/// flag is 1), so a map won by driving is never offered for coins.
+/// "Level" + i is not 0 (the home list writes 1, the classic shop 3), and also every map the map
+/// screen counts as open (<see cref="MapOpening"/>), so a map won by driving is never offered for coins.
 /// </summary>
 public static class HomeMapOwnership
 {
@@ -18,10 +18,7 @@ public static class HomeMapOwnership
         ArgumentNullException.ThrowIfNull(store);
         var map = item + 1;
         if (!MapTable.IsMapNumber(map)) return false;
-        if (store.GetInt(Keys.Level(item), 0) != 0) return true;
-        return MapTable.IsRestricted(map)
-            ? MapTable.IsRestrictedMapOpen(store, map)
-            : item <= store.GetInt(Keys.SelectedMapUnlock, 0);
+        return store.GetInt(Keys.Level(item), 0) != 0 || MapOpening.IsOpen(store, map);
     }
 
     /// <summary>
@@ -35,6 +32,6 @@ public static class HomeMapOwnership
         var map = item + 1;
         if (!MapTable.IsMapNumber(map)) return;
         if (store.GetInt(Keys.Level(item), 0) == 0) store.SetInt(Keys.Level(item), ownedValue);
-        if (MapTable.OpeningFlagKey(map) is { } flag && store.GetInt(flag, 0) != 1) store.SetInt(flag, 1);
+        if (MapTable.IsRestricted(map) && !MapOpening.IsOpen(store, map)) MapOpening.OpenRestricted(store, map);
     }
 }

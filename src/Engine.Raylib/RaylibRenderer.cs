@@ -8,7 +8,8 @@ namespace ZoomHills.Engine.Raylib;
 /// <summary>
 /// The window's renderer: every picture, glyph and solid shape comes from the atlas pages, and
 /// vertices are gathered per page and sent to raylib's batch as one triangle run, so a frame
-/// that stays on one page costs one draw call (a clip or clear splits it).
+/// that stays on one page costs one draw call (a clip or clear splits it). Pictures that arrive
+/// while the game runs get textures of their own (<see cref="UploadTexture"/>), drawn like pages.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -16,6 +17,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     private readonly AtlasPages pages;
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, uint> ownTextures = new();
+    private int nextOwnPage = RuntimeTexturePages.First;
     private readonly Stack<RectF> clips = new();
     private readonly Vertex2D[] staging = new Vertex2D[StagingVertices];
     private readonly FontSet fonts;
@@ -59,6 +62,38 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
 
+    public unsafe TextureRegion UploadTexture(string name, PixelImage image)
+    {
+        // A one-pixel bled border keeps filtering at the picture's edges from darkening them.
+        var side = RuntimeTexturePages.SideFor(image.Width, image.Height) + 2;
+        var bled = AtlasEntryImage.Build(image, 1);
+        var pixels = new byte[side * side * 4];
+        var rowBytes = (image.Width + 2) * 4;
+        for (var y = 0; y < image.Height + 2; y++) Buffer.BlockCopy(bled, y * rowBytes, pixels, y * side * 4, rowBytes);
+        uint id;
+        fixed (byte* data = pixels)
+        {
+            id = Rlgl.LoadTexture(data, side, side, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        var own = nextOwnPage++;
+        ownTextures[own] = id;
+        return new TextureRegion(name, own, 1, 1, image.Width, image.Height, side);
+    }
+
+    public void ReleaseTexture(TextureRegion region)
+    {
+        if (!ownTextures.TryGetValue(region.Page, out var id)) return;
+        // Vertices still staged for it are drawn first.
+        if (page == region.Page) Flush();
+        ownTextures.Remove(region.Page);
+        Rlgl.UnloadTexture(id);
+    }
+
     public void BeginFrame()
     {
         // Flat drawing has no back side: triangles of either winding must show.
@@ -93,7 +128,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var count = vertices.Length - vertices.Length % 3;
         if (count == 0) return;
-        Use(region?.Page ?? (page < 0 ? 0 : page));
+        // Solid shapes take the white texel of an atlas page; a texture of its own has none.
+        Use(region?.Page ?? (page < 0 || RuntimeTexturePages.IsRuntime(page) ? 0 : page));
         triangles += count / 3;
         if (region is null)
         {
@@ -193,7 +229,12 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         else Raylib_cs.Raylib.EndScissorMode();
     }
 
-    public void Dispose() => pages.Dispose();
+    public void Dispose()
+    {
+        foreach (var id in ownTextures.Values) Rlgl.UnloadTexture(id);
+        ownTextures.Clear();
+        pages.Dispose();
+    }
 
     private static void ApplyClip(RectF clip)
     {
@@ -209,10 +250,16 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         page = wanted;
     }
 
+    /// <summary>The GPU texture behind a page number (an atlas page or a texture of its own); 0 when there is none.</summary>
+    private uint TextureOf(int wanted) =>
+        RuntimeTexturePages.IsRuntime(wanted) ? ownTextures.GetValueOrDefault(wanted)
+        : wanted >= 0 && wanted < pages.Count ? pages.Texture(wanted) : 0u;
+
     /// <summary>Sends the staged triangles of the current page as one draw call.</summary>
     private void Flush(bool keepPage = false)
     {
-        if (staged == 0 || page < 0 || page >= pages.Count)
+        var texture = TextureOf(page);
+        if (staged == 0 || texture == 0)
         {
             staged = 0;
             return;
@@ -220,7 +267,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
         // Begin first: a change of draw mode resets the batch's texture to raylib's default.
         Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(pages.Texture(page));
+        Rlgl.SetTexture(texture);
         for (var i = 0; i < staged; i++)
         {
             ref readonly var v = ref staging[i];

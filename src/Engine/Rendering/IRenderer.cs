@@ -29,6 +29,19 @@ public interface IRenderer
     /// <summary>The region last uploaded under this name, or null.</summary>
     TextureRegion? FindRegion(string name);
 
+    /// <summary>
+    /// Puts a picture that arrived while the game runs (a downloaded icon) into a texture of its
+    /// own, outside the atlas, so it can be dropped again with <see cref="ReleaseTexture"/> and
+    /// never takes atlas room. Its region's page is <see cref="RuntimeTexturePages.First"/> or
+    /// later. A renderer without such textures keeps it on its atlas instead.
+    /// </summary>
+    TextureRegion UploadTexture(string name, PixelImage image) => UploadImage(name, image);
+
+    /// <summary>Frees a texture made by <see cref="UploadTexture"/>; other regions are ignored.</summary>
+    void ReleaseTexture(TextureRegion region)
+    {
+    }
+
     void BeginFrame();
 
     /// <summary>Sends what is still batched; <see cref="Stats"/> then describes this frame.</summary>

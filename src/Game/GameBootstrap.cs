@@ -23,6 +23,9 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        PersistentData.Path = options.DataDirectory;
+        // Shared pictures go to the game's own data folder unless the host chose another.
+        if (options.DataDirectory.Length > 0) runtime.Device.ShareFolder ??= options.DataDirectory;
         // Saving that fell behind (a busy or read-only file) is retried between frames, and the
         // player sees a small badge while it is behind.
         runtime.AddSystem(new ProgressUpkeep(runtime, store));
@@ -78,5 +81,8 @@ public static class GameBootstrap
     private static void AddScreens(ScreenRegistry screens)
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+        screens.Add(SceneNames.ParentsCorner, Services.Parents.ParentsCornerScreen.Build);
+        screens.Add(SceneNames.MoreApps, Services.Promotion.MoreAppsScreen.Build);
+        screens.Add(SceneNames.PreloadScreen, Services.Menu.PreloadScreen.Build);
     }
 }

@@ -15,5 +15,6 @@ internal static class UiArt
         CountdownArt.Register(library);
         AdArt.Register(library);
         FrontArt.Register(library);
+        ParentsArt.Register(library);
     }
 }

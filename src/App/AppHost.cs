@@ -61,8 +61,8 @@ public sealed class AppHost : IDisposable
     /// <summary>Paints every registered sprite (in parallel) and uploads it into the atlas.</summary>
     public void PrepareSprites() => Render.Sprites.UploadAll();
 
-    /// <summary>Where a run starts when no scene is asked for: the first race map, until the menus are built.</summary>
-    public string DefaultScene => SceneNames.CityGamePlay;
+    /// <summary>Where a run starts when no scene is asked for: the start-up screen, build index 0.</summary>
+    public string DefaultScene => SceneNames.StartupScene;
 
     public void Dispose()
     {

@@ -51,6 +51,9 @@ public sealed record AppOptions
 
     public string? PreviewPath { get; init; }
 
+    /// <summary>Keys and pad buttons pressed into the window's input at their moments (--keys).</summary>
+    public IReadOnlyList<ScriptedPress> Keys { get; init; } = [];
+
     /// <summary>Show a house ad (interstitial, rewarded, double-coins, locks) with the networks forced ready, on throwaway saved data.</summary>
     public string? AdDemo { get; init; }
 
@@ -61,7 +64,7 @@ public sealed record AppOptions
     public bool ShowFps { get; init; }
 
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--benchmark] [--benchmark-physics] [--benchmark-saving] [--benchmark-sounds] [--gallery DIR] [--preview MAP LEVEL FILE] [--ad-demo NAME] [--parents-demo NAME] [--fps]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--keys LIST] [--benchmark] [--benchmark-physics] [--benchmark-saving] [--benchmark-sounds] [--gallery DIR] [--preview MAP LEVEL FILE] [--ad-demo NAME] [--parents-demo NAME] [--fps]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
@@ -70,6 +73,7 @@ public sealed record AppOptions
         "  --drive LEVEL      skip the level list and drive that level (0-59) of the scene's map, on throwaway saved data removed at exit\n" +
         "  --endless          skip the level list and drive the scene's endless road, on throwaway saved data removed at exit\n" +
         "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
+        "  --keys LIST        press keys and pad buttons one by one, 0.4 s apart from 1.5 s (or from AT: 'AT:LIST'), e.g. Down,Enter or 11:Escape,pad.A\n" +
         "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --benchmark-saving   time what saving costs a frame, with the file free and locked by another program\n" +

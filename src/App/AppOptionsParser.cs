@@ -77,6 +77,10 @@ public static class AppOptionsParser
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     break;
+                case "--keys":
+                    if (!ScriptedPress.TryParseScript(Value(), out var presses, out var keysError)) return Fail(keysError, out error);
+                    options = options with { Keys = presses };
+                    break;
                 case "--endless":
                     options = options with { Endless = true };
                     break;

@@ -73,7 +73,8 @@ public static class AppRunner
 
         using (platform)
         {
-            using var host = AppHost.Create(platform, platform.Renderer, seed: Environment.TickCount, new AppHostOptions
+            IPlatform input = options.Keys.Count > 0 ? new ScriptedInputPlatform(platform, options.Keys) : platform;
+            using var host = AppHost.Create(input, platform.Renderer, seed: Environment.TickCount, new AppHostOptions
             {
                 HasWindow = true,
                 Audio = RaylibAudioOutput.CreateOrSilent(),
@@ -90,9 +91,11 @@ public static class AppRunner
             Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
             if (!Start(host, options)) return Program.ExitWrongCommandLine;
             var runtime = host.Runtime;
+            var firstFrame = new FirstFrameReport(runtime.Scenes.Active.Name);
             while (!platform.CloseRequested && !runtime.QuitRequested && !TimeIsUp(host, options))
             {
                 runtime.RunFrame();
+                firstFrame.AfterFrame(runtime.Scenes.Active.Name);
             }
 
             var saved = options.ScreenshotPath is not { } path || SaveLastFrame(host, path);

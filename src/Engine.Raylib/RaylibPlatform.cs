@@ -90,6 +90,7 @@ public sealed class RaylibPlatform : IPlatform
         }
 
         into.Wheel = RL.GetMouseWheelMove();
+        RaylibGamepads.Read(into.Gamepad);
     }
 
     public bool BeginDraw()

@@ -8,6 +8,13 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Demo;
+using ZoomHills.Game.Frontend.Exit;
+using ZoomHills.Game.Frontend.Home;
+using ZoomHills.Game.Frontend.MiniGameMenu;
+using ZoomHills.Game.Frontend.Title;
+using ZoomHills.Game.Frontend.MainPage;
+using ZoomHills.Game.Frontend.Startup;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
@@ -47,6 +54,7 @@ public static class GameBootstrap
         if (runtime.GetSystem<PhysicsSystem>() is null) runtime.AddSystem(new PhysicsSystem());
         var ui = runtime.GetSystem<UiSystem>() ?? runtime.AddSystem(new UiSystem(runtime));
         ui.Sprites ??= sprites;
+        ScreenKit.AttachFocusLook(ui);
 
         var sounds = new AudioLibrary();
         GameSounds.RegisterAll(sounds);
@@ -74,13 +82,28 @@ public static class GameBootstrap
         screens.RegisterInto(runtime.Scenes);
     }
 
+    /// <summary>The scenes that have a screen of their own, in the order they are added (the rest of the build order shows "coming soon").</summary>
+    public static IReadOnlyList<string> ScreenNames()
+    {
+        var screens = new ScreenRegistry();
+        AddScreens(screens);
+        return screens.Names;
+    }
+
     /// <summary>
     /// Every screen of the game, one line each (docs/screens.md). A scene of the build order
     /// that is not here yet shows the "coming soon" screen.
     /// </summary>
-    private static void AddScreens(ScreenRegistry screens)
+    internal static void AddScreens(ScreenRegistry screens)
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+        screens.Add(SceneNames.StartupLoading, StartupScreen.Build);
+        screens.Add(SceneNames.DemoGamePlay, DemoScreen.Build);
+        screens.Add(SceneNames.MainPage, MainPageScreen.Build);
+        screens.Add(SceneNames.HomeScreen, HomeScreen.Build);
+        screens.Add(SceneNames.ExitPage, ExitPageScreen.Build);
+        screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
+        screens.Add(SceneNames.MainMenu, TitleScreen.Build);
         screens.Add(SceneNames.ParentsCorner, Services.Parents.ParentsCornerScreen.Build);
         screens.Add(SceneNames.MoreApps, Services.Promotion.MoreAppsScreen.Build);
         screens.Add(SceneNames.PreloadScreen, Services.Menu.PreloadScreen.Build);

@@ -44,7 +44,8 @@ public sealed class WindowRunTests
         {
             var (exit, output) = AppProcess.Run(folder, "--headless", "--seconds", "3");
             Assert.True(exit == 0, $"exit {exit}:\n{output}");
-            Assert.Contains("Scene loaded: City_GamePlay", output);
+            // The default scene is the start-up screen, build index 0.
+            Assert.Contains("Scene loaded: Startup_Loading", output);
         }
         finally
         {

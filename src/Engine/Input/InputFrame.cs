@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace ZoomHills.Engine.Input;
 
-/// <summary>What the platform reports for one frame: held keys and the primary pointer.</summary>
+/// <summary>What the platform reports for one frame: held keys, the primary pointer and the game pads.</summary>
 public sealed class InputFrame
 {
     /// <summary>
@@ -21,6 +21,8 @@ public sealed class InputFrame
 
     public float Wheel { get; set; }
 
+    public GamepadFrame Gamepad { get; } = new();
+
     public void CopyFrom(InputFrame other)
     {
         HeldKeys.Clear();
@@ -30,5 +32,6 @@ public sealed class InputFrame
         PointerTransitions.Clear();
         PointerTransitions.AddRange(other.PointerTransitions);
         Wheel = other.Wheel;
+        Gamepad.CopyFrom(other.Gamepad);
     }
 }

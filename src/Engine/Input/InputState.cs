@@ -3,8 +3,8 @@ using System.Numerics;
 namespace ZoomHills.Engine.Input;
 
 /// <summary>
-/// Keys and pointer as gameplay sees them this frame, with the press and release edges, and
-/// the smoothed "Horizontal" axis (arrows and A/D).
+/// Keys, pointer and pads as gameplay sees them this frame, with the press and release edges,
+/// and the smoothed "Horizontal" axis (arrows and A/D, the pad's d-pad and left stick).
 /// </summary>
 public sealed class InputState
 {
@@ -37,6 +37,11 @@ public sealed class InputState
 
     public float HorizontalAxis { get; private set; }
 
+    public GamepadState Gamepad { get; } = new();
+
+    /// <summary>A key went down this frame.</summary>
+    public bool AnyKeyPressed => pressed.Count > 0;
+
     public bool GetKey(KeyCode key) => held.Contains(key);
 
     public bool GetKeyDown(KeyCode key) => pressed.Contains(key);
@@ -62,6 +67,7 @@ public sealed class InputState
 
         ApplyPointer(frame);
         Wheel = frame.Wheel;
+        Gamepad.Apply(frame.Gamepad);
         HorizontalAxis = SmoothAxis(HorizontalAxis, RawHorizontal(), unscaledDelta);
     }
 
@@ -100,10 +106,10 @@ public sealed class InputState
         var raw = 0f;
         if (held.Contains(KeyCode.Right) || held.Contains(KeyCode.D)) raw += 1f;
         if (held.Contains(KeyCode.Left) || held.Contains(KeyCode.A)) raw -= 1f;
-        return raw;
+        return Math.Clamp(raw + Gamepad.Horizontal(), -1f, 1f);
     }
 
-    /// <summary>Moves toward the raw value; snaps through zero when the direction reverses.</summary>
+    /// <summary>Moves toward the raw value (a key's ±1 or a stick's part way); snaps through zero when the direction reverses.</summary>
     internal static float SmoothAxis(float current, float target, float delta)
     {
         if (target != 0f && MathF.Sign(target) != MathF.Sign(current) && current != 0f) current = 0f;

@@ -11,7 +11,7 @@ namespace ZoomHills.Engine.Testing;
 /// <summary>
 /// Runs the engine headless at a fixed 1/60 s per frame, for tests: step time, load scenes,
 /// find objects, tap and hold UI through the platform's input (the real hit test decides who
-/// gets the finger), hold keys, set the wall clock.
+/// gets the finger), hold keys, plug in and press game pads, set the wall clock.
 /// </summary>
 public class EngineHarness : IDisposable
 {
@@ -192,6 +192,64 @@ public class EngineHarness : IDisposable
     public void KeyDown(string key) => Platform.Pending.HeldKeys.Add(ParseKey(key));
 
     public void KeyUp(string key) => Platform.Pending.HeldKeys.Remove(ParseKey(key));
+
+    /// <summary>Presses a key for one frame and lets it go the next (an arrow tap, Enter, Escape).</summary>
+    public void TapKey(string key)
+    {
+        KeyDown(key);
+        StepFrames(1);
+        KeyUp(key);
+        StepFrames(1);
+    }
+
+    /// <summary>Plugs a pad in (or more: any pad plays); from the next frame on it is read.</summary>
+    public void PadConnect(int pads = 1) => Platform.Pending.Gamepad.ConnectedCount = pads;
+
+    /// <summary>Pulls every pad out: the next frame sees nothing connected and nothing held.</summary>
+    public void PadDisconnect() => Platform.Pending.Gamepad.Clear();
+
+    /// <summary>Holds a pad button from the next frame on; plugs a pad in when none is.</summary>
+    public void PadDown(GamepadButton button)
+    {
+        EnsurePad();
+        Platform.Pending.Gamepad.HeldButtons.Add(button);
+    }
+
+    public void PadUp(GamepadButton button) => Platform.Pending.Gamepad.HeldButtons.Remove(button);
+
+    /// <summary>Presses a pad button for one frame and lets it go the next.</summary>
+    public void TapPad(GamepadButton button)
+    {
+        PadDown(button);
+        StepFrames(1);
+        PadUp(button);
+        StepFrames(1);
+    }
+
+    /// <summary>Pulls a trigger to <paramref name="amount"/> (0 released … 1 fully) from the next frame on.</summary>
+    public void PadTrigger(GamepadTrigger trigger, float amount)
+    {
+        EnsurePad();
+        var pad = Platform.Pending.Gamepad;
+        if (trigger == GamepadTrigger.Left) pad.LeftTrigger = amount;
+        else if (trigger == GamepadTrigger.Right) pad.RightTrigger = amount;
+    }
+
+    /// <summary>Pushes the left stick (−1 … 1 per axis, y down) from the next frame on.</summary>
+    public void PadStick(Vector2 stick)
+    {
+        EnsurePad();
+        Platform.Pending.Gamepad.LeftStick = stick;
+    }
+
+    /// <summary>The keyboard's and pads' focus of the running UI.</summary>
+    public UiFocusNavigator Focus =>
+        Runtime.GetSystem<UiSystem>()?.Focus ?? throw new InvalidOperationException("No UI system is running.");
+
+    private void EnsurePad()
+    {
+        if (Platform.Pending.Gamepad.ConnectedCount == 0) Platform.Pending.Gamepad.ConnectedCount = 1;
+    }
 
     public static KeyCode ParseKey(string key)
     {

@@ -16,6 +16,8 @@ public sealed class UiButton : UiSelectable
 
     public UiEvent OnUp { get; } = new();
 
+    protected internal override bool DoesSomething => OnClick.ListenerCount + OnDown.ListenerCount + OnUp.ListenerCount > 0;
+
     /// <summary>True between <see cref="OnDown"/> and <see cref="OnUp"/>.</summary>
     public bool IsHeld { get; private set; }
 

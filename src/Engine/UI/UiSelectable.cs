@@ -12,7 +12,10 @@ namespace ZoomHills.Engine.UI;
 /// element shrinks to <see cref="PressedScale"/> at once and springs back when let go, and
 /// darkens by <see cref="PressedTint"/>), the greyed look while not interactable, and handing a
 /// drag over to a scroll view above it once the finger has clearly moved, so lists of buttons
-/// still scroll. The looks run on real time, so they work in a paused game.
+/// still scroll. The looks run on real time, so they work in a paused game. Every selectable
+/// can take the keyboard's and pad's focus (<see cref="UiFocusNavigator"/>) unless it says it
+/// is not <see cref="Focusable"/>; a key standing in for a finger presses and holds it
+/// (<see cref="KeyPress"/>, <see cref="KeyRelease"/>).
 /// </summary>
 public abstract class UiSelectable : Component
 {
@@ -26,6 +29,7 @@ public abstract class UiSelectable : Component
     private bool tracking;
     private bool forwarding;
     private bool suppressClick;
+    private bool pressedByKey;
     private Vector2 pressPosition;
     private IUiDragReceiver? dragReceiver;
     private float releaseElapsed = ReleaseSeconds;
@@ -48,6 +52,9 @@ public abstract class UiSelectable : Component
     /// <summary>True while the pointer that pressed this element is still down on it.</summary>
     public bool IsPressed => pressed;
 
+    /// <summary>True while the press comes from a key or pad button standing in for a finger (<see cref="KeyPress"/>).</summary>
+    public bool IsPressedByKey => pressed && pressedByKey;
+
     public float PressedScale { get; set; } = 0.92f;
 
     /// <summary>Multiplies the element's colours while pressed.</summary>
@@ -65,6 +72,74 @@ public abstract class UiSelectable : Component
     public bool PlaysClickSound { get; set; } = true;
 
     public UiRect Rect => GetComponent<UiRect>() ?? GameObject.AddComponent<UiRect>();
+
+    /// <summary>
+    /// Whether the arrows and d-pad can move the focus here. Controls driven by keys of their own
+    /// (pedals held by arrows and triggers) say no, so the focus never lands on them.
+    /// </summary>
+    public bool Focusable { get; set; } = true;
+
+    /// <summary>
+    /// Whether the focus may land here: <see cref="Focusable"/>, the element does something when
+    /// pressed (a full-screen button that only swallows taps under a card does not), and it is not
+    /// a "tap anywhere" layer over (nearly) the whole screen, which has nothing to point at.
+    /// </summary>
+    public bool TakesFocus => Focusable && DoesSomething && !CoversTheScreen;
+
+    /// <summary>Share of the screen above which an element counts as a tap-anywhere layer.</summary>
+    public const float TapAnywhereShare = 0.9f;
+
+    private bool CoversTheScreen
+    {
+        get
+        {
+            var box = Rect.ScreenBounds;
+            var platform = GameObject.Runtime.Platform;
+            var screen = (float)Math.Max(1, platform.ScreenWidth) * Math.Max(1, platform.ScreenHeight);
+            return box.Width * box.Height >= TapAnywhereShare * screen;
+        }
+    }
+
+    /// <summary>Pressing the element does something; a button without listeners does not.</summary>
+    protected internal virtual bool DoesSomething => true;
+
+    /// <summary>
+    /// The box the focus look rings, when not the element's own: a button with a halo of its own
+    /// (a hold button in its filling ring) is ringed outside the halo, so the halo stays in sight.
+    /// </summary>
+    public UiRect? FocusFrame { get; set; }
+
+    /// <summary>Neighbours declared by the screen where the nearest-control rule picks wrongly.</summary>
+    public UiNavigation Navigation { get; } = new();
+
+    /// <summary>Whether a confirm key (Enter, a pad's A) presses this element; a slider is moved by the arrows instead.</summary>
+    protected internal virtual bool PressesOnConfirm => true;
+
+    /// <summary>
+    /// A key or pad button goes down standing in for a finger on the middle of this element: the
+    /// pressed look and the held events, as a tap's press. Ignored while not interactable.
+    /// </summary>
+    public void KeyPress()
+    {
+        if (pressed || !IsInteractable) return;
+        OnPointerDown(new PointerEvent(0, Rect.ScreenCenter, default));
+        pressedByKey = pressed;
+        // A key never turns into a scroll.
+        dragReceiver = null;
+    }
+
+    /// <summary>The key is let go: the press ends and, with <paramref name="click"/> while still interactable, clicks.</summary>
+    public void KeyRelease(bool click = true)
+    {
+        if (!pressed) return;
+        var pointer = new PointerEvent(0, Rect.ScreenCenter, default);
+        if (!click) CancelPress(pointer.ScreenPosition);
+        OnPointerUp(pointer);
+        if (click) OnPointerClick(pointer);
+    }
+
+    /// <summary>An arrow pressed while this element has the focus; true when the element used it (a slider's step) and the focus stays.</summary>
+    protected internal virtual bool OnFocusArrow(UiDirection direction) => false;
 
     /// <summary>A press began on this interactable element.</summary>
     protected virtual void OnPress(PointerEvent pointer) { }
@@ -112,6 +187,7 @@ public abstract class UiSelectable : Component
         tracking = true;
         pressPosition = pointer.ScreenPosition;
         dragReceiver = PassesDragToScroll ? FindDragReceiver() : null;
+        pressedByKey = false;
         if (!IsInteractable) return;
         pressed = true;
         Rect.VisualScale = PressedScale;

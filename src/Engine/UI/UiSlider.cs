@@ -116,6 +116,25 @@ public sealed class UiSlider : UiSelectable
 
     private bool IsHorizontal => direction is UiSliderDirection.LeftToRight or UiSliderDirection.RightToLeft;
 
+    /// <summary>The share of the range one arrow press moves the value (a whole-number slider moves by one).</summary>
+    public float KeyStep { get; set; } = 0.1f;
+
+    protected internal override bool PressesOnConfirm => false;
+
+    /// <summary>The arrows along the slider move its value by a step; the arrows across it move the focus on.</summary>
+    protected internal override bool OnFocusArrow(UiDirection direction)
+    {
+        var along = IsHorizontal
+            ? direction switch { UiDirection.Right => 1, UiDirection.Left => -1, _ => 0 }
+            : direction switch { UiDirection.Up => 1, UiDirection.Down => -1, _ => 0 };
+        if (along == 0 || !IsInteractable) return false;
+        var reversed = Direction is UiSliderDirection.RightToLeft or UiSliderDirection.TopToBottom;
+        var (low, high) = Range;
+        var step = wholeNumbers ? 1f : (high - low) * KeyStep;
+        Value += (reversed ? -along : along) * step;
+        return true;
+    }
+
     /// <summary>Sets the value without telling the listeners (a screen showing a stored setting).</summary>
     public void SetValueWithoutNotify(float newValue) => SetValue(newValue, notify: false);
 

@@ -13,7 +13,8 @@ namespace ZoomHills.Engine.UI;
 /// under the pointer for the engine's pointer router (asked before the world), and sends the
 /// mouse wheel to the scroll view under the pointer. A hit is the topmost active raycast
 /// target: later canvases above earlier ones, children above their parent, later siblings
-/// above earlier ones; clipped areas and groups that do not block raycasts are skipped.
+/// above earlier ones; clipped areas and groups that do not block raycasts are skipped. Its
+/// <see cref="Focus"/> lets the keyboard and pads play every screen.
 /// </summary>
 public sealed class UiSystem : IEngineSystem, IPointerHitTester
 {
@@ -29,6 +30,7 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     public UiSystem(EngineRuntime runtime)
     {
         this.runtime = runtime;
+        Focus = new UiFocusNavigator(runtime, this);
         runtime.Pointer.AddHitTester(this);
         // Toasts show on this UI's overlay unless something else took them first (a test's fake).
         runtime.Device.Toasts ??= new UiToastPresenter(runtime);
@@ -48,6 +50,9 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
         get => sprites ?? renderSystem?.Sprites.Library;
         set => sprites = value;
     }
+
+    /// <summary>The keyboard's and pads' focus on the controls of the screen.</summary>
+    public UiFocusNavigator Focus { get; }
 
     /// <summary>Graphics drawn in the last UI pass.</summary>
     public int LastDrawnCount => painter.DrawnGraphics;
@@ -93,6 +98,49 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
 
     public void OnFrameEnd() => ConnectRenderer();
 
+    /// <summary>
+    /// Whether <paramref name="upper"/> is drawn after (over) <paramref name="lower"/>: a later
+    /// canvas over an earlier one, and in one canvas a child over its parent and a later sibling's
+    /// subtree over an earlier one's.
+    /// </summary>
+    internal bool DrawsAbove(GameObject upper, GameObject lower)
+    {
+        var upperPath = PathFromCanvas(upper, out var upperCanvas);
+        var lowerPath = PathFromCanvas(lower, out var lowerCanvas);
+        if (upperCanvas != lowerCanvas)
+        {
+            SortIfNeeded();
+            return upperCanvas is not null && lowerCanvas is not null && canvases.IndexOf(upperCanvas) > canvases.IndexOf(lowerCanvas);
+        }
+
+        for (var i = 0; i < upperPath.Count && i < lowerPath.Count; i++)
+        {
+            if (upperPath[i] != lowerPath[i]) return upperPath[i] > lowerPath[i];
+        }
+
+        return upperPath.Count > lowerPath.Count;
+    }
+
+    /// <summary>The sibling indices from the root canvas down to <paramref name="item"/>.</summary>
+    private static List<int> PathFromCanvas(GameObject item, out Canvas? root)
+    {
+        var path = new List<int>();
+        root = null;
+        for (var current = item; current is not null; current = current.Parent)
+        {
+            if (current.GetComponent<Canvas>() is { } canvas && canvas.IsRoot)
+            {
+                root = canvas;
+                break;
+            }
+
+            path.Add(current.Transform.GetSiblingIndex());
+        }
+
+        path.Reverse();
+        return path;
+    }
+
     /// <summary>Draws every canvas into <paramref name="renderer"/> (the screen pass; tests may call it directly).</summary>
     public void Draw(IRenderer renderer)
     {
@@ -101,6 +149,12 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     }
 
     public void OnFrameStart()
+    {
+        ScrollUnderPointer();
+        Focus.Update();
+    }
+
+    private void ScrollUnderPointer()
     {
         var wheel = runtime.Input.Wheel;
         if (wheel == 0f) return;
@@ -119,6 +173,7 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     public void Dispose()
     {
         runtime.Pointer.RemoveHitTester(this);
+        Focus.Clear();
         screenPass?.Dispose();
         screenPass = null;
         renderSystem = null;

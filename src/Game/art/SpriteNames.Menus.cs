@@ -30,5 +30,8 @@ public static partial class SpriteNames
 
         /// <summary>Burst of light behind a prize or a new car.</summary>
         public const string Rays = "ui_rays";
+
+        /// <summary>The gold cup for finishing every level of a map.</summary>
+        public const string Trophy = "ui_trophy";
     }
 }

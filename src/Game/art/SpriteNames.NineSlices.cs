@@ -14,6 +14,9 @@ public static partial class SpriteNames
         public static readonly UiBorder Progress = UiBorder.All(22);
         public static readonly UiBorder ProgressFill = UiBorder.All(14);
 
+        /// <summary>The focus ring's corners: a quarter circle each, with a short straight piece between them.</summary>
+        public static readonly UiBorder FocusRing = UiBorder.All(128);
+
         /// <summary>The border of any panel picture; a picture that is not a panel gives no border (stretched whole).</summary>
         public static UiBorder For(string sprite) => sprite switch
         {
@@ -22,6 +25,7 @@ public static partial class SpriteNames
             Panels.Toast => Toast,
             Panels.ProgressFrame => Progress,
             Panels.ProgressFill => ProgressFill,
+            Panels.FocusRing or Panels.FocusRingMiddle or Panels.FocusRingThin => FocusRing,
             Panels.Dim => default,
             _ when sprite.StartsWith("ui_panel_button_", StringComparison.Ordinal) => Button,
             _ => default,

@@ -25,6 +25,18 @@ public static partial class SpriteNames
         public const string ProgressFrame = "ui_panel_progress_frame";
         public const string ProgressFill = "ui_panel_progress_fill";
 
+        /// <summary>
+        /// The keyboard's and pad's focus ring: a gold band between white and navy rims, so it reads
+        /// on every sky and panel. Its quarter-circle corners make a circle round a round button, a
+        /// pill round a word button, and a rounded square once the border is scaled down. The band
+        /// grows with the corners, so there are three: the thick ring for small controls, the
+        /// middle and the thin one for big buttons, and every ring looks about as bold.
+        /// </summary>
+        public const string FocusRing = "ui_panel_focus_ring";
+
+        public const string FocusRingMiddle = "ui_panel_focus_ring_middle";
+        public const string FocusRingThin = "ui_panel_focus_ring_thin";
+
         /// <summary>The dark veil behind popups; one pixel would do, a small square keeps filtering clean.</summary>
         public const string Dim = "ui_panel_dim";
     }

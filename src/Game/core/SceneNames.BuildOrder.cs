@@ -33,6 +33,8 @@ public static partial class SceneNames
         ShopScene,
         SettingsMenu,
         ClassicShop,
+        SnackPlay,
+        DecoratePlay,
     ];
 
     /// <summary>The scene at build index 0.</summary>

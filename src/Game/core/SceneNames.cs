@@ -59,6 +59,12 @@ public static partial class SceneNames
 
     public const string MiniGameMenu = "MiniGame_Menu";
     public const string BalloonPop = "Balloon_Pop";
+
+    /// <summary>The small play scene with the snack to bite (mini-game menu button 4).</summary>
+    public const string SnackPlay = "Snack_Play";
+
+    /// <summary>The small play scene with stickers and colours (mini-game menu button 5).</summary>
+    public const string DecoratePlay = "Decorate_Play";
     public const string SettingsMenu = "Settings_Menu";
     public const string ClassicShop = "Classic_Shop";
 

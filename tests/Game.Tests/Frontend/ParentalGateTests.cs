@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZoomHills.Engine.Input;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Core;
@@ -109,6 +110,40 @@ public sealed class ParentalGateTests
         Assert.True(game.Get("NumberStep").ActiveInHierarchy);
         GateSteps.Answer(game);
         Assert.Single(links.Opened);
+    }
+
+    [Fact]
+    public void With_a_pad_the_hold_is_both_shoulder_buttons_together_and_the_number_is_picked_with_the_dpad()
+    {
+        using var game = Open(out var links);
+        game.Tap("Link");
+        game.PadConnect();
+        game.StepFrames(1);
+        Assert.True(game.Get("PadHint").ActiveInHierarchy);
+
+        // The pad's A on the focused hold button, or one shoulder button, is not the grown-up grip.
+        foreach (var grip in new[] { new[] { GamepadButton.A }, new[] { GamepadButton.LeftShoulder }, new[] { GamepadButton.LeftShoulder, GamepadButton.RightShoulder } })
+        {
+            foreach (var button in grip) game.PadDown(button);
+            game.Step(2.2);
+            foreach (var button in grip) game.PadUp(button);
+            game.StepFrames(1);
+            Assert.Equal(grip.Length == 2, game.Get("NumberStep").ActiveInHierarchy);
+        }
+
+        var gate = ParentalGate.Current!;
+        var right = gate.numberButtons[gate.Choices.ToList().IndexOf(gate.Answer)];
+        for (var step = 0; step < GateNumbers.Choices && game.Focus.Focused != right; step++)
+        {
+            var focused = gate.numberButtons.IndexOf((UiButton)game.Focus.Focused!);
+            game.TapPad(focused < gate.numberButtons.IndexOf(right) ? GamepadButton.DpadRight : GamepadButton.DpadLeft);
+        }
+
+        Assert.Same(right, game.Focus.Focused);
+        Assert.Empty(links.Opened);
+        game.TapPad(GamepadButton.A);
+        game.StepFrames(2);
+        Assert.Equal([Address], links.Opened);
     }
 
     private static GameHarness Open(out LinkRecorder links)

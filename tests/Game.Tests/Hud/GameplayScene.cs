@@ -57,6 +57,9 @@ internal sealed class GameplayScene : IDisposable
         return scene;
     }
 
+    /// <summary>The scene parts of a game already in a gameplay scene; disposing it disposes the game.</summary>
+    public static GameplayScene Wrap(GameHarness harness) => new(harness);
+
     public void WaitForGo() => Assert.True(Harness.StepUntil(() => Race.isRace, RaceStartSeconds), "the race never started");
 
     public bool IsShown(string objectName) => Harness.Find(objectName) is { ActiveInHierarchy: true };

@@ -103,4 +103,63 @@ public sealed class LevelListTests
         scene.Tap("PrizeBoxes");
         Assert.False(scene.IsShown("KeysPanel"));
     }
+
+    /// <summary>Over a level, over a star or in the gap between two levels, the wheel moves the list.</summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 0.62f)]
+    [InlineData(0.72f, 0f)]
+    public void The_mouse_wheel_scrolls_the_list_under_the_pointer(float acrossGap, float downToStars)
+    {
+        using var scene = GameplayScene.Open();
+        var content = scene.LevelList.content_Moved!;
+        var start = content.AnchoredPosition.Y;
+        var platform = scene.Harness.Platform;
+        var level = scene.LevelList.UnlockButton[1].Rect.ScreenBounds;
+        platform.Pending.PointerPosition = level.Center + level.Size * new System.Numerics.Vector2(acrossGap, downToStars);
+
+        platform.Pending.Wheel = -3f;
+        scene.Harness.StepFrames(1);
+        platform.Pending.Wheel = 0f;
+        scene.Harness.StepFrames(2);
+        var scrolled = content.AnchoredPosition.Y;
+        Assert.True(scrolled < start - 100f, $"the list moved from {start} to {scrolled}");
+
+        platform.Pending.Wheel = 2f;
+        scene.Harness.StepFrames(1);
+        platform.Pending.Wheel = 0f;
+        scene.Harness.StepFrames(2);
+        Assert.True(content.AnchoredPosition.Y > scrolled, "the wheel up did not bring earlier levels back");
+    }
+
+    [Fact]
+    public void A_tap_on_a_locked_level_wobbles_it_with_a_locked_sound_and_a_tap_on_an_open_one_does_not()
+    {
+        using var scene = GameplayScene.Open(h => h.Store.SetInt(Keys.SelectedLevel, 1));
+        var list = scene.LevelList;
+        var output = (Engine.Audio.SilentAudioOutput)scene.Harness.Runtime.GetSystem<Engine.Audio.AudioSystem>()!.Output;
+        var lockedCell = list.UnlockButton[2].GameObject.Parent!.Transform;
+
+        scene.Harness.Tap(list.UnlockButton[2].GameObject);
+        var turns = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            scene.Harness.StepFrames(1);
+            turns.Add(lockedCell.LocalRotation);
+        }
+
+        Assert.Contains(output.Played, p => p.ClipName == Game.Sound.SoundPaths.ButtonLocked);
+        Assert.True(turns.Max() > 3f && turns.Min() < -3f, $"the locked level turned only between {turns.Min()} and {turns.Max()} degrees");
+        Assert.True(scene.IsShown("MainMenuUi"));
+        scene.Harness.Step(1.0);
+        Assert.Equal(0f, lockedCell.LocalRotation);
+
+        var before = output.Played.Count(p => p.ClipName == Game.Sound.SoundPaths.ButtonLocked);
+        var openCell = list.UnlockButton[0].GameObject.Parent!.Transform;
+        scene.Harness.Tap(list.UnlockButton[0].GameObject);
+        scene.Harness.StepFrames(5);
+        Assert.Equal(0f, openCell.LocalRotation);
+        Assert.Equal(before, output.Played.Count(p => p.ClipName == Game.Sound.SoundPaths.ButtonLocked));
+        Assert.False(scene.IsShown("MainMenuUi"));
+    }
 }

@@ -48,7 +48,7 @@ public sealed class ScreenRegistryTests
     public void Every_scene_of_the_build_order_without_a_screen_shows_coming_soon_with_a_way_back()
     {
         using var game = GameHarness.CreateFresh();
-        var waiting = SceneNames.BuildOrder.Where(name => !SceneNames.IsGameplayScene(name)).ToList();
+        var waiting = Waiting();
         Assert.NotEmpty(waiting);
 
         foreach (var scene in waiting)
@@ -62,22 +62,31 @@ public sealed class ScreenRegistryTests
             Assert.True(game.ActiveSceneName == SceneNames.MountainGamePlay, $"back from {scene} led to {game.ActiveSceneName}");
         }
 
+        // Home is the front page now that it exists.
         game.LoadScene(waiting[0]);
         game.Tap("Play");
-        Assert.Equal(SceneNames.CityGamePlay, game.ActiveSceneName);
+        Assert.Equal(SceneNames.MainPage, game.ActiveSceneName);
     }
 
     [Fact]
     public void Coming_soon_opened_first_leads_back_home_and_the_back_key_presses_back()
     {
         using var game = GameHarness.CreateFresh();
-        game.LoadScene(SceneNames.MainPage);
+        game.LoadScene(Waiting()[0]);
 
         game.KeyDown("Escape");
         game.StepFrames(1);
         game.KeyUp("Escape");
         game.StepFrames(1);
 
-        Assert.Equal(SceneNames.CityGamePlay, game.ActiveSceneName);
+        Assert.Equal(SceneNames.MainPage, game.ActiveSceneName);
+    }
+
+    /// <summary>The scenes of the build order that have no screen of their own yet.</summary>
+    private static List<string> Waiting()
+    {
+        var screens = new ScreenRegistry();
+        GameBootstrap.AddScreens(screens);
+        return SceneNames.BuildOrder.Where(name => !screens.Has(name)).ToList();
     }
 }

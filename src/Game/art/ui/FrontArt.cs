@@ -6,7 +6,7 @@ using F = ZoomHills.Game.Art.SpriteNames.Front;
 
 namespace ZoomHills.Game.Art.Ui;
 
-/// <summary>The pictures of the front door: the parents' gate (more in the other FrontArt files).</summary>
+/// <summary>The pictures of the front door: the parents' gate here, the rest in the other FrontArt files.</summary>
 internal static partial class FrontArt
 {
     private static readonly Rgba Skin = new(248, 204, 162);
@@ -27,7 +27,13 @@ internal static partial class FrontArt
     }
 
     /// <summary>All the pictures beyond the gate's (the other FrontArt files).</summary>
-    static partial void RegisterMore(SpriteLibrary library);
+    private static void RegisterMore(SpriteLibrary library)
+    {
+        RegisterSplash(library);
+        RegisterButtons(library);
+        RegisterGames(library);
+        RegisterTitle(library);
+    }
 
     /// <summary>A friendly grown-up with glasses and a bun, a big gold padlock held in front.</summary>
     private static void GrownUp(Painter p)

@@ -9,6 +9,9 @@ namespace ZoomHills.Game.Art.Ui;
 /// <summary>Stretchable rounded panels; their corners lie inside the borders of <see cref="SpriteNames.NineSlices"/>.</summary>
 internal static class PanelArt
 {
+    /// <summary>The focus ring's picture: two 128 px corners and 8 px of straight band between them.</summary>
+    public const int FocusRingSize = 264;
+
     public static void Register(SpriteLibrary library)
     {
         (string Name, Rgba Colour, bool Pressed)[] buttons =
@@ -51,5 +54,31 @@ internal static class PanelArt
             p.Fill(Shape.RoundedRect(8, 6, 24, 7, 3.5f), Rgba.White.WithAlpha(0.55f));
         }));
         library.Register(ArtSprites.Ui(P.Dim, 8, 8, p => p.Clear(new Rgba(16, 14, 40, 150))));
+        foreach (var (name, band) in FocusRings) library.Register(ArtSprites.Ui(name, FocusRingSize, FocusRingSize, p => FocusRing(p, band)));
+    }
+
+    /// <summary>The focus rings and their bands, from the outer edge in, in picture pixels (of a 128 px corner).</summary>
+    public static readonly IReadOnlyList<(string Sprite, float Band)> FocusRings =
+        [(P.FocusRing, 44f), (P.FocusRingMiddle, 32f), (P.FocusRingThin, 22f)];
+
+    /// <summary>
+    /// From the outside in: a soft navy glow, a navy rim, a white band, a fat glossy gold band and
+    /// a thin navy edge, all in one rounded square whose corners are quarter circles.
+    /// </summary>
+    private static void FocusRing(Painter p, float band)
+    {
+        const float edge = 8f;
+        var outer = Shape.RoundedRect(edge, edge, FocusRingSize - 2 * edge, FocusRingSize - 2 * edge, 120);
+        Shape Band(float from, float to) => outer.Offset(-from).Subtract(outer.Offset(-to));
+        Toon.Soft(p, Band(-6, 10), new Rgba(20, 24, 48).WithAlpha(0.4f), 5);
+        // The rims keep their width; the gold takes what the band has left.
+        var rim = MathF.Min(5f, band * 0.14f);
+        var white = band * 0.18f;
+        p.Fill(Band(0, band), UiSkin.Ink);
+        p.Fill(Band(rim, band - rim), Rgba.White);
+        p.Fill(Band(rim + white, band - rim), Brush.Vertical(new RectF(0, edge, FocusRingSize, FocusRingSize - 2 * edge), UiSkin.Yellow.Lighten(0.3f), UiSkin.Orange));
+        // Light from the top left: a gloss streak along the top of the gold band.
+        var gold = band - 2 * rim - white;
+        p.Fill(Band(rim + white + gold * 0.15f, rim + white + gold * 0.4f).Intersect(Shape.Rectangle(new RectF(0, 0, FocusRingSize * 0.62f, FocusRingSize * 0.42f))), Rgba.White.WithAlpha(0.6f));
     }
 }

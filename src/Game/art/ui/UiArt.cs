@@ -11,6 +11,7 @@ internal static class UiArt
         IconArt.Register(library);
         PanelArt.Register(library);
         MenuArt.Register(library);
+        TrophyArt.Register(library);
         HudArt.Register(library);
         CountdownArt.Register(library);
         AdArt.Register(library);

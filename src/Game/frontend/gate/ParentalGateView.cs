@@ -38,11 +38,17 @@ internal static class ParentalGateView
         ring.FillOrigin = FillOrigin.Top;
         var button = ScreenKit.IconButton(hold, "Hold", SpriteNames.Front.HoldButton, UiAnchor.Center, HoldButtonSize, new Vector2(0f, 40f), () => { },
             ScreenKit.Purple, handlerClicks: true);
+        // The focus ring goes round the filling ring, so the hold is seen filling.
+        button.FocusFrame = ring.Rect;
+        var padHint = ScreenKit.Words(hold, "PadHint", "Game pad: hold LB and RB together", 28f, UiAnchor.Bottom, new Vector2(560f, 44f),
+            new Vector2(0f, -6f), onCream: true);
+        padHint.GameObject.SetActive(false);
         hold.AddComponent<HoldToContinue>(h =>
         {
             h.button = button;
             h.ring = ring;
             h.held = gate.AskNumber;
+            h.padHint = padHint.GameObject;
         });
 
         var numbers = Widgets.Rect(body, "NumberStep", UiAnchor.Stretch, new Vector2(-340f, -120f), new Vector2(150f, 30f));

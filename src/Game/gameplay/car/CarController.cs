@@ -336,7 +336,7 @@ public sealed class CarController : Component
     /// <summary>The jump, on a click of the manager's jump button.</summary>
     public void CheckJump()
     {
-        if (!IsJump || isAI || body is null) return;
+        if (!IsJump || isAI || body is null || IsComputerCar) return;
         ClickSound.Play();
         var up = Transform.Up;
         body.AddForce(up * JumpImpulse, ForceMode2D.Impulse);
@@ -383,6 +383,12 @@ public sealed class CarController : Component
 
     /// <summary>Only the player's car (tag "Car") listens to the keyboard.</summary>
     private bool TakesKeyboard => CompareTag(GameTags.Car);
+
+    /// <summary>
+    /// The jump button is the player's: a computer car waiting on the grid (or riding along in
+    /// endless mode, where it never drives itself) must not hop with it.
+    /// </summary>
+    private bool IsComputerCar => CompareTag(GameTags.Car1) || CompareTag(GameTags.Car2);
 
     private static float Lerp(float from, float to, float t) => from + (to - from) * Math.Clamp(t, 0f, 1f);
 }

@@ -19,7 +19,8 @@ namespace ZoomHills.Game.Gameplay.Car;
 /// <remarks>
 /// Besides the intent the pedals write into the car, a press also records the held pedal in the
 /// car's <c>pedalIntent</c>, which the car keeps over a released keyboard axis on the desktop.
-/// Space clicks the gameplay manager's jump button while it is clickable, exactly as a tap would.
+/// Space, or a pad's X or Y, clicks the gameplay manager's jump button while a tap could (it is
+/// clickable and nothing covers it, so not under the pause panel), exactly as a tap would.
 /// </remarks>
 public sealed class CarInput : Component
 {
@@ -110,9 +111,9 @@ public sealed class CarInput : Component
 
     private void JumpKey()
     {
-        if (!Input.GetKeyDown(KeyCode.Space)) return;
+        if (!Input.GetKeyDown(KeyCode.Space) && !Input.GetButtonDown(GamepadButton.X) && !Input.GetButtonDown(GamepadButton.Y)) return;
         if (manager is null || manager.IsDestroyed)
             manager = GameObject.FindWithTag(GameTags.GameManager)?.GetComponent<GameManager>();
-        if (manager?.Jump is { IsInteractable: true } jump) jump.OnClick.Invoke();
+        if (manager?.Jump is { IsInteractable: true } jump && GameObject.Runtime.Pointer.HitTest(jump.Rect.ScreenCenter) == jump.GameObject) jump.OnClick.Invoke();
     }
 }

@@ -79,7 +79,7 @@ public sealed class Rank_Count : Component
                 isPlayer = true;
                 StarUpdate();
                 var board = race?.playerManage;
-                WriteRow(rankCount - 1, board, board?.playerPoint, TimeText());
+                WriteRow(rankCount - 1, board, LevelComplete_Controller.instance?.playerCarPicture ?? SpriteOf(board?.playerPoint), TimeText());
                 LevelComplete_Controller.rateUsId++;
                 yield return new WaitForSeconds(ResultsDelaySeconds);
                 StartCoroutine(ResultsCompletion());
@@ -96,7 +96,7 @@ public sealed class Rank_Count : Component
         collector.GameObject.SetActive(false);
         var row = rankCount;
         rankCount++;
-        WriteRow(row, board, board?.flag?.GameObject, TimeText());
+        WriteRow(row, board, SpriteOf(board?.flag?.GameObject), TimeText());
     }
 
     /// <summary>3 stars for first place, 2 for second, 1 for third; a computer car ahead of the player stores 0 until the player crosses.</summary>
@@ -117,14 +117,14 @@ public sealed class Rank_Count : Component
                 StartCoroutine(EffectLoad());
                 DisableLine();
                 BubbleLoad.instance?.Win_menu?.SetActive(true);
-                WriteRow(1, race?.enemy2Manage, race?.enemy2Manage?.flag?.GameObject, NotReached);
-                WriteRow(2, race?.enemy1Manage, race?.enemy1Manage?.flag?.GameObject, NotReached);
+                WriteRow(1, race?.enemy2Manage, SpriteOf(race?.enemy2Manage?.flag?.GameObject), NotReached);
+                WriteRow(2, race?.enemy1Manage, SpriteOf(race?.enemy1Manage?.flag?.GameObject), NotReached);
                 break;
             case 2:
                 StartCoroutine(EffectLoad());
                 DisableLine();
                 var missing = isAi1 ? race?.enemy2Manage : isAi2 ? race?.enemy1Manage : null;
-                if (missing is not null) WriteRow(2, missing, missing.flag?.GameObject, NotReached);
+                if (missing is not null) WriteRow(2, missing, SpriteOf(missing.flag?.GameObject), NotReached);
                 break;
             case 3:
                 StartCoroutine(EffectLoad());
@@ -182,8 +182,8 @@ public sealed class Rank_Count : Component
         foreach (var line in GetComponents<Collider2D>()) line.Enabled = false;
     }
 
-    /// <summary>One results row: the car's board name, the picture of its flag (or the player's marker) and a time or "Not Reached".</summary>
-    private static void WriteRow(int row, Race_Manager? board, GameObject? picture, string time)
+    /// <summary>One results row: the car's board name, its picture (a computer car's flag, the player's own car) and a time or "Not Reached".</summary>
+    private static void WriteRow(int row, Race_Manager? board, string? picture, string time)
     {
         var complete = LevelComplete_Controller.instance;
         if (complete is null)
@@ -199,10 +199,11 @@ public sealed class Rank_Count : Component
         }
 
         if (row < complete.playerName.Count && board?.nameText is { } name) complete.playerName[row].Text = name.Text;
-        if (row < complete.playerflage.Count && picture?.GetComponent<Engine.Rendering.SpriteRenderer>() is { } sprite)
-            complete.playerflage[row].Sprite = sprite.Sprite;
+        if (row < complete.playerflage.Count && picture is not null) complete.playerflage[row].Sprite = picture;
         if (row < complete.playerTime.Count) complete.playerTime[row].Text = time;
     }
+
+    private static string? SpriteOf(GameObject? picture) => picture?.GetComponent<Engine.Rendering.SpriteRenderer>()?.Sprite;
 
     private static string TimeText()
     {

@@ -3,7 +3,9 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Scenes;
+using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Level;
 
 using ZoomHills.Game.Progression.Cars;
 
@@ -39,6 +41,9 @@ public sealed class Active_Level : Component
 
     public bool Istry;
 
+    /// <summary>Where leaving the level goes once the new-car prompt (if any) is closed: null reloads this scene.</summary>
+    public string? leadsTo;
+
     protected override void Awake()
     {
         Istry = true;
@@ -62,7 +67,31 @@ public sealed class Active_Level : Component
     public void NextLevel()
     {
         LoadKeyPanel();
+        if (Switch_GamePlay.instance is { IsLastLevel: true })
+        {
+            // The map is done: on to the maps, where the next one waits, rather than this map's last level once more.
+            Progress.SetInt(Keys.NextGamePlay, 0);
+            leadsTo = SceneNames.MapSelection;
+        }
+
         LeaveLevel();
+    }
+
+    /// <summary>The play-again button: the level just raced, once more, straight into driving.</summary>
+    public void PlayAgain()
+    {
+        Switch_GamePlay.replayLevel = Switch_GamePlay.instance?.starValue ?? -1;
+        Progress.SetInt(Keys.NextGamePlay, 1);
+        Time.TimeScale = 1f;
+        SceneManager.ReloadActiveScene();
+    }
+
+    /// <summary>Leaves the level for <see cref="leadsTo"/>, or reloads this scene.</summary>
+    public void GoOn()
+    {
+        Time.TimeScale = 1f;
+        if (leadsTo is { } scene) SceneManager.LoadScene(scene);
+        else SceneManager.ReloadActiveScene();
     }
 
     public void OnCheckHome()
@@ -88,7 +117,7 @@ public sealed class Active_Level : Component
     private void LeaveLevel()
     {
         if (Progress.GetInt(Keys.Adplay, 0) == 0) InterstitialRequest.RequestAtLevelEnd();
-        if (!ShowsNewCarPrompt()) SceneManager.ReloadActiveScene();
+        if (!ShowsNewCarPrompt()) GoOn();
     }
 
     /// <summary>Every second finished level the prompt offers a listed car not owned yet; true when it is up (no reload then).</summary>

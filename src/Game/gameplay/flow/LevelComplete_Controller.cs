@@ -8,6 +8,7 @@ using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Gate;
+using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Manager;
 
 namespace ZoomHills.Game.Gameplay.Flow;
@@ -40,6 +41,15 @@ public sealed class LevelComplete_Controller : Component
     public List<GameObject?> WatchVideoAddCoin = new();
     public GameObject? next;
     public GameObject? Home;
+
+    /// <summary>The play-again button, shown with next and home: the level just raced, once more.</summary>
+    public GameObject? again;
+
+    /// <summary>The player's own car, pictured in its results row (the computer cars show their flags).</summary>
+    public string? playerCarPicture;
+
+    /// <summary>The celebration of a map's last level, which comes up in place of the buttons' plain arrival.</summary>
+    public GameObject? mapFinale;
     public UiText? keytext;
     public ParticleEmitter? levelComplete;
     public bool isTimeStart;
@@ -75,6 +85,7 @@ public sealed class LevelComplete_Controller : Component
         if (keytext is not null) keytext.Text = Progress.GetInt(Keys.GetKeys, 0).ToString(CultureInfo.InvariantCulture);
         next?.SetActive(false);
         Home?.SetActive(false);
+        again?.SetActive(false);
         Invoke(nameof(ProbabilityCalculate), OfferDelaySeconds);
         Invoke(nameof(Wait), ButtonsDelaySeconds);
         Progress.SetInt(Keys.CarSelection, Progress.GetInt(Keys.CarSelection, 0) + 1);
@@ -87,11 +98,13 @@ public sealed class LevelComplete_Controller : Component
         Progress.SetInt(Keys.LevelComplete, 1);
     }
 
-    /// <summary>Shows the next-level and home buttons.</summary>
+    /// <summary>Shows the next-level, home and play-again buttons; after a map's last level, its celebration over them.</summary>
     public void Wait()
     {
         next?.SetActive(true);
         Home?.SetActive(true);
+        again?.SetActive(true);
+        if (Switch_GamePlay.instance is { IsLastLevel: true }) mapFinale?.SetActive(true);
     }
 
     /// <summary>Draws which coin offer follows the win: the first one time in five.</summary>

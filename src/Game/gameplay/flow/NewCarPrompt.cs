@@ -11,7 +11,7 @@ namespace ZoomHills.Game.Gameplay.Flow;
 
 /// <summary>
 /// The new-car prompt the level flow shows after every second finished level: it pictures the
-/// first offered car not owned yet; closing it drives on (reloads the scene).
+/// first offered car not owned yet; closing it drives on where the level flow was heading.
 /// </summary>
 public sealed class NewCarPrompt : Component
 {
@@ -36,6 +36,7 @@ public sealed class NewCarPrompt : Component
     {
         ClickSound.Play();
         Time.TimeScale = 1f;
-        SceneManager.ReloadActiveScene();
+        if (Active_Level.instance is { } flow) flow.GoOn();
+        else SceneManager.ReloadActiveScene();
     }
 }

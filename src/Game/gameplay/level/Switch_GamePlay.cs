@@ -17,6 +17,12 @@ public sealed class Switch_GamePlay : Component
 {
     public static Switch_GamePlay? instance;
 
+    /// <summary>
+    /// A level to set up again when the scene reloads (the level-complete's play-again), or -1.
+    /// It is set up as if picked from the level list, so replaying it advances nothing.
+    /// </summary>
+    public static int replayLevel = -1;
+
     public List<GameObject?> currentGamePlayTerrian = new();
     public List<GameObject?> currentGamePlayBackGround = new();
     public List<int> LevelDistance = new();
@@ -33,8 +39,19 @@ public sealed class Switch_GamePlay : Component
     protected override void Start()
     {
         isSelectedLevel = false;
+        if (replayLevel >= 0)
+        {
+            Progress.SetInt(Keys.SelectedLevelTemp, replayLevel);
+            replayLevel = -1;
+            OnCheckLoadGamePlayTemp();
+            return;
+        }
+
         OnCheckLoadGamePlay();
     }
+
+    /// <summary>The level set up now is the last of this scene's map.</summary>
+    public bool IsLastLevel => LevelDistance.Count > 0 && starValue == LevelDistance.Count - 1;
 
     /// <summary>Sets up the level stored in "SelectedLevel".</summary>
     public void OnCheckLoadGamePlay()
@@ -92,5 +109,9 @@ public sealed class Switch_GamePlay : Component
         foreach (var item in list) item?.SetActive(active);
     }
 
-    internal static void ResetStatics() => instance = null;
+    internal static void ResetStatics()
+    {
+        instance = null;
+        replayLevel = -1;
+    }
 }

@@ -233,7 +233,7 @@ public sealed class GameManager : Component
         StoreBestDistance(x);
         youLostMenu?.SetActive(true);
         SetText(gameFaildCoins, Progress.GetInt(Keys.Coins, 0).ToString(CultureInfo.InvariantCulture));
-        SetText(gameFaildDistance, ((int)MathF.Floor(x)).ToString(CultureInfo.InvariantCulture));
+        SetText(gameFaildDistance, ShownDistance(x));
         Time.TimeScale = 0f;
     }
 
@@ -244,7 +244,14 @@ public sealed class GameManager : Component
         var startBalance = BubbleLoad.instance?.coinCount ?? 0;
         SetText(outoffFuelCoins, (Progress.GetInt(Keys.Coins, 0) - startBalance).ToString(CultureInfo.InvariantCulture));
         var x = player?.Position.X ?? 0f;
-        SetText(outoffFuelDistance, ((int)MathF.Floor(x)).ToString(CultureInfo.InvariantCulture));
+        // The last step may have carried the car past the distance routine's last look: this run's record is what the panel shows.
+        if (x > DistanceTemp)
+        {
+            DistanceTemp = x;
+            DistanceCount = (int)DistanceTemp;
+        }
+
+        SetText(outoffFuelDistance, ShownDistance(x));
         LoadOutOfFuelData();
         Progress.SetInt(Keys.LevelComplete, 1);
         LevelComplete_Controller.rateUsId++;
@@ -252,6 +259,12 @@ public sealed class GameManager : Component
         IsFuelEnd = false;
         Time.TimeScale = 0f;
     }
+
+    /// <summary>
+    /// A distance as the panels show it: whole units, never below 0 (the car starts a little
+    /// behind x = 0, so one that never moved would read "-1").
+    /// </summary>
+    public static string ShownDistance(float x) => Math.Max(0, (int)MathF.Floor(x)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The record keeping at the end of an endless run, per map number.</summary>
     public void LoadOutOfFuelData()

@@ -103,6 +103,13 @@ public sealed class MultiPlayer_Controller : Component
     public List<string> number_Sprite = new();
     public GameObject? gameplayUi;
     public GameObject? MainMenuUi;
+
+    /// <summary>
+    /// The on-screen controls (pedals, jump) shown with the countdown's first number, ahead of the
+    /// coin display's other in-race objects: a child can rest a finger on the gas before "go" and
+    /// jump while waiting; the pedals still drive only from "go".
+    /// </summary>
+    public List<GameObject> countdownControls = new();
     public Animator? Animator;
     public AudioSource? carComing;
     public SmoothFollow2D? SmoothFollow2D;
@@ -211,6 +218,7 @@ public sealed class MultiPlayer_Controller : Component
 
         for (var step = 0; step < CountdownNumbers; step++)
         {
+            if (step == 0) ShowCountdownControls();
             ShowCountdownPicture(step);
             StartSound_Controller.instance?.OnCheckStartSoundPlay();
             yield return new WaitForSeconds(CountdownStepSeconds);
@@ -371,6 +379,14 @@ public sealed class MultiPlayer_Controller : Component
         Number.GameObject.SetActive(true);
         if (step < number_Sprite.Count) Number.Sprite = number_Sprite[step];
         else Log.Warn($"No countdown picture for step {step}.");
+    }
+
+    private void ShowCountdownControls()
+    {
+        foreach (var control in countdownControls)
+        {
+            if (!control.IsDestroyed) control.SetActive(true);
+        }
     }
 
     private void ShowDriving()

@@ -16,11 +16,14 @@ internal static partial class ScreenKit
     /// the veil (show and hide that). With <paramref name="closable"/> a red close button sits on
     /// the body's top-right corner: it hides the veil, then runs <paramref name="onClose"/>, and
     /// the back key presses it. With a <paramref name="title"/> a ribbon straddles the top edge.
+    /// While shown, the popup keeps the keyboard's and pad's focus inside it and gives it back
+    /// when hidden; the focus starts on the control nearest its middle (or <see cref="FirstFocus"/>).
     /// </summary>
     public static GameObject Popup(GameObject parent, string name, Vector2 size, out GameObject body, Vector2 position = default,
         bool closable = false, Action? onClose = null, string? title = null)
     {
         var veil = Widgets.Panel(parent, name, UiAnchor.Stretch, Vector2.Zero, Veil);
+        FocusScope(veil);
         body = Widgets.Panel(veil, "Body", UiAnchor.Center, size, SpriteNames.Panels.Popup, SpriteNames.NineSlices.Popup, position);
         var image = body.GetComponent<UiImage>()!;
         image.Fallback = Cream;

@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art.Ui;
+using ZoomHills.Game.Frontend.Sound;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
 namespace ZoomHills.Game.Scenes.Ui;
@@ -48,14 +49,16 @@ internal static partial class ScreenKit
 
     /// <summary>
     /// A whole screen: a canvas named <paramref name="name"/> with a backdrop that fills it (the
-    /// sky and hills of map <paramref name="mapNumber"/>, or the cheerful menu backdrop), and the
-    /// scene's "Sound_Manager" so the buttons click. Put the screen's pieces on the returned canvas.
+    /// sky and hills of map <paramref name="mapNumber"/>, or the cheerful menu backdrop), the
+    /// scene's "Sound_Manager" so the buttons click, and the menu music (a screen with tunes of its
+    /// own says <c>MenuMusic.Request(wanted: false)</c>). Put the screen's pieces on the returned canvas.
     /// </summary>
     public static GameObject Screen(string name, int? mapNumber = null)
     {
         var canvas = Widgets.Canvas(name);
         Backdrop(canvas, "Backdrop", mapNumber);
         ScreenSounds.EnsureSoundManager();
+        MenuMusic.Request();
         return canvas;
     }
 

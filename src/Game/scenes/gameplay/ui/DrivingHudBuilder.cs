@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Input;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
@@ -15,14 +16,29 @@ using Widgets = ZoomHills.Engine.UI.Ui;
 namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 
 /// <summary>
-/// The driving screen: pedals in the bottom corners (held), the jump button above the gas, the
-/// speedometer between them, pause, fuel and distance along the top, coins and keys on the
-/// right, and the countdown picture in the middle.
+/// The driving screen: brake and gas in the bottom corners for two thumbs (held), the jump
+/// beside the gas, the speedometer between them, pause, fuel and distance along the top, coins
+/// and keys on the right, and the countdown picture in the middle. The bottom controls stay
+/// below the ground line under the car, so they never cover the road it drives into; the
+/// pedals and the jump come with the countdown's first number, everything else with "go". Keys
+/// and pads drive without the focus: the arrows, the d-pad and the stick steer the car's axis, a
+/// pad's right trigger or A holds the gas pedal and its left trigger or B the brake, space or X
+/// or Y jumps and Escape or Start pauses, so none of these controls takes the focus.
 /// </summary>
 internal static class DrivingHudBuilder
 {
-    public const float PedalWidth = 190f;
-    public const float PedalHeight = 230f;
+    // Sized for the bottom band the camera leaves under the car's wheels at 1280 × 720 (about
+    // 165 units when the view is narrowest); a 4:3 window only makes that band taller.
+    public const float PedalWidth = 130f;
+    public const float PedalHeight = 150f;
+    public const float JumpSize = 136f;
+    public const float EdgeMargin = 28f;
+    public const float BottomMargin = 10f;
+
+    /// <summary>Room between the gas pedal and the jump, so a thumb on one does not catch the other.</summary>
+    public const float JumpGap = 22f;
+
+    public const float SpeedometerSize = 140f;
 
     public static GameObject Build(GameObject canvas, GameplayWorld world, Pause pause, BubbleLoad display, GameplayUiParts parts)
     {
@@ -31,18 +47,22 @@ internal static class DrivingHudBuilder
 
         var controls = Widgets.Rect(driving, "Controls", UiAnchor.Stretch, Vector2.Zero);
         parts.Brake = Pedal(controls, "BrakePedal", SpriteNames.Controls.BrakePedal, SpriteNames.Controls.BrakePedalPressed, UiAnchor.BottomLeft,
-            new Vector2(36f, -28f), ScreenKit.Red, world.Input, isGas: false);
+            new Vector2(EdgeMargin, -BottomMargin), ScreenKit.Red, world.Input, isGas: false);
+        HeldByPad(parts.Brake, GamepadTrigger.Left, GamepadButton.B);
         parts.Gas = Pedal(controls, "GasPedal", SpriteNames.Controls.GasPedal, SpriteNames.Controls.GasPedalPressed, UiAnchor.BottomRight,
-            new Vector2(-36f, -28f), ScreenKit.Green, world.Input, isGas: true);
-        manager.Jump = ScreenKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, 150f, new Vector2(-250f, -150f),
-            () => { }, ScreenKit.Blue);
+            new Vector2(-EdgeMargin, -BottomMargin), ScreenKit.Green, world.Input, isGas: true);
+        HeldByPad(parts.Gas, GamepadTrigger.Right, GamepadButton.A);
+        manager.Jump = ScreenKit.IconButton(controls, "Jump", SpriteNames.Controls.Jump, UiAnchor.BottomRight, JumpSize,
+            new Vector2(-(EdgeMargin + PedalWidth + JumpGap), -BottomMargin - (PedalHeight - JumpSize) * 0.5f), () => { }, ScreenKit.Blue);
         manager.Jump.PlaysClickSound = false;
-        parts.PauseButton = ScreenKit.IconButton(controls, "PauseButton", SpriteNames.Controls.Pause, UiAnchor.TopLeft, 96f, new Vector2(22f, 18f),
+
+        var displays = Widgets.Rect(driving, "Displays", UiAnchor.Stretch, Vector2.Zero);
+        // The pause waits for "go" with the displays: resuming a pause unlocks the controls.
+        parts.PauseButton = ScreenKit.IconButton(displays, "PauseButton", SpriteNames.Controls.Pause, UiAnchor.TopLeft, 96f, new Vector2(22f, 18f),
             pause.Pausing, ScreenKit.Purple);
         // The pause menu plays its own click.
         parts.PauseButton.PlaysClickSound = false;
-
-        var displays = Widgets.Rect(driving, "Displays", UiAnchor.Stretch, Vector2.Zero);
+        foreach (var control in new UiSelectable[] { parts.Brake, parts.Gas, manager.Jump, parts.PauseButton }) control.Focusable = false;
         BuildDistance(displays, world);
         BuildFuel(displays, world);
         BuildCounters(displays, world, display);
@@ -50,6 +70,7 @@ internal static class DrivingHudBuilder
 
         display.UiObject.Add(controls);
         display.UiObject.Add(displays);
+        world.Race.countdownControls.Add(controls);
         BuildCountdown(driving, world);
         return driving;
     }
@@ -70,15 +91,24 @@ internal static class DrivingHudBuilder
         // A held control: no click sound, and a drag never turns into a scroll.
         pedal.PlaysClickSound = false;
         pedal.PassesDragToScroll = false;
-        pedal.GetComponent<UiImage>()!.RaycastPadding = 28f;
-        // The pedal component keeps a press held through the countdown's "go".
+        // A thumb that lands a little off the picture still presses it.
+        image.RaycastPadding = 24f;
+        // The pedal component keeps a press held through the countdown's "go" and fades the pedal until then.
         pedal.GameObject.AddComponent<CarPedal>(p =>
         {
             p.carInput = input;
             p.isGas = isGas;
+            p.image = image;
         });
         return pedal;
     }
+
+    private static void HeldByPad(UiButton pedal, GamepadTrigger trigger, GamepadButton button) =>
+        pedal.GameObject.AddComponent<UiPadHold>(h =>
+        {
+            h.Trigger = trigger;
+            h.Buttons.Add(button);
+        });
 
     private static void BuildDistance(GameObject parent, GameplayWorld world)
     {
@@ -87,6 +117,9 @@ internal static class DrivingHudBuilder
         bar.SetValueWithoutNotify(0f);
         world.Manager.DitanceSlider = bar;
         ScreenKit.CheckeredFlag(bar.GameObject, "Finish", UiAnchor.Right, 14f, new Vector2(46f, 0f));
+
+        // The computer cars' flags ride along the bar, under the player's own car.
+        for (var rival = 1; rival <= 2; rival++) RivalOnBar(bar, rival);
 
         var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
         var marker = ScreenKit.Picture(bar.GameObject, "Marker", car.ButtonSprite, UiAnchor.Left, new Vector2(84f, 60f), new Vector2(0f, -4f), ScreenKit.Red, 20f);
@@ -104,6 +137,32 @@ internal static class DrivingHudBuilder
         bar.GameObject.SetActive(false);
         world.Manager.DistanceTXT.FontSize = 56f;
         world.Manager.DistanceTXT.Rect.Place(UiAnchor.Top, new Vector2(260f, 70f), new Vector2(60f, 24f));
+    }
+
+    public const float RivalMarkerSize = 40f;
+
+    private static void RivalOnBar(UiSlider bar, int rival)
+    {
+        // A round pin on the bar: a dark rim, a white face and the car's flag.
+        var pin = Widgets.Image(bar.GameObject, "Rival" + rival, null, UiAnchor.Left, new Vector2(RivalMarkerSize), Vector2.Zero, ScreenKit.Ink);
+        pin.CornerRadius = RivalMarkerSize * 0.5f;
+        pin.RaycastTarget = false;
+        pin.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        var face = Widgets.Image(pin.GameObject, "Face", null, UiAnchor.Center, new Vector2(RivalMarkerSize - 8f), Vector2.Zero, Rgba.White);
+        face.CornerRadius = (RivalMarkerSize - 8f) * 0.5f;
+        face.RaycastTarget = false;
+        var flag = Widgets.Image(pin.GameObject, "Flag", null, UiAnchor.Center, new Vector2(RivalMarkerSize - 14f), Vector2.Zero, ScreenKit.Grey);
+        flag.CornerRadius = 4f;
+        flag.PreserveAspect = true;
+        flag.RaycastTarget = false;
+        bar.GameObject.AddComponent<RivalMarker>(m =>
+        {
+            m.slider = bar;
+            m.marker = pin.Rect;
+            m.flag = flag;
+            m.rival = rival;
+        });
+        pin.GameObject.SetActive(false);
     }
 
     private static void BuildFuel(GameObject parent, GameplayWorld world)
@@ -134,22 +193,25 @@ internal static class DrivingHudBuilder
 
     private static void BuildSpeedometer(GameObject parent, GameplayWorld world)
     {
-        var dial = ScreenKit.Picture(parent, "Speedometer", SpriteNames.Hud.Speedometer, UiAnchor.Bottom, new Vector2(176f), new Vector2(0f, -14f),
-            ScreenKit.Pill, 88f);
+        var dial = ScreenKit.Picture(parent, "Speedometer", SpriteNames.Hud.Speedometer, UiAnchor.Bottom, new Vector2(SpeedometerSize),
+            new Vector2(0f, -BottomMargin), ScreenKit.Pill, SpeedometerSize * 0.5f);
         dial.RaycastTarget = false;
+        // The needle, cap and number were drawn for a dial of 176 units.
+        var k = SpeedometerSize / 176f;
         var hub = Widgets.Rect(dial.GameObject, "Hub", UiAnchor.Center, new Vector2(10f));
         hub.Transform.LocalRotation = NeedleRestDegrees;
-        var needle = Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(78f, 18f));
-        needle.CornerRadius = 5f;
+        var needle = Widgets.Image(hub, "Needle", SpriteNames.Hud.SpeedNeedle, UiAnchor.Center, new Vector2(78f, 18f) * k);
+        needle.CornerRadius = 5f * k;
         needle.Fallback = ScreenKit.Red;
-        needle.FallbackCornerRadius = 5f;
+        needle.FallbackCornerRadius = 5f * k;
         needle.RaycastTarget = false;
         // The needle turns clockwise about its hub end as the car speeds up.
         needle.Rect.Pivot = new Vector2(1f, 0.5f);
-        var cap = Widgets.Image(dial.GameObject, "Cap", null, UiAnchor.Center, new Vector2(22f), default, ScreenKit.Ink);
-        cap.CornerRadius = 11f;
+        var cap = Widgets.Image(dial.GameObject, "Cap", null, UiAnchor.Center, new Vector2(22f * k), default, ScreenKit.Ink);
+        cap.CornerRadius = 11f * k;
         cap.RaycastTarget = false;
-        world.Input.SpeedText = Widgets.Label(dial.GameObject, "SpeedText", "0", 38f, ScreenKit.Ink, UiAnchor.Bottom, new Vector2(90f, 44f), new Vector2(0f, -20f));
+        world.Input.SpeedText = Widgets.Label(dial.GameObject, "SpeedText", "0", 38f * k, ScreenKit.Ink, UiAnchor.Bottom, new Vector2(90f, 44f) * k,
+            new Vector2(0f, -20f * k));
         world.Input.SpeedText.OutlineColor = Rgba.White;
         world.Input.SpeedMeter_Controller = dial.GameObject.AddComponent<SpeedMeter_Controller>(s => s.needleTransform = needle.Transform);
     }

@@ -60,6 +60,7 @@ public static class GameplayUiBuilder
         var rate = LevelCompleteBuilder.BuildRatePrompt(canvas);
         parts.Complete.rateUs = rate;
         parts.Flow.RateUs = rate;
+        var finale = LevelCompleteBuilder.BuildMapFinale(canvas, parts.Complete, parts.Flow, world.MapNumber);
         parts.Flow.NewCarUnloc = LevelCompleteBuilder.BuildNewCarPrompt(canvas, parts.Flow);
         var progress = ScreenKit.Slot(canvas, "VehicleProgress");
         parts.VehicleProgressSlot = progress.AddComponent<PanelSlot>(s => s.what = "vehicle progress panel");
@@ -69,7 +70,8 @@ public static class GameplayUiBuilder
         {
             k.pause = parts.Pause;
             k.pauseButton = parts.PauseButton;
-            k.blockers.AddRange([lost, outOfFuel, win, rate, parts.Flow.NewCarUnloc]);
+            k.drivingScreen = parts.Driving;
+            k.blockers.AddRange([lost, outOfFuel, win, rate, finale, parts.Flow.NewCarUnloc]);
         });
         foreach (var build in PanelBuilders)
         {

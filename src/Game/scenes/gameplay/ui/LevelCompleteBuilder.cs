@@ -3,7 +3,9 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
+using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Content.Cars;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Scenes.Ui;
@@ -24,6 +26,11 @@ internal static class LevelCompleteBuilder
 
     public const int OfferedCars = 6;
 
+    // A results row is 520 wide: place medal, picture, then the name and the time side by side.
+    private const float NameLeft = 198f;
+    private const float NameWidth = 180f;
+    private const float TimeWidth = 118f;
+
     private static readonly Rgba[] PlaceColors = [new(255, 200, 40), new(200, 210, 225), new(220, 140, 80)];
 
     private static readonly Rgba[] BubbleColors =
@@ -42,6 +49,8 @@ internal static class LevelCompleteBuilder
             new Rgba(255, 255, 200, 70), 150f);
         rays.RaycastTarget = false;
         rays.GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.5f);
+        // The win sequence brings the effects in one by one after the menu opens.
+        rays.GameObject.SetActive(false);
         complete.PlayerEffect.Add(rays.GameObject);
 
         BuildStars(screen, -250f);
@@ -55,6 +64,7 @@ internal static class LevelCompleteBuilder
         ScreenKit.Picture(coins, "Icon", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(100f), new Vector2(-10f, 0f), ScreenKit.Yellow, 50f);
         display.cointText = Widgets.Label(coins, "Text", "0", 64f, Rgba.White, UiAnchor.Stretch, new Vector2(-120f, -14f), new Vector2(50f, 0f));
         coins.AddComponent<ScaleInTween>();
+        coins.SetActive(false);
         complete.coinObj = coins;
 
         var extras = Widgets.Rect(screen, "Extras", UiAnchor.Stretch, Vector2.Zero);
@@ -66,9 +76,14 @@ internal static class LevelCompleteBuilder
 
         complete.next = ScreenKit.IconButton(screen, "Next", SpriteNames.Buttons.Next, UiAnchor.BottomRight, 170f, new Vector2(-60f, -40f),
             flow.NextLevel, ScreenKit.Green).GameObject;
-        complete.Home = ScreenKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-270f, -60f),
+        complete.again = ScreenKit.IconButton(screen, "PlayAgain", SpriteNames.Buttons.Retry, UiAnchor.BottomRight, 130f, new Vector2(-270f, -60f),
+            flow.PlayAgain, ScreenKit.Orange).GameObject;
+        complete.Home = ScreenKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-440f, -60f),
             flow.OnCheckHome, ScreenKit.Blue).GameObject;
-        foreach (var button in new[] { complete.next, complete.Home })
+        // Keys and pads go on to the next level once its button is up; the back key goes home.
+        ScreenKit.FirstFocus(screen, complete.next.GetComponent<UiButton>()!);
+        ScreenKit.PressedByBackKey(complete.Home.GetComponent<UiButton>()!);
+        foreach (var button in new[] { complete.next, complete.Home, complete.again })
         {
             button.AddComponent<ScaleInTween>(t => t.duration = 0.45f);
             button.SetActive(false);
@@ -98,10 +113,56 @@ internal static class LevelCompleteBuilder
         stars.Rate_Us = rate.GameObject;
         var later = ScreenKit.IconButton(body, "MaybeLater", SpriteNames.Buttons.Close, UiAnchor.Bottom, 110f, new Vector2(120f, -60f),
             () => Active_Level.instance?.OnCheckCross(), ScreenKit.Red);
+        ScreenKit.PressedByBackKey(later);
         later.Transform.LocalScale = Vector3.Zero;
         stars.Mayb_Later = later.GameObject;
         veil.SetActive(false);
         return veil;
+    }
+
+    /// <summary>
+    /// The celebration after a map's last level: the gold cup over rays with the map's picture and
+    /// three stars, confetti and a fanfare; the big arrow leads on to the maps, home to the list.
+    /// </summary>
+    public static GameObject BuildMapFinale(GameObject canvas, LevelComplete_Controller complete, Active_Level flow, int mapNumber)
+    {
+        var veil = ScreenKit.Popup(canvas, "MapComplete", new Vector2(820f, 560f), out var body);
+        body.AddComponent<ScaleInTween>(t => t.duration = 0.45f);
+        var rays = ScreenKit.Decoration(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Top, new Vector2(320f), new Vector2(-150f, -10f),
+            new Rgba(255, 230, 120, 120), 160f);
+        rays.Color = new Rgba(255, 250, 210);
+        ScreenKit.Decoration(body, "Trophy", SpriteNames.Menus.Trophy, UiAnchor.Top, new Vector2(260f), new Vector2(-150f, 20f), ScreenKit.Yellow, 90f)
+            .GameObject.AddComponent<ScaleInTween>(t => t.duration = 0.6f);
+        var look = SpriteNames.Maps.For(MapTable.ForMapNumber(mapNumber).Palette.Map);
+        var picture = ScreenKit.Decoration(body, "MapPicture", look.Picture, UiAnchor.Top, new Vector2(300f, 188f), new Vector2(190f, 50f),
+            ScreenKit.Green, 28f);
+        picture.CornerRadius = 28f;
+        for (var i = 0; i < 3; i++)
+        {
+            ScreenKit.Decoration(body, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.Top, new Vector2(i == 1 ? 92f : 76f),
+                new Vector2(190f + (i - 1) * 92f, i == 1 ? 238f : 250f), ScreenKit.Yellow, 40f);
+        }
+
+        ScreenKit.IconButton(body, "OnToMaps", SpriteNames.Buttons.Next, UiAnchor.Bottom, 170f, new Vector2(150f, -36f), flow.NextLevel, ScreenKit.Green);
+        ScreenKit.IconButton(body, "FinaleHome", SpriteNames.Buttons.Home, UiAnchor.Bottom, 130f, new Vector2(-60f, -50f), flow.OnCheckHome, ScreenKit.Blue);
+
+        var confetti = Widgets.Rect(veil, "Confetti", UiAnchor.Stretch, Vector2.Zero);
+        body.AddComponent<MapFinale>(f =>
+        {
+            f.area = confetti.GetComponent<UiRect>();
+            f.colours = BubbleColors.Select(c => c with { A = 255 }).ToList();
+            f.fanfare = FanfareSource(body);
+        });
+        complete.mapFinale = veil;
+        veil.SetActive(false);
+        return veil;
+    }
+
+    private static Engine.Audio.AudioSource FanfareSource(GameObject owner)
+    {
+        var source = owner.AddComponent<Engine.Audio.AudioSource>();
+        source.Clip = Engine.Audio.AudioSystem.Find()?.LoadClip(Sound.SoundPaths.PrizeFanfare);
+        return source;
     }
 
     public static GameObject BuildNewCarPrompt(GameObject canvas, Active_Level flow)
@@ -120,7 +181,8 @@ internal static class LevelCompleteBuilder
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var prompt = body.AddComponent<NewCarPrompt>(p => p.carPicture = picture);
-        ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close, ScreenKit.Green, handlerClicks: true);
+        ScreenKit.PressedByBackKey(ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close,
+            ScreenKit.Green, handlerClicks: true));
         veil.SetActive(false);
         return veil;
     }
@@ -164,6 +226,7 @@ internal static class LevelCompleteBuilder
 
     private static GameObject BuildResults(GameObject screen, LevelComplete_Controller complete)
     {
+        complete.playerCarPicture = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0)).ButtonSprite;
         var table = Widgets.Panel(screen, "Results", UiAnchor.TopRight, new Vector2(560f, 360f), ScreenKit.Cream, new Vector2(-40f, 60f), 40f);
         for (var place = 0; place < 3; place++)
         {
@@ -177,10 +240,17 @@ internal static class LevelCompleteBuilder
             flag.PreserveAspect = true;
             flag.GameObject.AddComponent<ShowWhenPictured>(s => s.image = flag);
             complete.playerflage.Add(flag);
-            complete.playerName.Add(Widgets.Label(row, "Name", "", 34f, ScreenKit.Ink, UiAnchor.Left, new Vector2(200f, 60f), new Vector2(200f, 0f),
-                UiTextAlignment.MiddleLeft));
-            complete.playerTime.Add(Widgets.Label(row, "Time", "", 34f, ScreenKit.Red, UiAnchor.Right, new Vector2(150f, 60f), new Vector2(-16f, 0f),
-                UiTextAlignment.MiddleRight));
+            // Name and time each keep to their own box, shrinking to fit ("Not Reached" takes two lines).
+            var name = Widgets.Label(row, "Name", "", 34f, ScreenKit.Ink, UiAnchor.Left, new Vector2(NameWidth, 60f), new Vector2(NameLeft, 0f),
+                UiTextAlignment.MiddleLeft);
+            name.BestFit = true;
+            complete.playerName.Add(name);
+            var time = Widgets.Label(row, "Time", "", 34f, ScreenKit.Red, UiAnchor.Right, new Vector2(TimeWidth, 84f), new Vector2(-14f, 0f),
+                UiTextAlignment.MiddleRight);
+            time.BestFit = true;
+            time.WordWrap = true;
+            time.MinFontSize = 18f;
+            complete.playerTime.Add(time);
         }
 
         return table;

@@ -46,15 +46,21 @@ internal static class LevelMenuBuilder
         menu.AddComponent<WorldHiddenBehind>(w => w.worldCamera = world.Camera);
         var list = menu.AddComponent<TempLevel_Controller>();
         list.content_Moved = content;
-        list.Click = ClickSource(menu);
-        for (var level = 0; level < world.LevelCount; level++) AddLevel(content.GameObject, list, level);
+        // Half a row a notch: a few turns of the wheel reach the next levels.
+        scroll.WheelStep = RowHeight * 0.5f;
+        list.Click = SoundSource(menu, SoundPaths.Click(1));
+        var locked = SoundSource(menu, SoundPaths.ButtonLocked);
+        for (var level = 0; level < world.LevelCount; level++) AddLevel(content.GameObject, list, level, locked);
 
         BuildTopBar(menu, list, parts);
+        // Keys and pads start on the level to play next, the one that pulses.
+        ScreenKit.FocusScope(menu).ChooseDefault = () =>
+            list.UnlockButton.Count == 0 ? null : list.UnlockButton[Math.Clamp(Progress.GetInt(Keys.SelectedLevel, 0), 0, list.UnlockButton.Count - 1)];
         parts.LevelList = list;
         return menu;
     }
 
-    private static void AddLevel(GameObject content, TempLevel_Controller list, int level)
+    private static void AddLevel(GameObject content, TempLevel_Controller list, int level, AudioSource lockedSound)
     {
         var column = level % Columns;
         var row = level / Columns;
@@ -84,6 +90,13 @@ internal static class LevelMenuBuilder
             l.lockedSprite = SpriteNames.Menus.LevelButtonGrey;
         });
 
+        // A tap on a level not reached yet wobbles it with its lock and clunks.
+        button.GameObject.AddComponent<LockedNudge>(n =>
+        {
+            n.button = button;
+            n.target = cell.Transform;
+            n.sound = lockedSound;
+        });
         button.GameObject.AddComponent<CurrentLevelPulse>(p => p.level = index);
         var stars = button.GameObject.AddComponent<StarWin_Controller>(s => s.starValue = index);
         for (var i = 0; i < StarsPerLevel; i++)
@@ -133,10 +146,10 @@ internal static class LevelMenuBuilder
         return slot.AddComponent<PanelSlot>(s => s.what = what);
     }
 
-    private static AudioSource ClickSource(GameObject owner)
+    private static AudioSource SoundSource(GameObject owner, string clipPath)
     {
         var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(SoundPaths.Click(1));
+        source.Clip = AudioSystem.Find()?.LoadClip(clipPath);
         return source;
     }
 

@@ -5,6 +5,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
@@ -20,6 +21,16 @@ internal static class RunPanelsBuilder
 {
     public const float BigButton = 190f;
 
+    /// <summary>The crashed car: canvas units to a world unit, where its middle sits below the panel's top, and how far it is turned.</summary>
+    public const float LostCarScale = 62f;
+
+    public const float LostCarTop = 108f;
+    public const float LostCarTurn = 172f;
+
+    private static readonly Vector2 RowSize = new(290f, 84f);
+    private const float BadgeSize = 72f;
+    private const float BadgeInset = 6f;
+
     public static GameObject BuildPause(GameObject canvas, Pause pause)
     {
         var veil = ScreenKit.Popup(canvas, "PauseMenu", new Vector2(700f, 380f), out var body);
@@ -32,6 +43,7 @@ internal static class RunPanelsBuilder
         ScreenKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, ScreenKit.Green, handlerClicks: true);
         ScreenKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, ScreenKit.Yellow, handlerClicks: true);
         ScreenKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(230f, 50f), pause.Exit, ScreenKit.Blue, handlerClicks: true);
+        PauseSwitches.Build(body, UiAnchor.Bottom, new Vector2(0f, 80f));
         veil.SetActive(false);
         return veil;
     }
@@ -40,15 +52,16 @@ internal static class RunPanelsBuilder
     {
         var veil = ScreenKit.Popup(canvas, "YouLost", new Vector2(720f, 480f), out var body);
         body.AddComponent<ScaleInTween>(t => t.ignoreTimeScale = true);
-        // The child's own car on its roof, wheels up: what happened, without a word.
+        // The child's own car in one piece, tipped onto its roof with its wheels in the air: what
+        // happened, without a word. It sits inside the panel, above the numbers.
         var car = CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0));
-        var crash = Widgets.Rect(body, "UpsideDownCar", UiAnchor.Top, new Vector2(240f, 150f), new Vector2(0f, 0f));
-        var carBody = ScreenKit.Picture(crash, "Body", car.BodySprite, UiAnchor.Center, new Vector2(240f, 120f), new Vector2(0f, 20f), ScreenKit.Red, 30f);
-        carBody.Transform.LocalRotation = 180f;
-        carBody.RaycastTarget = false;
-        foreach (var x in new[] { -72f, 72f })
+        var crash = ScreenKit.Car(body, "UpsideDownCar", car, UiAnchor.Top, new Vector2(0f, LostCarTop), LostCarScale);
+        // Turned about its middle, so it stays where it is put.
+        crash.GetComponent<UiRect>()!.Pivot = new Vector2(0.5f);
+        crash.Transform.LocalRotation = LostCarTurn;
+        foreach (var (x, y, size) in new[] { (-150f, 46f, 46f), (138f, 30f, 36f), (172f, 104f, 28f) })
         {
-            ScreenKit.Picture(crash, "Wheel", car.WheelSprite, UiAnchor.Center, new Vector2(62f), new Vector2(x, -32f), ScreenKit.Ink, 31f).RaycastTarget = false;
+            ScreenKit.Decoration(body, "DizzyStar", SpriteNames.Icons.StarFull, UiAnchor.Top, new Vector2(size), new Vector2(x, y), ScreenKit.Yellow, size * 0.5f);
         }
 
         world.Manager.gameFaildCoins = Row(body, "Coins", SpriteNames.Icons.Coin, ScreenKit.Yellow, new Vector2(-150f, -40f));
@@ -67,17 +80,28 @@ internal static class RunPanelsBuilder
         manager.outoffFuelCoins = Row(body, "Coins", SpriteNames.Icons.Coin, ScreenKit.Yellow, new Vector2(-170f, -110f));
         manager.outoffFuelDistance = DistanceRow(body, "Distance", new Vector2(170f, -110f));
 
-        // The best row always shows its number; a crown marks an old record, a star a new one.
-        manager.bestdistanceText = Row(body, "Best", SpriteNames.Race.Crown, ScreenKit.Yellow, new Vector2(-170f, 0f));
-        manager.highDistance = ScreenKit.Picture(body, "HighDistance", SpriteNames.Race.Crown, UiAnchor.Center, new Vector2(60f), new Vector2(-330f, 0f),
-            ScreenKit.Yellow, 30f).GameObject;
-        manager.bestDistnce = ScreenKit.Picture(body, "NewBest", SpriteNames.Icons.StarBig, UiAnchor.Center, new Vector2(120f), new Vector2(60f, 0f),
-            ScreenKit.Yellow, 60f).GameObject;
-        manager.bestDistnce.AddComponent<ScaleInTween>(t =>
+        // The best row always shows its number; its badge is a crown while an old record stands and
+        // a star when this run is the new best, which also lights a big star where "this run" would be.
+        var best = Row(body, "Best", null, ScreenKit.Yellow, new Vector2(-170f, 0f));
+        manager.bestdistanceText = best;
+        var bestRow = best.GameObject.Parent!;
+        manager.highDistance = Badge(bestRow, "HighDistance", SpriteNames.Race.Crown);
+        var newBest = Widgets.Rect(body, "NewBest", UiAnchor.Stretch, Vector2.Zero);
+        manager.bestDistnce = newBest;
+        var rays = ScreenKit.Decoration(newBest, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(170f), new Vector2(170f, 0f),
+            new Rgba(255, 240, 150, 90), 85f);
+        rays.Color = new Rgba(255, 255, 255, 200);
+        var star = ScreenKit.Decoration(newBest, "Star", SpriteNames.Icons.StarBig, UiAnchor.Center, new Vector2(120f), new Vector2(170f, 0f),
+            ScreenKit.Yellow, 60f);
+        star.GameObject.AddComponent<ScaleInTween>(t =>
         {
             t.duration = 0.5f;
             t.ignoreTimeScale = true;
         });
+        // The star badge sits in the best row's pill, in the crown's place (the row's left end).
+        var badgeAt = new Vector2(-170f - RowSize.X * 0.5f + BadgeInset + BadgeSize * 0.5f, 0f);
+        ScreenKit.Decoration(newBest, "Badge", SpriteNames.Icons.StarFull, UiAnchor.Center, new Vector2(BadgeSize), badgeAt, ScreenKit.Yellow,
+            BadgeSize * 0.5f).PreserveAspect = true;
         var current = Widgets.Rect(body, "CurrentDistance", UiAnchor.Center, new Vector2(300f, 90f), new Vector2(170f, 0f));
         manager.currentDistance = current;
         manager.currentdistanceText = Row(current, "Current", SpriteNames.Icons.Endless, ScreenKit.Purple, Vector2.Zero);
@@ -101,10 +125,19 @@ internal static class RunPanelsBuilder
         return text;
     }
 
+    /// <summary>A row's badge in the icon's place, inside its pill.</summary>
+    private static GameObject Badge(GameObject row, string name, string sprite)
+    {
+        var badge = ScreenKit.Decoration(row, name, sprite, UiAnchor.Left, new Vector2(BadgeSize), new Vector2(BadgeInset, 0f), ScreenKit.Yellow,
+            BadgeSize * 0.5f);
+        badge.PreserveAspect = true;
+        return badge.GameObject;
+    }
+
     /// <summary>An icon with a big number beside it; returns the number.</summary>
     private static UiText Row(GameObject parent, string name, string? icon, Rgba iconFallback, Vector2 position)
     {
-        var row = Widgets.Panel(parent, name, UiAnchor.Center, new Vector2(290f, 84f), ScreenKit.Pill, position, 42f);
+        var row = Widgets.Panel(parent, name, UiAnchor.Center, RowSize, ScreenKit.Pill, position, RowSize.Y * 0.5f);
         if (icon is not null) ScreenKit.Picture(row, "Icon", icon, UiAnchor.Left, new Vector2(80f), new Vector2(-6f, 0f), iconFallback, 40f);
         return Widgets.Label(row, "Text", "0", 52f, Rgba.White, UiAnchor.Stretch, new Vector2(-110f, -12f), new Vector2(36f, 0f));
     }

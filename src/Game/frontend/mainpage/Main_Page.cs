@@ -1,0 +1,119 @@
+using System.Collections;
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Device;
+using ZoomHills.Engine.Input;
+using ZoomHills.Engine.Rendering.Animation;
+using ZoomHills.Engine.Routines;
+using ZoomHills.Engine.Scenes;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Gate;
+using ZoomHills.Game.Gameplay.Car;
+using ZoomHills.Game.Gameplay.Flow;
+using ZoomHills.Game.Gameplay.Manager;
+
+namespace ZoomHills.Game.Frontend.MainPage;
+
+/// <summary>
+/// The front page. Its panels: the rating panel, the privacy panel (shown until a grown-up
+/// accepts or reads the policy), the exit confirmation (the back key opens it; no hides it, yes
+/// quits). The more-games button twinkles for its first 7.2 s, then rests. Every page it opens
+/// (store, developer page, privacy policy) waits behind the parents' gate.
+/// </summary>
+public sealed class Main_Page : Component
+{
+    public const float MoreGamesTwinkleSeconds = 7.2f;
+
+    public static Main_Page? instance;
+
+    public GameObject? Rate_us;
+    public string SceneString = SceneNames.HomeScreen;
+    public GameObject? privacy_policy;
+    public GameObject? Exit;
+    public UiImage? More;
+    public string MoreSprite = "";
+
+    /// <summary>Panels over the page that the back key closes first; while one shows it does not open the exit panel.</summary>
+    public List<GameObject> closedFirstByBackKey = new();
+
+    protected override void Start()
+    {
+        instance = this;
+        Progress.SetInt(Keys.GamePlayNext, 0);
+        GameManager.IsEndless = false;
+        StartCoroutine(PopUps());
+    }
+
+    protected override void Update()
+    {
+        if (!Input.BackPressed || closedFirstByBackKey.Exists(p => p.ActiveInHierarchy)) return;
+        Exit?.SetActive(true);
+    }
+
+    public void OnClickPlayBtn()
+    {
+        SceneManager.LoadScene(SceneString);
+        ClickSound.Play();
+    }
+
+    public void OnClickMore_Game()
+    {
+        ParentalGate.OpenLink(StorePages.DeveloperPage);
+        ClickSound.Play();
+    }
+
+    public void OnClickRate_Us()
+    {
+        ParentalGate.OpenLink(StorePages.FrontPageListing);
+        ClickSound.Play();
+    }
+
+    /// <summary>Reads the privacy policy: it counts as seen once a grown-up has passed the gate and the page opens.</summary>
+    public void Vist_Web()
+    {
+        ParentalGate.Ask(() =>
+        {
+            ExternalLinks.Open(StorePages.PrivacyPolicy);
+            Progress.SetInt(Keys.PrivacyPolicy, 1);
+        });
+        ClickSound.Play();
+    }
+
+    public void OnclickAccept()
+    {
+        privacy_policy?.SetActive(false);
+        Progress.SetInt(Keys.PrivacyPolicy, 1);
+        ClickSound.Play();
+    }
+
+    public void privacy_policyFunction()
+    {
+        privacy_policy?.SetActive(true);
+        ClickSound.Play();
+    }
+
+    public void OnclickLater()
+    {
+        Rate_us?.SetActive(false);
+        ClickSound.Play();
+    }
+
+    public void OnClickNo()
+    {
+        Exit?.SetActive(false);
+        ClickSound.Play();
+    }
+
+    public void OnClickyes() => AppQuit.Request();
+
+    private IEnumerator PopUps()
+    {
+        if (Progress.GetInt(Keys.PrivacyPolicy, 0) == 1) privacy_policy?.SetActive(false);
+        yield return new WaitForSeconds(MoreGamesTwinkleSeconds);
+        if (More is null) yield break;
+        if (More.GetComponent<Animator>() is { } twinkle) twinkle.Enabled = false;
+        More.Sprite = MoreSprite;
+    }
+
+    internal static void ResetStatics() => instance = null;
+}

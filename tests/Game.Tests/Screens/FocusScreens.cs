@@ -1,0 +1,146 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Timing;
+using ZoomHills.Engine.UI;
+using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Flow;
+using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Gameplay.Race;
+using ZoomHills.Game.Scenes.Ui;
+using ZoomHills.Game.Testing;
+using ZoomHills.Game.Tests.Hud;
+using ZoomHills.Game.Tests.Race;
+
+namespace ZoomHills.Game.Tests.Screens;
+
+/// <summary>
+/// Every screen the focus crawler plays, one row each: the screens of the race (level list, pause,
+/// results, the crash and out-of-fuel panels), the "coming soon" screen, and every screen
+/// registered in <see cref="GameBootstrap"/> besides the races, found by name, so a new screen
+/// is crawled the day it lands (with the generic back rule: the back key loads another scene or
+/// opens or closes a panel). A screen that needs more says so in its own row here.
+/// </summary>
+internal static class FocusScreens
+{
+    private const string Canvas = "GameplayCanvas";
+    private const string Menu = Canvas + "/MainMenuUi";
+
+    /// <summary>The rows written out here; registered screens without one are added with the generic rule.</summary>
+    private static readonly FocusScreen[] Written =
+    [
+        new("Level list", input => LevelList(0), Menu + "/LevelList/Content/Level1/Button", LeadsTo(SceneNames.MainPage)),
+        new("Level list, nine levels open", input => LevelList(8), Menu + "/LevelList/Content/Level9/Button", LeadsTo(SceneNames.MainPage),
+            game => game.FindObjectOfType<TempLevel_Controller>()!.UnlockButton.Take(9)),
+        new("Pause panel", Paused, Canvas + "/PauseMenu/Body/Resume", game => () =>
+            game.Find("PauseMenu") is { ActiveInHierarchy: false } && Time.TimeScale == 1f && MultiPlayer_Controller.instance!.isRace),
+        new("Results", Results, Canvas + "/LevelComplete/Next", LeadsToTheLevelList),
+        new("Crash panel", Crashed, Canvas + "/YouLost/Body/Retry"),
+        new("Out of fuel panel", OutOfFuel, Canvas + "/OutOfFuel/Body/Retry"),
+        new("Coming soon", _ => Fresh(ComingSoonScene), ComingSoonScreen.RootName + "/Play", LeadsAway),
+        // The start-up screen has nothing to press and no way back: it moves on by itself.
+        new(SceneNames.StartupLoading, _ => Fresh(SceneNames.StartupLoading)),
+    ];
+
+    public static IEnumerable<FocusScreen> All()
+    {
+        foreach (var row in Written) yield return row;
+        foreach (var scene in GameBootstrap.ScreenNames())
+        {
+            if (SceneNames.IsGameplayScene(scene) || Written.Any(r => r.Name == scene)) continue;
+            yield return new FocusScreen(scene, _ => Fresh(scene), LedBack: LeadsAway);
+        }
+    }
+
+    public static FocusScreen Named(string name) => All().Single(r => r.Name == name);
+
+    /// <summary>The first scene of the build order that shows "coming soon".</summary>
+    private static string ComingSoonScene =>
+        SceneNames.BuildOrder.First(n => !SceneNames.IsGameplayScene(n) && !GameBootstrap.ScreenNames().Contains(n));
+
+    /// <summary>A screen loaded in a fresh game, once its controls are up (a loading overlay may count first), or after a second when it has none.</summary>
+    private static GameHarness Fresh(string scene)
+    {
+        var game = GameHarness.CreateFresh();
+        game.LoadScene(scene);
+        game.Step(1.0);
+        game.StepUntil(() => game.ActiveSceneName != scene || game.ReachableButtons().Any(), 8.0);
+        game.Step(0.5);
+        return game;
+    }
+
+    private static GameHarness LevelList(int selectedLevel)
+    {
+        var game = GameHarness.CreateFresh();
+        game.Store.SetInt(Keys.SelectedLevel, selectedLevel);
+        game.LoadScene(SceneNames.CityGamePlay);
+        // The list scrolls to the next level as it opens.
+        game.Step(1.2);
+        return game;
+    }
+
+    private static GameHarness Racing(Action? beforeLoad = null)
+    {
+        var game = GameHarness.CreateFresh();
+        beforeLoad?.Invoke();
+        game.Store.SetInt(Keys.NextGamePlay, 1);
+        game.LoadScene(SceneNames.CityGamePlay);
+        Assert.True(game.StepUntil(() => MultiPlayer_Controller.instance is { isRace: true }, GameplayScene.RaceStartSeconds), "the race never started");
+        return game;
+    }
+
+    private static GameHarness Paused(FocusInput input)
+    {
+        var game = Racing();
+        new FocusKeys(game, input).Pause();
+        Assert.True(game.Find("PauseMenu") is { ActiveInHierarchy: true }, "the pause key did not pause");
+        return game;
+    }
+
+    private static GameHarness Results(FocusInput input)
+    {
+        var scene = RaceScene.Open(level: 0);
+        scene.StepTo(RaceScene.GoAt + 0.5);
+        scene.HoldGas();
+        scene.Cross(scene.Player);
+        scene.ReleaseGas();
+        Assert.True(scene.StepUntil(() => LevelComplete_Controller.instance!.next!.ActiveInHierarchy, 25), "next never came up");
+        // The buttons pop in.
+        scene.Harness.Step(0.6);
+        return scene.Harness;
+    }
+
+    private static GameHarness Crashed(FocusInput input)
+    {
+        var game = Racing();
+        var scene = GameplayScene.Wrap(game);
+        scene.FlipCar();
+        Assert.True(game.StepUntil(() => scene.IsShown("YouLost"), 6), "the crash panel never came up");
+        game.Step(0.5);
+        return game;
+    }
+
+    private static GameHarness OutOfFuel(FocusInput input)
+    {
+        var game = Racing(() => GameManager.IsEndless = true);
+        game.FindObjectOfType<GameManager>()!.TotalFuel = 0.1f;
+        Assert.True(game.StepUntil(() => game.Find("OutOfFuel") is { ActiveInHierarchy: true }, 3), "the out-of-fuel panel never came up");
+        game.Step(0.5);
+        return game;
+    }
+
+    private static Func<GameHarness, Func<bool>> LeadsTo(string scene) => game => () => game.ActiveSceneName == scene;
+
+    private static Func<bool> LeadsToTheLevelList(GameHarness game)
+    {
+        var canvas = game.Get(Canvas);
+        return () => canvas.IsDestroyed && game.Find("MainMenuUi") is { ActiveInHierarchy: true };
+    }
+
+    /// <summary>The generic back rule: another scene, or a panel opened or closed.</summary>
+    private static Func<bool> LeadsAway(GameHarness game)
+    {
+        var scene = game.Runtime.Scenes.Active;
+        var scope = game.Focus.ActiveScope;
+        return () => game.Runtime.Scenes.Active != scene || game.Focus.ActiveScope != scope;
+    }
+}

@@ -28,9 +28,6 @@ public static partial class SpriteNames
         /// <summary>The maker's own icon: a car on a green hill in a rounded square.</summary>
         public const string MakerIcon = "ui_parents_maker_icon";
 
-        /// <summary>A glossy frame with the "Ad" tag, round a promoted app's picture.</summary>
-        public const string PromoFrame = "ui_parents_promo_frame";
-
         /// <summary>A burst of light behind the animated promotion card.</summary>
         public const string CardShine = "ui_parents_card_shine";
 

@@ -10,4 +10,6 @@ public static class PersistentData
 
     /// <summary>A file of the data folder; null when there is no data folder.</summary>
     public static string? File(string name) => Path.Length == 0 ? null : System.IO.Path.Combine(Path, name);
+
+    internal static void ResetStatics() => Path = "";
 }

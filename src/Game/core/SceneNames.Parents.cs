@@ -1,6 +1,6 @@
 namespace ZoomHills.Game.Core;
 
-/// <summary>Screens of the grown-ups' side of the game; loaded by name only (they are not in the build order).</summary>
+/// <summary>Screens of the grown-ups' side of the game (at the end of the build order).</summary>
 public static partial class SceneNames
 {
     /// <summary>The grown-ups' page behind the parents' gate: reminders, ads, privacy, rating, more games.</summary>

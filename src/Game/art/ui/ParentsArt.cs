@@ -29,7 +29,6 @@ internal static class ParentsArt
         library.Register(ArtSprites.Ui(P.AppBubbles, AppIconSize, AppIconSize, PaintBubbles));
         library.Register(ArtSprites.Ui(P.AppPuzzle, AppIconSize, AppIconSize, PaintPuzzle));
         library.Register(ArtSprites.Ui(P.AppTrain, AppIconSize, AppIconSize, PaintTrain));
-        library.Register(ArtSprites.Ui(P.PromoFrame, 256, 256, PaintPromoFrame));
         library.Register(ArtSprites.Ui(P.CardShine, 384, 384, PaintShine));
     }
 
@@ -72,13 +71,13 @@ internal static class ParentsArt
     private static void PaintBell(Painter p)
     {
         var c = new Vector2(64, 62);
-        var bell = Bell(c, 112).Rotated(-0.18f, c + new Vector2(0, -40));
+        var bell = Bell(c, 92).Rotated(-0.18f, c + new Vector2(0, -34));
         Toon.DropShadow(p, bell, 0, 4, 4, 0.3f);
         Toon.Part(p, bell, UiSkin.Gold, 5);
-        Toon.Shine(p, c + new Vector2(-16, -14), 6);
+        Toon.Shine(p, c + new Vector2(-13, -12), 5);
         var ink = UiSkin.Orange.Darken(0.3f);
-        p.Fill(Shape.Arc(c + new Vector2(6, -6), 52, -1.1f, 0.55f, 6), ink);
-        p.Fill(Shape.Arc(c + new Vector2(-6, -6), 52, MathF.PI + 0.55f, 0.55f, 6), ink);
+        p.Fill(Shape.Arc(c + new Vector2(4, -4), 44, -1.1f, 0.55f, 6), ink);
+        p.Fill(Shape.Arc(c + new Vector2(-4, -4), 44, MathF.PI + 0.55f, 0.55f, 6), ink);
     }
 
     /// <summary>The maker's icon: a red car on a green hill under a blue sky and a smiling sun.</summary>
@@ -145,19 +144,6 @@ internal static class ParentsArt
         p.Fill(tile, Brush.Vertical(tile.Bounds, colour.Lighten(0.3f), colour.Darken(0.05f)));
         Toon.Highlight(p, tile, tile.Bounds.Height, 0.35f);
         return tile;
-    }
-
-    /// <summary>A thick gold frame round a promoted app's picture, with the "Ad" tag on its corner.</summary>
-    private static void PaintPromoFrame(Painter p)
-    {
-        var outer = Shape.RoundedRect(8, 8, 240, 236, 46);
-        var inner = Shape.RoundedRect(30, 30, 196, 192, 30);
-        Toon.DropShadow(p, outer.Subtract(inner), 0, 5, 5, 0.3f);
-        Toon.Part(p, outer.Subtract(inner), UiSkin.Gold, 5, shade: false);
-        var tag = Shape.RoundedRect(168, 4, 82, 50, 16);
-        Toon.Part(p, tag, UiSkin.Yellow, 4, shade: false);
-        var c = new Vector2(209, 29);
-        p.Fill(AdTag(c, 74), UiSkin.Ink);
     }
 
     private static void PaintShine(Painter p)

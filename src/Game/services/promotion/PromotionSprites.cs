@@ -50,6 +50,8 @@ public sealed class PromotionSprites
         return sprite;
     }
 
+    internal static void ResetStatics() => nextOwner = 0;
+
     public void ReleaseAll()
     {
         foreach (var sprite in loaded.Keys) RuntimeSprites.Remove(sprite);

@@ -45,6 +45,8 @@ public static class PreloadScreen
             h.sceneName = NextScene;
         });
         button.OnClick.AddListener(handler.LoadNextScene);
+        // Once it says "tap to go", the back key goes on too: a loading screen has nothing to go back to.
+        ScreenKit.PressedByBackKey(button);
         button.PressedScale = 1f;
         button.PressedTint = Rgba.White;
         button.DisabledTint = Rgba.White;

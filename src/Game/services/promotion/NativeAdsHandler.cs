@@ -38,6 +38,9 @@ public sealed class NativeAdsHandler : Component
 
     public bool IsBusy => busy > 0;
 
+    /// <summary>How many times an app was picked and shown (once, then every <see cref="RotateSeconds"/>).</summary>
+    public int Shows { get; private set; }
+
     protected override void Start()
     {
         if (!SplashLoadCrossPromotion) PromoImage?.SetActive(false);
@@ -124,7 +127,12 @@ public sealed class NativeAdsHandler : Component
             }
 
             busy--;
-            if (!SplashLoadCrossPromotion) randomNumberofApps = PromoDisplay.ShowRandom(Feed, sprites, PromoImage, out id, PlayBtn);
+            if (!SplashLoadCrossPromotion)
+            {
+                randomNumberofApps = PromoDisplay.ShowRandom(Feed, sprites, PromoImage, out id, PlayBtn);
+                if (randomNumberofApps >= 0) Shows++;
+            }
+
             if (!SplashLoadCrossPromotion && !forceReplace && !updatesChecked) checkForUpdates();
             if (SplashLoadCrossPromotion)
             {

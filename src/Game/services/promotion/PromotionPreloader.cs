@@ -15,6 +15,16 @@ public sealed class PromotionPreloader : Component
 {
     public const float LongestWaitSeconds = 5f;
 
+    private GameObject? feeds;
+
+    /// <summary>The preload ran and every feed has finished its downloads (false while promotion is off).</summary>
+    public bool IsDone =>
+        feeds is { IsDestroyed: false } && feeds.Components.All(c => c.State == ComponentState.Started)
+        && feeds.GetComponents<MoreAppsHandler>().All(h => !h.IsBusy)
+        && feeds.GetComponents<NativeAdsHandler>().All(h => !h.IsBusy)
+        && feeds.GetComponents<SelfCrossPromotionHandler>().All(h => !h.IsBusy)
+        && !GifCrossPromotionHandler_CB.isLooding;
+
     protected override void Start()
     {
         if (PromotionSwitch.IsOn && AdsConfiguration.Current.PromotionPreload) StartCoroutine(Preload());
@@ -30,6 +40,7 @@ public sealed class PromotionPreloader : Component
         }
 
         var feeds = new GameObject("PromotionPreload", GameObject);
+        this.feeds = feeds;
         if (AdsConfiguration.Current.MoreAppsLink.Length > 0) feeds.AddComponent<MoreAppsHandler>(h => h.SplashLoadCrossPromotion = true);
         feeds.AddComponent<NativeAdsHandler>(h => h.SplashLoadCrossPromotion = true);
         feeds.AddComponent<SelfCrossPromotionHandler>(h => h.SplashLoadCrossPromotion = true);

@@ -101,6 +101,21 @@ public sealed class SharingTests
         Assert.False(GateSteps.IsShowing(game));
     }
 
+    [Fact]
+    public void The_win_screen_offers_the_share_button_and_it_asks_the_gate_first()
+    {
+        using var scene = Hud.GameplayScene.Open();
+        var game = scene.Harness;
+        Gameplay.Hud.BubbleLoad.instance!.Win_menu!.SetActive(true);
+        Gameplay.Flow.LevelComplete_Controller.instance!.OnCheckPlayBtn();
+        game.StepFrames(2);
+
+        game.Tap(ShareButton.Name);
+
+        Assert.True(GateSteps.IsShowing(game));
+        Assert.False(GeneralScript._instance is { IsTaking: true });
+    }
+
     [Theory]
     [InlineData(0.0166f, "60 FPS")]
     [InlineData(0.021f, "47 FPS")]

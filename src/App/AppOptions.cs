@@ -57,7 +57,7 @@ public sealed record AppOptions
     /// <summary>Show a house ad (interstitial, rewarded, double-coins, locks) with the networks forced ready, on throwaway saved data.</summary>
     public string? AdDemo { get; init; }
 
-    /// <summary>Show the parents' corner and its services (gate, rating, share, corner, more-apps, promo), on throwaway saved data.</summary>
+    /// <summary>Show the parents' corner and its services (gate, rating, share, reminder, corner, more-apps, promo), on throwaway saved data.</summary>
     public string? ParentsDemo { get; init; }
 
     /// <summary>Show the frame-rate label in the top-right corner.</summary>
@@ -82,7 +82,7 @@ public sealed record AppOptions
         "  --preview MAP LEVEL FILE  draw the whole of one level (map 1-9 or its name, level 0-59) as a PNG picture\n" +
         "  --ad-demo NAME     show a house ad with the stand-in networks forced ready: interstitial, rewarded, double-coins\n" +
         "                     (start a gameplay scene), locks (the ad-lock screen); with --benchmark, frames with and without the card\n" +
-        "  --parents-demo NAME  show the parents' side on throwaway saved data: gate, rating, share (a shared screenshot), corner,\n" +
+        "  --parents-demo NAME  show the parents' side on throwaway saved data: gate, rating, share (a shared screenshot), reminder, corner,\n" +
         "                     more-apps, promo (the last three with the maker's feeds served from this computer)\n" +
         "  --fps              show the frame rate in the top-right corner\n" +
         "  --help             show this text\n" +

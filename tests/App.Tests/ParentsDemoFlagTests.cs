@@ -55,7 +55,7 @@ public sealed class ParentsDemoFlagTests
     }
 
     [Theory]
-    [InlineData("--parents-demo popup", "gate, rating, share, corner, more-apps, promo")]
+    [InlineData("--parents-demo popup", "gate, rating, share, reminder, corner, more-apps, promo")]
     [InlineData("--parents-demo gate --scene City_GamePlay", "--parents-demo chooses its own scene")]
     public void A_wrong_use_gets_its_message_and_exit_code_two(string command, string message)
     {

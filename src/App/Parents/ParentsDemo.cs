@@ -16,8 +16,8 @@ namespace ZoomHills.App.Parents;
 
 /// <summary>
 /// Shows the parents' corner and its services for a developer run, on throwaway saved data: the
-/// parents' gate at its number question, the rating popup, a shared screenshot on the notice
-/// card, and, with the maker's feeds served from this computer, the grown-ups' page with its
+/// parents' gate at its number question, the rating popup, a shared screenshot and a reminder on
+/// the notice card, and, with the maker's feeds served from this computer, the grown-ups' page with its
 /// promo card, the more-apps page with downloaded icons and the animated card, and the loading
 /// screen's promo window.
 /// </summary>
@@ -29,8 +29,9 @@ public sealed class ParentsDemo : IEngineSystem
     public const string Corner = "corner";
     public const string MoreApps = "more-apps";
     public const string Promo = "promo";
+    public const string Reminder = "reminder";
 
-    public static readonly string[] Names = [Gate, Rating, Share, Corner, MoreApps, Promo];
+    public static readonly string[] Names = [Gate, Rating, Share, Reminder, Corner, MoreApps, Promo];
 
     /// <summary>Seconds after start for the step of the demo; the promotion ones wait for the feeds' preload.</summary>
     public double StepAt => UsesFeeds(name) ? 3.0 : 1.5;
@@ -49,7 +50,7 @@ public sealed class ParentsDemo : IEngineSystem
     public static bool UsesFeeds(string name) => name is Corner or MoreApps or Promo;
 
     /// <summary>The scene the demo starts in.</summary>
-    public static string FirstScene(string name) => name == Share ? SceneNames.CityGamePlay : SceneNames.MainPage;
+    public static string FirstScene(string name) => name is Share or Reminder ? SceneNames.CityGamePlay : SceneNames.MainPage;
 
     /// <summary>Before the game is made: the feeds' server and configuration, and the keys the demo needs.</summary>
     public static DemoPromotionServer? Prepare(string name, string folder, ProgressStore store)
@@ -97,6 +98,11 @@ public sealed class ParentsDemo : IEngineSystem
                 break;
             case Share:
                 GeneralScript.Find().TakeScreenShot();
+                break;
+            case Reminder:
+                var first = Game.Services.Notifications.SendNotificationScript.DefaultData[0];
+                Game.Frontend.Notices.NoticeCard.Show(new Game.Frontend.Notices.Notice(first.Title, first.Discription,
+                    Game.Services.Notifications.NotificationIcons.SpriteFor(Game.Services.Notifications.NotificationIcons.Large)));
                 break;
             case Corner:
                 SceneManager.LoadScene(SceneNames.ParentsCorner);

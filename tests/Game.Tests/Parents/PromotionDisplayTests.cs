@@ -106,6 +106,25 @@ public sealed class PromotionDisplayTests : IDisposable
     }
 
     [Fact]
+    public void Switching_the_ads_off_takes_the_promo_card_away_at_once_and_for_good()
+    {
+        ServePictures();
+        using var stage = Start();
+        var game = stage.Harness;
+        game.LoadScene(SceneNames.ParentsCorner);
+        game.StepFrames(2);
+        var promo = game.FindObjectOfType<NativeAdsHandler>()!;
+        Assert.True(stage.Settle(() => promo.Shows == 1), "no app was shown");
+
+        game.Tap("AdsSwitch");
+        Assert.False(game.Get("PromoCard").ActiveSelf);
+        game.Step(NativeAdsHandler.RotateSeconds * 2);
+
+        Assert.False(game.Get("PromoCard").ActiveSelf);
+        Assert.Equal(1, promo.Shows);
+    }
+
+    [Fact]
     public void The_animated_card_shows_the_maker_first_then_a_cached_app_every_thirty_seconds()
     {
         ServePictures();

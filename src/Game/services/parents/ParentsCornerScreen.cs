@@ -41,7 +41,13 @@ internal static class ParentsCornerScreen
         board.GetComponent<UiImage>()!.Fallback = ScreenKit.Cream;
         Switch(board, "Reminders", -255f, -120f, SpriteNames.Parents.RemindersOn, SpriteNames.Parents.RemindersOff, LocalNotifications.RemindersOn,
             LocalNotifications.SetRemindersOn);
-        Switch(board, "Ads", 0f, -120f, SpriteNames.Parents.AdsOn, SpriteNames.Parents.AdsOff, !AdsSwitch.AdsOff, on => AdsSwitch.SetAdsOff(!on));
+        GameObject? promo = null;
+        Switch(board, "Ads", 0f, -120f, SpriteNames.Parents.AdsOn, SpriteNames.Parents.AdsOff, !AdsSwitch.AdsOff, on =>
+        {
+            AdsSwitch.SetAdsOff(!on);
+            // The maker's promotion is an ad too: it goes at once.
+            if (!on) promo?.SetActive(false);
+        });
 
         GameObject? data = null, privacy = null;
         Tile(board, "Your data", 255f, -120f, parent => Button(parent, "DataButton", SpriteNames.Parents.Data, () => data?.SetActive(true), ScreenKit.Purple));
@@ -55,7 +61,7 @@ internal static class ParentsCornerScreen
                 else buttons.MoreGames();
             }, ScreenKit.Green));
 
-        PromoSide(screen);
+        promo = PromoSide(screen);
 
         // Popups last, so an open one covers every button.
         privacy = ParentsPanels.Privacy(screen);
@@ -94,7 +100,7 @@ internal static class ParentsCornerScreen
     /// The right side: a thank-you from the grown-up, and over it, while promotion is on, the
     /// rotating promo card of one of the maker's apps (marked as an ad).
     /// </summary>
-    private static void PromoSide(GameObject screen)
+    private static GameObject PromoSide(GameObject screen)
     {
         var side = Widgets.Rect(screen, "PromoSide", UiAnchor.Right, new Vector2(400f, 540f), new Vector2(-30f, 50f));
         ScreenKit.Decoration(side, "GrownUp", SpriteNames.Front.GateGrownUp, UiAnchor.Center, new Vector2(260f, 280f), new Vector2(0f, -60f), ScreenKit.Blue);
@@ -113,5 +119,6 @@ internal static class ParentsCornerScreen
             h.PromoImage = card;
             h.PlayBtn = play;
         });
+        return card;
     }
 }

@@ -127,6 +127,14 @@ public sealed class NativeAdsHandler : Component
             }
 
             busy--;
+            if (!PromotionSwitch.IsOn)
+            {
+                // A grown-up switched the ads off meanwhile.
+                PromoImage?.SetActive(false);
+                rotation = null;
+                yield break;
+            }
+
             if (!SplashLoadCrossPromotion)
             {
                 randomNumberofApps = PromoDisplay.ShowRandom(Feed, sprites, PromoImage, out id, PlayBtn);

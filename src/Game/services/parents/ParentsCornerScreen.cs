@@ -65,7 +65,14 @@ internal static class ParentsCornerScreen
 
         // Popups last, so an open one covers every button.
         privacy = ParentsPanels.Privacy(screen);
-        data = ParentsPanels.Data(screen, buttons.CloseGDPRPanel);
+        // One page at a time: at the first visit the data page comes first, then the privacy page.
+        var privacyPage = privacy;
+        if (Progress.GetInt(Keys.Privacy, 0) == 0) privacyPage.SetActive(false);
+        data = ParentsPanels.Data(screen, () =>
+        {
+            buttons.CloseGDPRPanel();
+            if (Progress.GetInt(Keys.PrivacyPolicy, 0) == 0) privacyPage.SetActive(true);
+        });
         buttons.GDPRPanel = data;
         buttons.RateUs = RatingPopup.Build(screen, buttons.RateUsLink, buttons.ClosePanel, "RateUsPanel");
         buttons.ExistPanel = ParentsPanels.Exit(screen, buttons.ExitApplication, buttons.ClosePanel);

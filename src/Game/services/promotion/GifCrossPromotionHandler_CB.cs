@@ -258,14 +258,14 @@ public sealed class GifCrossPromotionHandler_CB : Component
         Log.Info("At LoadImages");
         var links = new List<string>();
         var apps = new List<GifImagesList>();
-        if (SplashLoadCrossPromotion)
+        if (SplashLoadCrossPromotion) Log.Info("At LoadImages if");
+        for (var i = 0; i < descriptor.Items.Count; i++)
         {
-            Log.Info("At LoadImages if");
-            for (var i = 0; i < descriptor.Items.Count; i++)
+            var item = descriptor.Items[i];
+            if (PromotionIds.IsThisGame(item.Id) || Files.ItemPath(i) is not { } path) continue;
+            if (SplashLoadCrossPromotion)
             {
                 Log.Info("At LoadImages For");
-                var item = descriptor.Items[i];
-                if (PromotionIds.IsThisGame(item.Id) || Files.ItemPath(i) is not { } path) continue;
                 if (forceReplace || !File.Exists(path))
                 {
                     var ok = false;
@@ -276,10 +276,15 @@ public sealed class GifCrossPromotionHandler_CB : Component
                 {
                     Log.Info("At LoadImages found");
                 }
-
-                links.Add(path);
-                apps.Add(new GifImagesList { bundleId = item.Id, name = item.AppTitle });
             }
+            else if (!File.Exists(path))
+            {
+                // Only the preload downloads videos; a display screen's own look at the feed uses what is cached.
+                continue;
+            }
+
+            links.Add(path);
+            apps.Add(new GifImagesList { bundleId = item.Id, name = item.AppTitle });
         }
 
         Publish(links, apps);

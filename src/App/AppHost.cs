@@ -22,9 +22,14 @@ public sealed class AppHost : IDisposable
 
     private readonly NetworkProbe probe = new();
 
+    private readonly AppHostOptions options;
+
     private AppHost(IPlatform platform, IRenderer renderer, int seed, AppHostOptions options)
     {
+        this.options = options;
         Platform = platform;
+        // Built sounds are kept beside the picture cache: a warm start reads its music.
+        AudioLibrary.Store = options.AtlasCacheFolder is { } cache ? new ClipFileStore(Path.Combine(cache, "sounds")) : null;
         Runtime = new EngineRuntime(platform, seed);
         DataDirectory = options.DataDirectory ?? DataFolder.Resolve();
         Store = options.Store ?? ProgressStore.Open(DataDirectory);
@@ -58,8 +63,13 @@ public sealed class AppHost : IDisposable
     public static AppHost Create(IPlatform platform, IRenderer renderer, int seed, AppHostOptions? options = null) =>
         new(platform, renderer, seed, options ?? new AppHostOptions());
 
-    /// <summary>Paints every registered sprite (in parallel) and uploads it into the atlas.</summary>
-    public void PrepareSprites() => Render.Sprites.UploadAll();
+    /// <summary>
+    /// Uploads every registered sprite into the atlas: from the picture cache in
+    /// <see cref="AppHostOptions.AtlasCacheFolder"/> when it is up to date, otherwise painted
+    /// (in parallel) after <paramref name="beforePainting"/> has shown something, and cached.
+    /// </summary>
+    public AtlasSource PrepareSprites(Action? beforePainting = null) =>
+        Render.Sprites.UploadAll(options.AtlasCacheFolder is { } folder ? AtlasCacheFolder.FileIn(folder) : null, beforePainting);
 
     /// <summary>Where a run starts when no scene is asked for: the start-up screen, build index 0.</summary>
     public string DefaultScene => SceneNames.StartupScene;
@@ -69,6 +79,7 @@ public sealed class AppHost : IDisposable
         Runtime.Dispose();
         Store.Dispose();
         probe.Dispose();
+        AudioLibrary.Store = null;
     }
 }
 
@@ -85,6 +96,9 @@ public sealed record AppHostOptions
 
     /// <summary>The saved progress, already opened on <see cref="DataDirectory"/>; the host owns it from then on. Null opens it.</summary>
     public ProgressStore? Store { get; init; }
+
+    /// <summary>Where the picture cache is kept (see <see cref="Engine.Rendering.AtlasCacheFolder"/>); null paints every start.</summary>
+    public string? AtlasCacheFolder { get; init; }
 
     /// <summary>Lets the web service fetch plain http from this computer (a developer run's local feeds).</summary>
     public bool AllowLoopbackHttp { get; init; }

@@ -74,7 +74,7 @@ public sealed record AppOptions
         "  --endless          skip the level list and drive the scene's endless road, on throwaway saved data removed at exit\n" +
         "  --autoplay         hold gas for the player's car and jump when it is stuck\n" +
         "  --keys LIST        press keys and pad buttons one by one, 0.4 s apart from 1.5 s (or from AT: 'AT:LIST'), e.g. Down,Enter or 11:Escape,pad.A\n" +
-        "  --benchmark        run the scene (default 10 s, --seconds N) flat out and print frame-time figures\n" +
+        "  --benchmark        race the first city level with three cars (or --scene/--drive) flat out for 10 s (--seconds N) from go and print frame, CPU, memory and start-up figures against a clear-only frame; with --screenshot FILE.png it saves fixed frames instead\n" +
         "  --benchmark-physics  time the physics step of three cars, 40 coins and a 3,000-point chain, then of three real cars on a city level\n" +
         "  --benchmark-saving   time what saving costs a frame, with the file free and locked by another program\n" +
         "  --benchmark-sounds   time building each tune and every clip from scratch\n" +

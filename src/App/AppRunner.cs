@@ -81,14 +81,17 @@ public static class AppRunner
                 DataDirectory = folder,
                 Store = Take(ref store),
                 AllowLoopbackHttp = feeds is not null,
+                // A developer run on throwaway data keeps its pictures in the temporary folder too.
+                AtlasCacheFolder = options.DriveLevel is not null || options.Endless || options.AdDemo is not null || options.ParentsDemo is not null
+                    ? AtlasCacheFolder.Throwaway
+                     : AtlasCacheFolder.Resolve(),
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
             host.Runtime.Device.Clipboard = new RaylibClipboard();
             host.Runtime.Device.FrameRateLimiter = new RaylibFrameRateLimiter();
-            SplashFrame.Show(platform, platform.Renderer);
             var painting = System.Diagnostics.Stopwatch.StartNew();
-            host.PrepareSprites();
-            Console.WriteLine($"Painted {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
+            var source = host.PrepareSprites(() => SplashFrame.Show(platform, platform.Renderer));
+            Console.WriteLine($"{(source == AtlasSource.Cache ? "Loaded" : "Painted")} {host.Render.Sprites.Library.Count} pictures in {painting.Elapsed.TotalMilliseconds:0} ms.");
             if (!Start(host, options)) return Program.ExitWrongCommandLine;
             var runtime = host.Runtime;
             var firstFrame = new FirstFrameReport(runtime.Scenes.Active.Name);

@@ -38,9 +38,9 @@ public static class Program
 
         if (options.BenchmarkPhysics)
         {
-            Console.WriteLine(Engine.Physics.Benchmarks.PhysicsStepBenchmark.Run());
-            // The same cost in the game: three real cars on the first city level.
-            Console.WriteLine(Game.Content.CarTemplates.DriveBenchmark.Run());
+            Console.WriteLine(Bench.PhysicsStepBenchmark.Run());
+            // The same cost in the game: the first city level raced by three cars.
+            Console.WriteLine(Bench.DriveBenchmark.Run());
             return ExitDone;
         }
 

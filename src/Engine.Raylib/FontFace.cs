@@ -48,6 +48,17 @@ internal sealed class FontFace
         return latin[Fallback];
     }
 
+    /// <summary>Every glyph with its codepoint, for saving the face.</summary>
+    public IEnumerable<(int Codepoint, GlyphMetrics Glyph)> All()
+    {
+        for (var c = 0; c < latin.Length; c++)
+        {
+            if (hasLatin[c]) yield return (c, latin[c]);
+        }
+
+        foreach (var (codepoint, glyph) in others) yield return (codepoint, glyph);
+    }
+
     /// <summary>Width of one line (no '\n' inside) at <paramref name="sizePx"/>.</summary>
     public float LineWidth(ReadOnlySpan<char> line, float sizePx)
     {

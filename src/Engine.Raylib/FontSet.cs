@@ -16,6 +16,7 @@ internal sealed class FontSet
 
     private readonly RaylibRenderer renderer;
     private readonly List<FontFace> faces = new();
+    private string fontFile = "";
 
     public FontSet(RaylibRenderer renderer)
     {
@@ -26,40 +27,71 @@ internal sealed class FontSet
 
     public static int[] Codepoints { get; } = BuildCodepoints();
 
+    /// <summary>The faces are ready (loaded, restored or given up on).</summary>
+    public bool Loaded { get; private set; }
+
+    /// <summary>Rasterises the faces and uploads them wherever the atlas has room; needs the window.</summary>
     public void Load()
     {
+        foreach (var picture in Rasterize()) AddFace(picture, renderer.UploadImage(picture.Name, picture.Picture));
+    }
+
+    /// <summary>
+    /// Rasterises the friendly font found on the system at both sizes (raylib's built-in font
+    /// when none loads), as pictures whose places the caller decides; see <see cref="AddFace"/>.
+    /// </summary>
+    public IReadOnlyList<FontPicture> Rasterize()
+    {
+        Loaded = true;
+        faces.Clear();
         var path = FontLocator.FindFriendlyFont();
         if (path is not null)
         {
+            var pictures = new List<FontPicture>();
             foreach (var size in BaseSizes)
             {
-                var face = LoadFile(path, size);
-                if (face is null)
+                var picture = LoadFile(path, size);
+                if (picture is null)
                 {
-                    faces.Clear();
+                    pictures.Clear();
                     break;
                 }
 
-                faces.Add(face);
+                pictures.Add(picture);
             }
 
-            if (faces.Count > 0)
+            if (pictures.Count > 0)
             {
                 Description = path;
+                fontFile = path;
                 Log.Info($"Text font: {path}");
-                return;
+                return pictures;
             }
         }
 
-        var fallback = LoadDefault();
-        if (fallback is not null) faces.Add(fallback);
+        fontFile = "";
         Description = "raylib built-in font";
         Log.Warn("No font file could be loaded; using raylib's built-in font.");
+        return LoadDefault() is { } fallback ? [fallback] : [];
+    }
+
+    /// <summary>Makes a face of a rasterised picture once it has its place in the atlas.</summary>
+    public void AddFace(FontPicture picture, TextureRegion region)
+    {
+        var face = new FontFace(picture.Name, picture.BaseSize, region.Page);
+        foreach (var (codepoint, glyph) in picture.Glyphs)
+        {
+            face.Add(codepoint, glyph with { PageX = glyph.PageX + region.X, PageY = glyph.PageY + region.Y });
+        }
+
+        faces.Add(face);
+        faces.Sort((a, b) => a.BaseSize.CompareTo(b.BaseSize));
     }
 
     /// <summary>Both styles share the faces: the friendly fonts are bold already.</summary>
     public FontFace? Pick(FontStyle style, float sizePx)
     {
+        if (!Loaded) Load();
         if (faces.Count == 0) return null;
         foreach (var face in faces)
         {
@@ -69,7 +101,100 @@ internal sealed class FontSet
         return faces[^1];
     }
 
-    private FontFace? LoadFile(string path, int size)
+    /// <summary>The faces' glyphs and the font file they came from, for the atlas cache.</summary>
+    public byte[] Save()
+    {
+        using var memory = new MemoryStream();
+        using (var writer = new BinaryWriter(memory))
+        {
+            writer.Write(fontFile);
+            var (length, written) = FileIdentity(fontFile);
+            writer.Write(length);
+            writer.Write(written);
+            writer.Write(Description);
+            writer.Write(faces.Count);
+            foreach (var face in faces)
+            {
+                writer.Write(face.Name);
+                writer.Write(face.BaseSize);
+                writer.Write(face.Page);
+                var glyphs = face.All().ToArray();
+                writer.Write(glyphs.Length);
+                foreach (var (codepoint, g) in glyphs)
+                {
+                    writer.Write(codepoint);
+                    writer.Write(g.PageX);
+                    writer.Write(g.PageY);
+                    writer.Write(g.Width);
+                    writer.Write(g.Height);
+                    writer.Write(g.OffsetX);
+                    writer.Write(g.OffsetY);
+                    writer.Write(g.Advance);
+                }
+            }
+        }
+
+        return memory.ToArray();
+    }
+
+    /// <summary>
+    /// Takes the faces from an atlas cache; false when the font file they came from has changed
+    /// or gone since (the cache is stale then) or the data is damaged.
+    /// </summary>
+    public bool TryRestore(byte[] data)
+    {
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(data));
+            var file = reader.ReadString();
+            var length = reader.ReadInt64();
+            var written = reader.ReadInt64();
+            if (FileIdentity(file) != (length, written))
+            {
+                Log.Warn($"The picture cache was made with font '{file}', which has changed since; painting again.");
+                return false;
+            }
+
+            var description = reader.ReadString();
+            var restored = new List<FontFace>();
+            var count = reader.ReadInt32();
+            for (var i = 0; i < count; i++)
+            {
+                var face = new FontFace(reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+                var glyphs = reader.ReadInt32();
+                for (var j = 0; j < glyphs; j++)
+                {
+                    var codepoint = reader.ReadInt32();
+                    face.Add(codepoint, new GlyphMetrics(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(),
+                        reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()));
+                }
+
+                restored.Add(face);
+            }
+
+            faces.Clear();
+            faces.AddRange(restored);
+            fontFile = file;
+            Description = description;
+            Loaded = true;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or EndOfStreamException or ArgumentException)
+        {
+            Log.Warn($"The fonts in the picture cache cannot be read ({error.Message}); painting again.");
+            return false;
+        }
+    }
+
+    /// <summary>Size and last write time of the font file; zeros for the built-in font or a missing file.</summary>
+    private static (long Length, long Written) FileIdentity(string path)
+    {
+        if (string.IsNullOrEmpty(path)) return (0, 0);
+        var info = new FileInfo(path);
+        return info.Exists ? (info.Length, info.LastWriteTimeUtc.Ticks) : (-1, -1);
+    }
+
+    private FontPicture? LoadFile(string path, int size)
     {
         var font = Raylib_cs.Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
         if (!Raylib_cs.Raylib.IsFontValid(font) || font.GlyphCount == 0)
@@ -89,7 +214,7 @@ internal sealed class FontSet
         }
     }
 
-    private FontFace? LoadDefault()
+    private FontPicture? LoadDefault()
     {
         var font = Raylib_cs.Raylib.GetFontDefault();
         if (!Raylib_cs.Raylib.IsFontValid(font)) return null;
@@ -97,34 +222,47 @@ internal sealed class FontSet
         return Capture(font, "font:default", extraAdvance: Math.Max(1, font.BaseSize / 10));
     }
 
-    /// <summary>Copies the font's glyph atlas into ours and keeps the metrics of every glyph.</summary>
-    private unsafe FontFace Capture(Font font, string name, int extraAdvance)
+    /// <summary>Copies the font's glyph picture out of raylib and keeps the metrics of every glyph, relative to that picture.</summary>
+    private static unsafe FontPicture Capture(Font font, string name, int extraAdvance)
     {
         var image = Raylib_cs.Raylib.LoadImageFromTexture(font.Texture);
         Raylib_cs.Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var picture = new PixelImage(image.Width, image.Height);
-        new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).CopyTo(picture.Pixels);
+        // raylib's glyph sheet is a square power of two, mostly empty below and right of the
+        // glyphs: only the part they use goes into the atlas.
+        var usedWidth = 1;
+        var usedHeight = 1;
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            var rec = font.Recs[i];
+            usedWidth = Math.Max(usedWidth, (int)MathF.Ceiling(rec.X + rec.Width) + font.GlyphPadding + 1);
+            usedHeight = Math.Max(usedHeight, (int)MathF.Ceiling(rec.Y + rec.Height) + font.GlyphPadding + 1);
+        }
+
+        usedWidth = Math.Min(usedWidth, image.Width);
+        usedHeight = Math.Min(usedHeight, image.Height);
+        var picture = new PixelImage(usedWidth, usedHeight);
+        var sheet = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+        for (var y = 0; y < usedHeight; y++) sheet.Slice(y * image.Width * 4, usedWidth * 4).CopyTo(picture.Pixels.AsSpan(y * usedWidth * 4));
         Raylib_cs.Raylib.UnloadImage(image);
 
-        var region = renderer.UploadImage(name, picture);
-        var face = new FontFace(name, font.BaseSize, region.Page);
+        var glyphs = new List<(int, GlyphMetrics)>();
         var padding = font.GlyphPadding;
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var glyph = font.Glyphs[i];
             var rec = font.Recs[i];
             var advance = (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) + extraAdvance;
-            face.Add(glyph.Value, new GlyphMetrics(
-                region.X + rec.X - padding,
-                region.Y + rec.Y - padding,
+            glyphs.Add((glyph.Value, new GlyphMetrics(
+                rec.X - padding,
+                rec.Y - padding,
                 rec.Width + 2 * padding,
                 rec.Height + 2 * padding,
                 glyph.OffsetX - padding,
                 glyph.OffsetY - padding,
-                advance));
+                advance)));
         }
 
-        return face;
+        return new FontPicture(name, font.BaseSize, picture, glyphs);
     }
 
     private static int[] BuildCodepoints()

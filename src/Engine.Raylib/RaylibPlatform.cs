@@ -28,17 +28,17 @@ public sealed class RaylibPlatform : IPlatform
         if (DisplayProbe.FindProblem() is { } missing) throw new InvalidOperationException(missing);
         options ??= new RaylibPlatformOptions();
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        if (options.Multisampling) flags |= ConfigFlags.Msaa4xHint;
-        RL.SetConfigFlags(flags);
         OpenWindow(options);
         if (!RL.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is a display available?).");
+        GlRenderer = GlRendererInfo.CurrentRenderer();
+        Multisampled = options.Multisampling == MultisamplingMode.On;
+        if (options.Multisampling == MultisamplingMode.Auto) SettleMultisampling(options);
+        Log.Info($"OpenGL renderer: {GlRenderer ?? "unknown"}; multisampling {(Multisampled ? "on" : "off")}.");
 
         RL.SetWindowMinSize(480, 270);
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(options.TargetFps);
         renderer = new RaylibRenderer(options.AtlasPageSize);
-        renderer.LoadFonts();
         mouseButtons = MouseButtonEvents.TryInstall();
     }
 
@@ -49,6 +49,12 @@ public sealed class RaylibPlatform : IPlatform
     public event Action? Closing;
 
     public IRenderer Renderer => renderer;
+
+    /// <summary>The OpenGL renderer's name (as the driver gives it), or null when it could not be read.</summary>
+    public string? GlRenderer { get; private set; }
+
+    /// <summary>The window was opened with 4x multisampling.</summary>
+    public bool Multisampled { get; private set; }
 
     /// <summary>The font file text is drawn with, for the log and diagnostics.</summary>
     public string FontDescription => renderer.FontDescription;
@@ -119,11 +125,35 @@ public sealed class RaylibPlatform : IPlatform
     }
 
     /// <summary>
+    /// The window opened hidden and without multisampling, which is right for a software renderer;
+    /// on a graphics card it opens again with multisampling (raylib cannot add it to an open
+    /// window, nor take it away from a closed one's flags). Then it is shown.
+    /// </summary>
+    private void SettleMultisampling(RaylibPlatformOptions options)
+    {
+        if (!GlRendererInfo.IsSoftware(GlRenderer))
+        {
+            RL.CloseWindow();
+            RL.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            OpenWindow(options);
+            if (!RL.IsWindowReady()) throw new InvalidOperationException("The window could not be opened again with multisampling.");
+            GlRenderer = GlRendererInfo.CurrentRenderer();
+            Multisampled = true;
+        }
+
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>
     /// Opens the window from a private folder: raylib files its F12 screenshots under the folder
     /// current at start-up, and they should not litter the player's folder.
     /// </summary>
     private static void OpenWindow(RaylibPlatformOptions options)
     {
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.Multisampling == MultisamplingMode.On) flags |= ConfigFlags.Msaa4xHint;
+        if (options.Multisampling == MultisamplingMode.Auto) flags |= ConfigFlags.HiddenWindow;
+        RL.SetConfigFlags(flags);
         var previous = Environment.CurrentDirectory;
         var quiet = Path.Combine(Path.GetTempPath(), "zoomhills-window");
         try

@@ -9,8 +9,8 @@ public sealed record RaylibPlatformOptions
 
     public string Title { get; init; } = "Zoom Hills";
 
-    /// <summary>Asks for 4x multisampling (smooth shape edges); drivers may ignore it.</summary>
-    public bool Multisampling { get; init; } = true;
+    /// <summary>Asks for 4x multisampling (smooth shape edges) as the mode says; drivers may ignore it.</summary>
+    public MultisamplingMode Multisampling { get; init; } = MultisamplingMode.Auto;
 
     /// <summary>Frames per second the loop is held to (vsync stays off so this decides).</summary>
     public int TargetFps { get; init; } = 60;

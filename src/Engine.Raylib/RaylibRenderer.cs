@@ -7,31 +7,49 @@ namespace ZoomHills.Engine.Raylib;
 
 /// <summary>
 /// The window's renderer: every picture, glyph and solid shape comes from the atlas pages, and
-/// vertices are gathered per page and sent to raylib's batch as one triangle run, so a frame
-/// that stays on one page costs one draw call (a clip or clear splits it). Pictures that arrive
-/// while the game runs get textures of their own (<see cref="UploadTexture"/>), drawn like pages.
+/// vertices are gathered into runs that each become one draw call (see <see cref="GlBatch"/>).
+/// Large opaque shapes get runs of their own, drawn without blending and, when solid, without
+/// a texture: on a software rasteriser those are the pixels that cost most, and an opaque
+/// shape drawn over others lets it skip what lies behind. Pictures that arrive while the game
+/// runs get textures of their own (<see cref="UploadTexture"/>), drawn like pages.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    private const int StagingVertices = 3 * 8192;
+    /// <summary>
+    /// Covered pixels from which a draw is worth a run of its own (a band of the backdrop, the
+    /// ground; eight 64 x 64 tiles of a software rasteriser). Smaller draws join the run at hand:
+    /// a draw call costs more than the pixels of a button saved by a cheaper run.
+    /// </summary>
+    public const float OwnRunArea = 32768f;
 
     private readonly AtlasPages pages;
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
     private readonly Dictionary<int, uint> ownTextures = new();
     private int nextOwnPage = RuntimeTexturePages.First;
     private readonly Stack<RectF> clips = new();
-    private readonly Vertex2D[] staging = new Vertex2D[StagingVertices];
     private readonly FontSet fonts;
-    private int staged;
-    private int page = -1;
-    private int drawCalls;
+    private readonly GlPrograms programs;
+    private readonly GlBatch batch;
+    private int lastPage;
     private int triangles;
     private int glyphs;
+    private double covered;
+
+    /// <summary>The tallest a page may be; about every GPU and software renderer takes it.</summary>
+    public const int MaxPageHeight = 8192;
+
+    private Task? saving;
+
+    /// <summary>Room for the quads of one draw cut to their pictures' visible parts.</summary>
+    private readonly Vertex2D[] trimmed = new Vertex2D[6 * 1024];
 
     public RaylibRenderer(int pageSize = 4096, int padding = 2)
     {
-        pages = new AtlasPages(pageSize, padding);
+        pages = new AtlasPages(pageSize, MaxPageHeight, padding);
         fonts = new FontSet(this);
+        programs = new GlPrograms();
+        if (!programs.Ready) throw new InvalidOperationException("The renderer's shaders could not be built (OpenGL 3.3 is needed).");
+        batch = new GlBatch(programs, TextureOf);
     }
 
     public int Width => Raylib_cs.Raylib.GetScreenWidth();
@@ -42,22 +60,37 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public int PageCount => pages.Count;
 
-    public int PageSize => pages.PageSize;
+    public int PageSize => pages.PageWidth;
 
     public string FontDescription => fonts.Description;
 
-    /// <summary>Loads the fonts into the atlas; needs the window.</summary>
-    public void LoadFonts() => fonts.Load();
-
     public TextureRegion UploadImage(string name, PixelImage image)
     {
-        var region = pages.Add(name, image, landing =>
-        {
-            // The page may hold vertices not yet drawn that would see the new pixels too early.
-            if (landing == page) Flush();
-        });
+        // Vertices not yet drawn would see the new pixels too early.
+        var region = pages.Add(name, image, Flush);
         regions[name] = region;
         return region;
+    }
+
+    public IReadOnlyList<TextureRegion> UploadImages(IReadOnlyList<(string Name, PixelImage Image)> pictures)
+    {
+        // In groups, so that only a group's bordered copies are in memory at once.
+        const int group = 64;
+        var prepared = new AtlasPages.Prepared[pictures.Count];
+        var result = new TextureRegion[pictures.Count];
+        for (var first = 0; first < pictures.Count; first += group)
+        {
+            var end = Math.Min(pictures.Count, first + group);
+            Parallel.For(first, end, i => prepared[i] = pages.Prepare(pictures[i].Image));
+            for (var i = first; i < end; i++)
+            {
+                result[i] = pages.Add(pictures[i].Name, pictures[i].Image, Flush, prepared[i]);
+                regions[pictures[i].Name] = result[i];
+                prepared[i] = default;
+            }
+        }
+
+        return result;
     }
 
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
@@ -87,20 +120,72 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void ReleaseTexture(TextureRegion region)
     {
-        if (!ownTextures.TryGetValue(region.Page, out var id)) return;
-        // Vertices still staged for it are drawn first.
-        if (page == region.Page) Flush();
-        ownTextures.Remove(region.Page);
+        if (!ownTextures.Remove(region.Page, out var id)) return;
+        // Runs gathered so far may still sample it.
+        Flush();
         Rlgl.UnloadTexture(id);
+    }
+
+    public void ReserveAtlas(IReadOnlyList<(string Name, int Width, int Height)> pictures)
+    {
+        var faces = fonts.Rasterize();
+        pages.KeepCopy = true;
+        pages.Reserve([.. pictures, .. faces.Select(f => (f.Name, f.Picture.Width, f.Picture.Height))]);
+        foreach (var face in faces) fonts.AddFace(face, UploadImage(face.Name, face.Picture));
+    }
+
+    public bool TryLoadAtlas(string path, ReadOnlySpan<byte> key)
+    {
+        if (pages.Count > 0 || regions.Count > 0) return false;
+        var contents = AtlasCacheFile.TryRead(path, key, c => pages.OpenForRestore(c.Pages), pages.WriteRows);
+        if (contents is null || !fonts.TryRestore(contents.RendererData))
+        {
+            pages.Clear();
+            return false;
+        }
+
+        foreach (var entry in contents.Entries)
+        {
+            var (width, height) = pages.Size(entry.Page);
+            regions[entry.Name] = new TextureRegion(entry.Name, entry.Page, entry.X, entry.Y, entry.Width, entry.Height, width, height) { Summary = entry.Summary };
+        }
+
+        return true;
+    }
+
+    public bool SaveAtlas(string path, ReadOnlySpan<byte> key)
+    {
+        var kept = Enumerable.Range(0, pages.Count).TakeWhile(pages.HasCopy).ToArray();
+        if (kept.Length == 0 || saving is not null) return false;
+        var contents = new AtlasCacheContents(
+            kept.Select(pages.Size).ToArray(),
+            regions.Values.Where(r => r.Page < kept.Length)
+                .Select(r => new AtlasCacheEntry(r.Name, r.Page, r.X, r.Y, r.Width, r.Height, r.Summary)).ToArray(),
+            fonts.Save());
+        // Nothing is copied any more from here on, so the writer has the copies to itself.
+        pages.KeepCopy = false;
+        var keyCopy = key.ToArray();
+        saving = Task.Run(() =>
+        {
+            try
+            {
+                AtlasCacheFile.Write(path, keyCopy, contents, pages.CopiedRows);
+            }
+            finally
+            {
+                pages.ReleaseCopy();
+            }
+        });
+        return true;
     }
 
     public void BeginFrame()
     {
         // Flat drawing has no back side: triangles of either winding must show.
         Rlgl.DisableBackfaceCulling();
-        staged = 0;
-        page = -1;
-        drawCalls = triangles = glyphs = 0;
+        batch.DrawCalls = 0;
+        triangles = glyphs = 0;
+        covered = 0;
         clips.Clear();
     }
 
@@ -113,14 +198,12 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             Raylib_cs.Raylib.EndScissorMode();
         }
 
-        Rlgl.DrawRenderBatchActive();
-        Stats = new RenderStats(drawCalls, triangles, glyphs);
+        Stats = new RenderStats(batch.DrawCalls, triangles, glyphs, covered);
     }
 
     public void Clear(Rgba color)
     {
         Flush();
-        Rlgl.DrawRenderBatchActive();
         Raylib_cs.Raylib.ClearBackground(new Color(color.R, color.G, color.B, color.A));
     }
 
@@ -128,29 +211,31 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var count = vertices.Length - vertices.Length % 3;
         if (count == 0) return;
-        // Solid shapes take the white texel of an atlas page; a texture of its own has none.
-        Use(region?.Page ?? (page < 0 || RuntimeTexturePages.IsRuntime(page) ? 0 : page));
-        triangles += count / 3;
-        if (region is null)
+        vertices = vertices[..count];
+        if (region?.Summary is { IsOpaque: false } summary && count % 6 == 0 && count <= trimmed.Length)
         {
-            var (u, v) = pages.WhiteTexel;
-            var white = new Vector2(u, v);
-            for (var i = 0; i < count; i++)
-            {
-                if (staged == StagingVertices && i % 3 == 0) Flush(keepPage: true);
-                staging[staged++] = new Vertex2D(vertices[i].Position, white, vertices[i].Color);
-            }
-
-            return;
+            count = QuadTrimming.Trim(vertices, summary.Visible, region.Width, region.Height, trimmed);
+            if (count == 0) return;
+            vertices = trimmed.AsSpan(0, count);
         }
 
-        var origin = new Vector2(region.U0, region.V0);
-        var span = new Vector2(region.U1 - region.U0, region.V1 - region.V0);
-        for (var i = 0; i < count; i++)
+        triangles += count / 3;
+        var area = TriangleCoverage.Of(vertices, CurrentClip);
+        covered += area;
+        var state = Choose(region, IsOpaque(vertices), area >= OwnRunArea);
+        var origin = region is null ? WhiteTexel(state.Page) : new Vector2(region.U0, region.V0);
+        var span = region is null ? Vector2.Zero : new Vector2(region.U1 - region.U0, region.V1 - region.V0);
+        for (var done = 0; done < count;)
         {
-            if (staged == StagingVertices && i % 3 == 0) Flush(keepPage: true);
-            ref readonly var vertex = ref vertices[i];
-            staging[staged++] = new Vertex2D(vertex.Position, origin + vertex.Uv * span, vertex.Color);
+            var chunk = Math.Min(count - done, GlBatch.Capacity - GlBatch.Capacity % 3);
+            var target = batch.Reserve(state, chunk, Width, Height);
+            for (var i = 0; i < chunk; i++)
+            {
+                ref readonly var vertex = ref vertices[done + i];
+                target[i] = new Vertex2D(vertex.Position, origin + vertex.Uv * span, vertex.Color);
+            }
+
+            done += chunk;
         }
     }
 
@@ -159,9 +244,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         if (text.IsEmpty || sizePx <= 0f || color.A == 0) return;
         var face = fonts.Pick(font, sizePx);
         if (face is null) return;
-        Use(face.Page);
+        var state = Choose(face.Page, opaqueTexels: false, big: false);
         var scale = sizePx / face.BaseSize;
-        var inverse = 1f / pages.PageSize;
+        var (pageWidth, pageHeight) = pages.Size(face.Page);
+        var inverseX = 1f / pageWidth;
+        var inverseY = 1f / pageHeight;
         var lineTop = MathF.Round(position.Y);
         foreach (var range in text.Split('\n'))
         {
@@ -173,25 +260,26 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
                 var glyph = face.Get(codepoint);
                 if (codepoint > ' ' && glyph.Width > 0)
                 {
-                    if (staged + 6 > StagingVertices) Flush(keepPage: true);
                     var left = x + glyph.OffsetX * scale;
                     var top = lineTop + glyph.OffsetY * scale;
                     var right = left + glyph.Width * scale;
                     var bottom = top + glyph.Height * scale;
-                    var u0 = glyph.PageX * inverse;
-                    var v0 = glyph.PageY * inverse;
-                    var u1 = (glyph.PageX + glyph.Width) * inverse;
-                    var v1 = (glyph.PageY + glyph.Height) * inverse;
+                    var u0 = glyph.PageX * inverseX;
+                    var v0 = glyph.PageY * inverseY;
+                    var u1 = (glyph.PageX + glyph.Width) * inverseX;
+                    var v1 = (glyph.PageY + glyph.Height) * inverseY;
                     var tl = new Vertex2D(new Vector2(left, top), new Vector2(u0, v0), color);
                     var br = new Vertex2D(new Vector2(right, bottom), new Vector2(u1, v1), color);
-                    staging[staged++] = tl;
-                    staging[staged++] = new Vertex2D(new Vector2(right, top), new Vector2(u1, v0), color);
-                    staging[staged++] = br;
-                    staging[staged++] = tl;
-                    staging[staged++] = br;
-                    staging[staged++] = new Vertex2D(new Vector2(left, bottom), new Vector2(u0, v1), color);
+                    var quad = batch.Reserve(state, 6, Width, Height);
+                    quad[0] = tl;
+                    quad[1] = new Vertex2D(new Vector2(right, top), new Vector2(u1, v0), color);
+                    quad[2] = br;
+                    quad[3] = tl;
+                    quad[4] = br;
+                    quad[5] = new Vertex2D(new Vector2(left, bottom), new Vector2(u0, v1), color);
                     glyphs++;
                     triangles += 2;
+                    covered += (right - left) * (bottom - top);
                 }
 
                 x += glyph.Advance * scale;
@@ -210,7 +298,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void PushClip(RectF rect)
     {
         Flush();
-        var clip = rect.Intersect(clips.Count > 0 ? clips.Peek() : new RectF(0, 0, Width, Height));
+        var clip = rect.Intersect(CurrentClip);
         clips.Push(clip);
         ApplyClip(clip);
     }
@@ -231,9 +319,30 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        saving?.Wait();
         foreach (var id in ownTextures.Values) Rlgl.UnloadTexture(id);
         ownTextures.Clear();
+        batch.Dispose();
+        programs.Dispose();
         pages.Dispose();
+    }
+
+    /// <summary>The GPU texture behind a page number (an atlas page or a texture of its own); 0 when there is none.</summary>
+    private uint TextureOf(int page) =>
+        RuntimeTexturePages.IsRuntime(page) ? ownTextures.GetValueOrDefault(page) : page >= 0 && page < pages.Count ? pages.Texture(page) : 0u;
+
+    private Vector2 WhiteTexel(int page) => new(pages.WhiteTexel(page).U, pages.WhiteTexel(page).V);
+
+    private RectF CurrentClip => clips.Count > 0 ? clips.Peek() : new RectF(0, 0, Width, Height);
+
+    private static bool IsOpaque(ReadOnlySpan<Vertex2D> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Color.A != 255) return false;
+        }
+
+        return true;
     }
 
     private static void ApplyClip(RectF clip)
@@ -243,47 +352,32 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib_cs.Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(clip.Right) - x), Math.Max(0, (int)MathF.Ceiling(clip.Bottom) - y));
     }
 
-    private void Use(int wanted)
+    /// <summary>
+    /// The run a draw goes into. A solid shape (no region) joins whatever run is open, through the
+    /// page's white texel, unless it is large enough for a solid run of its own; a picture joins
+    /// an open run of its page. Blending is left out only where the result is the same without it.
+    /// </summary>
+    private BatchState Choose(TextureRegion? region, bool opaqueVertices, bool big)
     {
-        if (wanted == page) return;
-        Flush();
-        page = wanted;
+        if (region is not null) return Choose(region.Page, opaqueVertices && region.IsOpaque, big);
+        var current = batch.Current;
+        if (big) return new BatchState(Solid: true, Page: 0, Blend: !opaqueVertices);
+        // A texture of its own has no white texel: a solid shape after one goes back to an atlas page.
+        if (current is { } open && (open.Solid || !RuntimeTexturePages.IsRuntime(open.Page)) && (open.Blend || opaqueVertices)) return open;
+        return new BatchState(Solid: false, Page: RuntimeTexturePages.IsRuntime(lastPage) ? 0 : lastPage, Blend: true);
     }
 
-    /// <summary>The GPU texture behind a page number (an atlas page or a texture of its own); 0 when there is none.</summary>
-    private uint TextureOf(int wanted) =>
-        RuntimeTexturePages.IsRuntime(wanted) ? ownTextures.GetValueOrDefault(wanted)
-        : wanted >= 0 && wanted < pages.Count ? pages.Texture(wanted) : 0u;
-
-    /// <summary>Sends the staged triangles of the current page as one draw call.</summary>
-    private void Flush(bool keepPage = false)
+    private BatchState Choose(int page, bool opaqueTexels, bool big)
     {
-        var texture = TextureOf(page);
-        if (staged == 0 || texture == 0)
+        lastPage = page;
+        if (batch.Current is { Solid: false } open && open.Page == page)
         {
-            staged = 0;
-            return;
+            if (!open.Blend && opaqueTexels) return open;
+            if (open.Blend && !(big && opaqueTexels)) return open;
         }
 
-        // Begin first: a change of draw mode resets the batch's texture to raylib's default.
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(texture);
-        for (var i = 0; i < staged; i++)
-        {
-            ref readonly var v = ref staging[i];
-            Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
-            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
-            Rlgl.Vertex2f(v.Position.X, v.Position.Y);
-        }
-
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        // Each block goes out as its own raylib batch: raylib pads triangle draws to four-vertex
-        // boundaries when the texture changes inside one batch, and its offsets then drift,
-        // which tears the pictures of every page after the first.
-        Rlgl.DrawRenderBatchActive();
-        drawCalls++;
-        staged = 0;
-        if (!keepPage) page = -1;
+        return new BatchState(Solid: false, Page: page, Blend: !(big && opaqueTexels));
     }
+
+    private void Flush() => batch.Flush(Width, Height);
 }

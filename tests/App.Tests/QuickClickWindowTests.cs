@@ -10,6 +10,7 @@ namespace ZoomHills.App.Tests;
 /// (faster than a frame, as a quick click or a touchpad tap does) still click a button.
 /// Runs where the window tests run (a display or Xvfb with the XTest extension).
 /// </summary>
+[Collection(OneAtATime.Name)]
 public sealed class QuickClickWindowTests
 {
     [Fact]

@@ -11,7 +11,14 @@ public sealed class AudioLibrary
     private readonly object gate = new();
     private readonly Dictionary<string, Lazy<AudioClip?>> entries = new(StringComparer.Ordinal);
     private readonly List<string> order = [];
+    private readonly Dictionary<string, Func<AudioClip>> factories = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedUnknown = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Where built clips are kept between starts; null (tests, tools) builds every clip. Set by
+    /// the app before any library builds, as it is one for the whole process.
+    /// </summary>
+    public static ClipFileStore? Store { get; set; }
 
     public IReadOnlyList<string> Paths
     {
@@ -28,12 +35,13 @@ public sealed class AudioLibrary
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         ArgumentNullException.ThrowIfNull(factory);
-        var entry = new Lazy<AudioClip?>(() => Build(path, factory), LazyThreadSafetyMode.ExecutionAndPublication);
+        var entry = new Lazy<AudioClip?>(() => Store is { } store ? store.GetOrBuild(path, () => Build(path, factory)) : Build(path, factory), LazyThreadSafetyMode.ExecutionAndPublication);
         lock (gate)
         {
             if (entries.ContainsKey(path)) Log.Warn($"Audio clip \"{path}\" was registered twice; the later recipe wins.");
             else order.Add(path);
             entries[path] = entry;
+            factories[path] = factory;
             reportedUnknown.Remove(path);
         }
     }
@@ -63,9 +71,24 @@ public sealed class AudioLibrary
         return entry.Value;
     }
 
-    /// <summary>Builds every registered clip now, spread over the CPU cores.</summary>
+    /// <summary>
+    /// Builds every registered clip now, spread over the CPU cores. With a <see cref="Store"/>,
+    /// clips are only made sure of on disk and not held: a clip is read from there when first
+    /// played, so memory holds the sounds in use, not every map's music.
+    /// </summary>
     public void Preload()
     {
+        if (Store is { } store)
+        {
+            (string Path, Func<AudioClip> Factory)[] recipes;
+            lock (gate) recipes = order.Select(p => (p, factories[p])).ToArray();
+            Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(0, recipes.Length, 1), range =>
+            {
+                for (int i = range.Item1; i < range.Item2; i++) store.EnsureStored(recipes[i].Path, () => Build(recipes[i].Path, recipes[i].Factory));
+            });
+            return;
+        }
+
         Lazy<AudioClip?>[] all;
         lock (gate) all = order.Select(p => entries[p]).ToArray();
         // One clip per work item: recipes differ a lot in cost, and fixed chunks would leave a

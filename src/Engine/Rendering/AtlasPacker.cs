@@ -1,8 +1,10 @@
 namespace ZoomHills.Engine.Rendering;
 
 /// <summary>
-/// Places rectangles on square atlas pages in shelves (rows as tall as their tallest entry),
-/// opening a new page when one is full. Every page starts with a small white block for solid
+/// Places rectangles on atlas pages in shelves (rows as tall as their tallest entry), opening a
+/// new page when one is full. Pages are <see cref="PageSize"/> wide and up to
+/// <see cref="PageHeight"/> tall; <see cref="UsedHeight"/> tells how much of one is taken, so
+/// its texture can be made no taller. Every page starts with a small white block for solid
 /// shapes. Each entry gets <see cref="Padding"/> pixels of border on every side.
 /// </summary>
 public sealed class AtlasPacker
@@ -12,14 +14,22 @@ public sealed class AtlasPacker
 
     private readonly List<PageShelves> pages = new();
 
-    public AtlasPacker(int pageSize, int padding)
+    public AtlasPacker(int pageSize, int padding, int? pageHeight = null)
     {
         if (pageSize < 64) throw new ArgumentOutOfRangeException(nameof(pageSize), "Atlas pages need at least 64 pixels a side.");
         PageSize = pageSize;
+        PageHeight = Math.Max(64, pageHeight ?? pageSize);
         Padding = Math.Max(0, padding);
     }
 
+    /// <summary>The width of every page.</summary>
     public int PageSize { get; }
+
+    /// <summary>The most a page may grow to.</summary>
+    public int PageHeight { get; }
+
+    /// <summary>Rows of <paramref name="page"/> taken so far (its shelves' extent).</summary>
+    public int UsedHeight(int page) => pages[page].UsedHeight;
 
     public int Padding { get; }
 
@@ -29,7 +39,7 @@ public sealed class AtlasPacker
     public event Action<int>? PageOpened;
 
     /// <summary>True when an entry of this size fits on an empty page.</summary>
-    public bool Fits(int width, int height) => width + 2 * Padding <= PageSize && height + 2 * Padding <= PageSize - WhiteBlockSize;
+    public bool Fits(int width, int height) => width + 2 * Padding <= PageSize && height + 2 * Padding <= PageHeight - WhiteBlockSize;
 
     /// <summary>
     /// Finds room for a <paramref name="width"/> x <paramref name="height"/> picture; (x, y) is
@@ -52,7 +62,7 @@ public sealed class AtlasPacker
             }
         }
 
-        var fresh = new PageShelves(PageSize);
+        var fresh = new PageShelves(PageSize, PageHeight);
         pages.Add(fresh);
         page = pages.Count - 1;
         PageOpened?.Invoke(page);
@@ -62,22 +72,24 @@ public sealed class AtlasPacker
         return true;
     }
 
-    /// <summary>The white block's centre as page texture coordinates (the same on every page).</summary>
-    public (float U, float V) WhiteTexel => ((WhiteBlockSize * 0.5f) / PageSize, (WhiteBlockSize * 0.5f) / PageSize);
 
     private sealed class PageShelves
     {
         private readonly int size;
+        private readonly int height;
         private readonly List<(int Y, int Height, int UsedWidth)> shelves = new();
         private int nextShelfY;
 
-        public PageShelves(int size)
+        public PageShelves(int size, int height)
         {
             this.size = size;
+            this.height = height;
             // The white block sits alone on the first shelf, which later entries may extend.
             shelves.Add((0, WhiteBlockSize, WhiteBlockSize));
             nextShelfY = WhiteBlockSize;
         }
+
+        public int UsedHeight => nextShelfY;
 
         public bool TryPlace(int w, int h, out int x, out int y)
         {
@@ -99,7 +111,7 @@ public sealed class AtlasPacker
                 return true;
             }
 
-            if (nextShelfY + h <= size && w <= size)
+            if (nextShelfY + h <= height && w <= size)
             {
                 x = 0;
                 y = nextShelfY;

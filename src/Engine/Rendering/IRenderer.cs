@@ -26,6 +26,12 @@ public interface IRenderer
     /// </summary>
     TextureRegion UploadImage(string name, PixelImage image);
 
+    /// <summary>
+    /// <see cref="UploadImage"/> for many pictures at once, in order; the renderer may prepare
+    /// them (borders, summaries) on several threads first. Returns the regions in the same order.
+    /// </summary>
+    IReadOnlyList<TextureRegion> UploadImages(IReadOnlyList<(string Name, PixelImage Image)> pictures);
+
     /// <summary>The region last uploaded under this name, or null.</summary>
     TextureRegion? FindRegion(string name);
 
@@ -41,6 +47,26 @@ public interface IRenderer
     void ReleaseTexture(TextureRegion region)
     {
     }
+
+    /// <summary>
+    /// Lays out a whole set of pictures at once (with the renderer's own, its fonts) on pages
+    /// made just large enough; each picture's pixels then arrive through <see cref="UploadImage"/>
+    /// under its name. Pictures not in the set still go wherever there is room.
+    /// </summary>
+    void ReserveAtlas(IReadOnlyList<(string Name, int Width, int Height)> pictures);
+
+    /// <summary>
+    /// Fills an empty atlas from a cache file made for <paramref name="key"/>: pages, every
+    /// picture's region and the renderer's fonts. False (and the atlas left empty) when there is
+    /// none or it cannot be trusted.
+    /// </summary>
+    bool TryLoadAtlas(string path, ReadOnlySpan<byte> key);
+
+    /// <summary>
+    /// Writes what <see cref="ReserveAtlas"/> laid out, pixels included, to a cache file for
+    /// <paramref name="key"/> (in the background where it can); false when there is nothing to save.
+    /// </summary>
+    bool SaveAtlas(string path, ReadOnlySpan<byte> key);
 
     void BeginFrame();
 

@@ -28,6 +28,7 @@ public sealed class RecordingRenderer : IRenderer
     private int drawCalls;
     private int triangles;
     private int glyphs;
+    private double covered;
 
     public RecordingRenderer(int width = 1280, int height = 720, int pageSize = 4096, int padding = 2)
     {
@@ -69,10 +70,13 @@ public sealed class RecordingRenderer : IRenderer
             return white;
         }
 
-        var region = new TextureRegion(name, p, x, y, image.Width, image.Height, packer.PageSize);
+        var region = new TextureRegion(name, p, x, y, image.Width, image.Height, packer.PageSize) { Summary = PictureSummary.Of(image) };
         regions[name] = region;
         return region;
     }
+
+    public IReadOnlyList<TextureRegion> UploadImages(IReadOnlyList<(string Name, PixelImage Image)> pictures) =>
+        pictures.Select(p => UploadImage(p.Name, p.Image)).ToArray();
 
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
 
@@ -89,6 +93,15 @@ public sealed class RecordingRenderer : IRenderer
 
     public void ReleaseTexture(TextureRegion region) => ownTextures.Remove(region.Page);
 
+    /// <summary>Nothing is drawn here, so there is nothing to lay out ahead: pictures are packed as they come.</summary>
+    public void ReserveAtlas(IReadOnlyList<(string Name, int Width, int Height)> pictures)
+    {
+    }
+
+    public bool TryLoadAtlas(string path, ReadOnlySpan<byte> key) => false;
+
+    public bool SaveAtlas(string path, ReadOnlySpan<byte> key) => false;
+
     public void BeginFrame()
     {
         current.Clear();
@@ -96,11 +109,12 @@ public sealed class RecordingRenderer : IRenderer
         page = -1;
         batchOpen = false;
         drawCalls = triangles = glyphs = 0;
+        covered = 0;
     }
 
     public void EndFrame()
     {
-        Stats = new RenderStats(drawCalls, triangles, glyphs);
+        Stats = new RenderStats(drawCalls, triangles, glyphs, covered);
         (last, current) = (current, last);
         current.Clear();
     }
@@ -117,6 +131,7 @@ public sealed class RecordingRenderer : IRenderer
         if (vertices.Length < 3) return;
         Use(region?.Page ?? (page < 0 || RuntimeTexturePages.IsRuntime(page) ? 0 : page));
         triangles += vertices.Length / 3;
+        covered += TriangleCoverage.Of(vertices, CurrentClip);
         if (RecordCalls)
         {
             Record(new RecordedDraw(RecordedDrawKind.Triangles, region?.Name, vertices.Length, null, vertices[0].Position, 0, vertices[0].Color, CurrentClip) { Uv = vertices[0].Uv });
@@ -136,6 +151,8 @@ public sealed class RecordingRenderer : IRenderer
             Use(FontPage);
             glyphs += visible;
             triangles += visible * 2;
+            // Glyph boxes are not known here: count each as a box one advance wide and one size tall.
+            covered += visible * sizePx * sizePx * AdvancePerSize;
         }
 
         if (RecordCalls)

@@ -15,22 +15,26 @@ public sealed class SpriteAtlas
 
     private const int DotSize = 32;
 
+    private static readonly SpriteDefinition DotDefinition = new(DotName, DotSize, DotSize, new Vector2(0.5f, 0.5f), DotSize, static _ => { });
+
     private readonly IRenderer renderer;
     private readonly Dictionary<string, SpriteFrame?> frames = new(StringComparer.Ordinal);
     private readonly HashSet<string> ownTextures = new(StringComparer.Ordinal);
+    private SpriteFrame? dot;
 
     public SpriteAtlas(IRenderer renderer, SpriteLibrary? library = null)
     {
         this.renderer = renderer;
         Library = library ?? new SpriteLibrary();
-        var dotDefinition = new SpriteDefinition(DotName, DotSize, DotSize, new Vector2(0.5f, 0.5f), DotSize, static _ => { });
-        Dot = new SpriteFrame(dotDefinition, renderer.UploadImage(DotName, PaintDot()));
     }
 
     public SpriteLibrary Library { get; }
 
     /// <summary>A soft white disc one unit across, tinted by whoever draws it.</summary>
-    public SpriteFrame Dot { get; }
+    public SpriteFrame Dot => dot ??= new SpriteFrame(DotDefinition, renderer.FindRegion(DotName) ?? renderer.UploadImage(DotName, PaintDot()));
+
+    /// <summary>Where the last <see cref="UploadAll"/> took the pictures from.</summary>
+    public AtlasSource LastSource { get; private set; }
 
     /// <summary>The sprite of that name; false (logged once by the library) for an unknown one.</summary>
     public bool TryGet(string? name, out SpriteFrame frame)
@@ -48,15 +52,65 @@ public sealed class SpriteAtlas
         return true;
     }
 
-    /// <summary>Paints (in parallel) and uploads every registered sprite not uploaded yet, tallest first for tight packing.</summary>
-    public void UploadAll()
+    /// <summary>
+    /// Makes every registered sprite ready to draw. With <paramref name="cachePath"/>, the pages
+    /// of an earlier start come from that file when it was made by the same painting code from
+    /// the same inputs; otherwise the atlas is laid out, <paramref name="beforePainting"/> runs
+    /// (a splash frame, say: the renderer's fonts are in by then), every picture is painted (in
+    /// parallel) and uploaded, and the file is written for next time. The painted pictures are
+    /// let go afterwards: the atlas holds them, with a <see cref="PictureSummary"/> each.
+    /// </summary>
+    public AtlasSource UploadAll(string? cachePath = null, Action? beforePainting = null)
     {
-        var pictures = Library.PaintAll();
-        foreach (var name in Library.Names.Where(n => !frames.ContainsKey(n)).OrderByDescending(n => pictures[n].Height))
+        var key = cachePath is null ? null : CacheKey();
+        if (key is not null && renderer.TryLoadAtlas(cachePath!, key))
         {
-            var definition = Library.Get(name)!;
-            frames[name] = new SpriteFrame(definition, renderer.UploadImage(name, pictures[name]));
+            var missing = 0;
+            foreach (var name in Library.Names)
+            {
+                var region = renderer.FindRegion(name);
+                if (region is null) missing++;
+                else frames[name] = new SpriteFrame(Library.Get(name)!, region);
+            }
+
+            if (missing > 0) Diagnostics.Log.Warn($"{missing} pictures were not in the picture cache; they are painted when first drawn.");
+            return LastSource = AtlasSource.Cache;
         }
+
+        var pending = Library.Names.Where(n => !frames.ContainsKey(n)).ToList();
+        renderer.ReserveAtlas([(DotName, DotSize, DotSize), .. pending.Select(n => Library.Get(n)!).Select(d => (d.Name, d.Width, d.Height))]);
+        beforePainting?.Invoke();
+        _ = Dot;
+        var pictures = Library.PaintAll();
+        var regions = renderer.UploadImages(pending.Select(n => (n, pictures[n])).ToArray());
+        for (var i = 0; i < pending.Count; i++) frames[pending[i]] = new SpriteFrame(Library.Get(pending[i])!, regions[i]);
+        Library.ReleasePictures();
+        if (key is not null) renderer.SaveAtlas(cachePath!, key);
+        return LastSource = AtlasSource.Painted;
+    }
+
+    /// <summary>
+    /// What the pictures depend on: every sprite's name, size, pivot and scale, and the build of
+    /// every assembly whose code paints them (the painters, the engine's drawing, the renderer's
+    /// packing and fonts). Deterministic builds keep it across rebuilds of the same code.
+    /// </summary>
+    private byte[] CacheKey()
+    {
+        var parts = new List<string> { "renderer " + renderer.GetType().FullName };
+        var modules = new SortedSet<string>(StringComparer.Ordinal)
+        {
+            typeof(SpriteAtlas).Assembly.ManifestModule.ModuleVersionId.ToString(),
+            renderer.GetType().Assembly.ManifestModule.ModuleVersionId.ToString(),
+        };
+        foreach (var name in Library.Names)
+        {
+            var d = Library.Get(name)!;
+            parts.Add(FormattableString.Invariant($"{d.Name}|{d.Width}|{d.Height}|{d.Pivot.X}|{d.Pivot.Y}|{d.PixelsPerUnit}"));
+            modules.Add(d.Paint.Method.Module.ModuleVersionId.ToString());
+        }
+
+        parts.AddRange(modules);
+        return AtlasCacheFile.KeyOf(parts);
     }
 
     /// <summary>Forgets a sprite's upload, so that a repainted picture is uploaded on next use.</summary>

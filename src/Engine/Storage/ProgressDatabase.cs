@@ -282,8 +282,8 @@ internal sealed class ProgressDatabase : IDisposable
         // NORMAL, not FULL: in WAL mode a commit is in the operating system's hands when the
         // write returns, so a crash or kill of the game loses nothing; only a power cut or OS
         // crash can drop the last commits, and the file stays consistent even then. FULL would
-        // add an fsync to every write, and writes happen on the main loop mid-game (a coin
-        // pickup), where a disk flush costs frames.
+        // add an fsync to every write, and writes happen on the main loop mid-game (a pickup
+        // during play), where a disk flush costs frames.
         SqliteCalls.Execute(db, "PRAGMA synchronous = NORMAL;");
         SqliteCalls.Execute(db, $"PRAGMA wal_autocheckpoint = {AutoMergePages};");
     }

@@ -179,9 +179,9 @@ public sealed class ProgressStore : IDisposable
     /// <summary>
     /// Adds <paramref name="amount"/> (negative to take away) to the int under
     /// <paramref name="key"/> and returns the new value. Use it for every change of a counter the
-    /// player earns or spends, the coin balance above all, instead of reading the value, adding
-    /// and writing it back: the file's value is read and the sum written in one transaction, so no
-    /// copy of the balance kept elsewhere can overwrite coins earned meanwhile.
+    /// player earns or spends, a balance above all, instead of reading the value, adding and
+    /// writing it back: the file's value is read and the sum written in one transaction, so no
+    /// copy of the balance kept elsewhere can overwrite what was earned meanwhile.
     /// </summary>
     /// <remarks>
     /// The sum saturates: it stops at <see cref="int.MaxValue"/> instead of wrapping round, and

@@ -54,6 +54,7 @@ public static class AdsLayer
         InterstitialRequest.CallAds = moment => AssignAdIds_CB.instance?.RequestInterstitialAt(moment);
         VideoOffer.ShowRewardedVideo = OfferVideo;
         VideoOffer.VideosAllowed = () => !AdsSwitch.AdsOff;
+        ScreenVideoOffers.Install();
         Log.Info("Ads layer started (house ads only, child-directed, nothing leaves this computer).");
     }
 

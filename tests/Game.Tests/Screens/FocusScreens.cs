@@ -28,14 +28,17 @@ internal static class FocusScreens
     /// <summary>The rows written out here; registered screens without one are added with the generic rule.</summary>
     private static readonly FocusScreen[] Written =
     [
-        new("Level list", input => LevelList(0), Menu + "/LevelList/Content/Level1/Button", LeadsTo(SceneNames.MainPage)),
-        new("Level list, nine levels open", input => LevelList(8), Menu + "/LevelList/Content/Level9/Button", LeadsTo(SceneNames.MainPage),
+        new("Level list", input => LevelList(0), Menu + "/LevelList/Content/Level1/Button", LeadsTo(SceneNames.LevelSelection)),
+        new("Level list, nine levels open", input => LevelList(8), Menu + "/LevelList/Content/Level9/Button", LeadsTo(SceneNames.LevelSelection),
             game => game.FindObjectOfType<TempLevel_Controller>()!.UnlockButton.Take(9)),
         new("Pause panel", Paused, Canvas + "/PauseMenu/Body/Resume", game => () =>
             game.Find("PauseMenu") is { ActiveInHierarchy: false } && Time.TimeScale == 1f && MultiPlayer_Controller.instance!.isRace),
         new("Results", Results, Canvas + "/LevelComplete/Next", LeadsToTheLevelList),
         new("Crash panel", Crashed, Canvas + "/YouLost/Body/Retry"),
         new("Out of fuel panel", OutOfFuel, Canvas + "/OutOfFuel/Body/Retry"),
+        new("Garage", _ => MenuPanel("Garage"), null, game => () => game.Find("GarageScreen") is { ActiveInHierarchy: false } && game.Find("MainMenuUi") is { ActiveInHierarchy: true },
+            game => game.FindObjectOfType<Progression.Garage.Garrage_Controller>()!.carButton),
+        new("Prize boxes", _ => MenuPanel("PrizeBoxes", keys: 3), Menu + "/KeysPanel/PrizeBoxScreen/BoxCell1/Box1", LeadsToTheLevelList),
         new("Coming soon", _ => Fresh(ComingSoonScene), ComingSoonScreen.RootName + "/Play", LeadsAway),
         // The start-up screen has nothing to press and no way back: it moves on by itself.
         new(SceneNames.StartupLoading, _ => Fresh(SceneNames.StartupLoading)),
@@ -75,6 +78,19 @@ internal static class FocusScreens
         game.LoadScene(SceneNames.CityGamePlay);
         // The list scrolls to the next level as it opens.
         game.Step(1.2);
+        return game;
+    }
+
+    /// <summary>The level menu with one of its panels opened by its button (the garage, the prize boxes).</summary>
+    private static GameHarness MenuPanel(string button, int keys = 0)
+    {
+        var game = GameHarness.CreateFresh();
+        game.Store.SetInt(Keys.GetKeys, keys);
+        game.LoadScene(SceneNames.CityGamePlay);
+        game.Step(1.2);
+        game.Tap(button);
+        // The prize boxes start to wobble one by one.
+        game.Step(1.5);
         return game;
     }
 

@@ -70,6 +70,12 @@ public sealed class SpriteLibrary
         return order.ToDictionary(name => name, name => painted[name].Value, StringComparer.Ordinal);
     }
 
+    /// <summary>
+    /// Lets go of every painted picture once they are uploaded: the renderer holds them then.
+    /// A picture asked for afterwards is painted again.
+    /// </summary>
+    public void ReleasePictures() => painted.Clear();
+
     /// <summary>A picture of the definition, painted now; a callback that throws leaves it transparent and is logged.</summary>
     public static PixelImage PaintOne(SpriteDefinition definition)
     {

@@ -24,6 +24,9 @@ internal static class WorldBackdrop
     /// <summary>Clouds float far behind the track, so their pictures are drawn several times their painted size.</summary>
     public const float CloudScale = 4f;
 
+    /// <summary>How far a strip's fill reaches below its foot at most (units in the strip's plane).</summary>
+    private const float FillDepth = 90f;
+
     private static readonly (float Depth, float Base, float Height, float Wave, float Haze)[] HillRows =
     [
         (60f, 6f, 11f, 70f, 0.45f),
@@ -41,12 +44,14 @@ internal static class WorldBackdrop
 
     public static void Build(GameObject camera, MapPalette palette, float trackEnd)
     {
-        BuildSky(camera, palette);
-        var root = new GameObject("Backdrop");
         var layers = SpriteNames.Maps.For(palette.Map).Layers;
+        var painted = layers.Select(WorldPieces.HasSprite).ToArray();
+        BuildSky(camera, palette, painted[0] ? CoverLine(layers[0], 0) : null);
+        var root = new GameObject("Backdrop");
         for (var row = 0; row < HillRows.Length; row++)
         {
-            if (WorldPieces.HasSprite(layers[row])) BuildStrips(root, palette, row, layers[row], trackEnd);
+            var nearer = row + 1 < StripRows.Length && painted[row + 1] ? CoverLine(layers[row + 1], row + 1) : null;
+            if (painted[row]) BuildStrips(root, palette, row, layers[row], trackEnd, nearer);
             else BuildHills(root, palette, row, trackEnd);
         }
 
@@ -55,9 +60,10 @@ internal static class WorldBackdrop
 
     /// <summary>
     /// One painted parallax strip repeated along the track, standing on a plain fill in the
-    /// colour of the strip's own foot, so no sky shows below it wherever the camera goes.
+    /// colour of the strip's own foot, so no sky shows below it wherever the camera goes. The
+    /// fill stops where the nearer strip hides it.
     /// </summary>
-    private static void BuildStrips(GameObject root, MapPalette palette, int row, string sprite, float trackEnd)
+    private static void BuildStrips(GameObject root, MapPalette palette, int row, string sprite, float trackEnd, (float Y, float Z)? nearer)
     {
         var (depth, scale, footY) = StripRows[row];
         var name = row switch { 0 => "Far Layer", 1 => "Middle Layer", _ => "Near Layer" };
@@ -65,43 +71,71 @@ internal static class WorldBackdrop
         var tileWidth = (SceneSprites.Library?.Get(sprite)?.WorldWidth ?? 16f) * scale;
         var from = StartX - depth * 2f;
         var to = trackEnd + depth * 2.5f + 150f;
-        var index = 0;
-        for (var x = from; x < to; x += tileWidth, index++)
+        WorldPieces.Node("Strips", strips, new Vector3(0f, footY, 0f)).AddComponent<TiledSpriteRenderer>(r =>
         {
-            var tile = WorldPieces.Node($"Strip {index}", strips, new Vector3(x, footY, 0f));
-            tile.Transform.LocalScale = new Vector3(scale * 1.002f, scale, 1f);
-            tile.AddComponent<SpriteRenderer>(r =>
-            {
-                r.Sprite = sprite;
-                r.SortingLayer = Layer;
-                r.OrderInLayer = row * 10 + 1;
-            });
-        }
+            r.Sprite = sprite;
+            r.From = from;
+            r.To = to;
+            r.Step = tileWidth;
+            r.TileScale = new Vector2(scale * 1.002f, scale);
+            r.SortingLayer = Layer;
+            r.OrderInLayer = row * 10 + 1;
+        });
 
-        var fill = new ShapeMesh().AddRect(from - tileWidth, footY - 90f, to + tileWidth, footY + 0.05f, FootColour(sprite, palette, row));
-        WorldPieces.Shape(WorldPieces.Node("Fill", strips, Vector3.Zero), fill, Layer, row * 10);
+        var colour = FootColour(sprite, palette, row);
+        WorldPieces.Node("Fill", strips, Vector3.Zero).AddComponent<BandRenderer>(b =>
+        {
+            b.Stops = [(footY + 0.05f, colour), (footY - FillDepth, colour)];
+            b.Left = from - tileWidth;
+            b.Right = to + tileWidth;
+            b.CoveredBelow = nearer;
+            b.SortingLayer = Layer;
+            b.OrderInLayer = row * 10;
+        });
+    }
+
+    /// <summary>
+    /// The world line (y, depth) of a strip row from which its picture is opaque down to its foot,
+    /// a texel lower so that filtering at that edge never lets anything behind show through;
+    /// below it the row's own fill takes over. Null before the picture is known.
+    /// </summary>
+    private static (float Y, float Z)? CoverLine(string sprite, int row)
+    {
+        if (RenderSystem.Current?.Sprites.TryGet(sprite, out var frame) != true) return null;
+        var (depth, scale, footY) = StripRows[row];
+        var definition = frame.Definition;
+        if (frame.Region.Summary is not { } summary) return null;
+        var opaqueRows = definition.Height - summary.OpaqueFromRow;
+        return (footY + (opaqueRows - 1) / definition.PixelsPerUnit * scale, depth);
     }
 
     /// <summary>The colour along the strip's bottom row, read from the painted picture when there is one.</summary>
     private static Rgba FootColour(string sprite, MapPalette palette, int row)
     {
         var fallback = row switch { 0 => palette.FarHill, 1 => palette.MidHill, _ => palette.NearHill };
-        if (RenderSystem.Current?.Sprites.Library.GetImage(sprite) is not { } image) return fallback;
-        var colour = image.GetPixel(image.Width / 2, image.Height - 1);
+        if (RenderSystem.Current?.Sprites.TryGet(sprite, out var frame) != true) return fallback;
+        if (frame.Region.Summary is not { } summary) return fallback;
+        var colour = summary.BottomCentre;
         return colour.A < 200 ? fallback : colour with { A = 255 };
     }
 
-    private static void BuildSky(GameObject camera, MapPalette palette)
+    /// <summary>
+    /// The camera clears to the sky's top colour; only the glow toward the horizon is drawn, and
+    /// only down to where the far strip hides it.
+    /// </summary>
+    private static void BuildSky(GameObject camera, MapPalette palette, (float Y, float Z)? farCover)
     {
-        // The camera clears to the sky's top colour; only the glow toward the horizon is drawn,
-        // which spares a full screen of blending on software renderers.
         var sky = WorldPieces.Node("Sky", camera, new Vector3(0f, 0f, SkyDistance));
         var middle = Rgba.Lerp(palette.SkyBottom, palette.SkyTop, 0.55f);
-        var mesh = new ShapeMesh()
-            .AddRect(-400f, -130f, 400f, -40f, palette.SkyBottom)
-            .AddRectGradient(-400f, -40f, 400f, 10f, palette.SkyBottom, middle)
-            .AddRectGradient(-400f, 10f, 400f, 60f, middle, palette.SkyTop);
-        WorldPieces.Shape(sky, mesh, Layer, -100);
+        sky.AddComponent<BandRenderer>(b =>
+        {
+            b.Stops = [(60f, palette.SkyTop), (10f, middle), (-40f, palette.SkyBottom), (-130f, palette.SkyBottom)];
+            b.Left = -400f;
+            b.Right = 400f;
+            b.CoveredBelow = farCover;
+            b.SortingLayer = Layer;
+            b.OrderInLayer = -100;
+        });
 
         // It rides with the camera, so it keeps its place on the screen; its place and size shrink
         // with the camera's view to stay where they were drawn for, left of centre under the gauges.

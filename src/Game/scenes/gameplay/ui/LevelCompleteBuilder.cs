@@ -8,6 +8,7 @@ using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
@@ -66,6 +67,7 @@ internal static class LevelCompleteBuilder
         coins.AddComponent<ScaleInTween>();
         coins.SetActive(false);
         complete.coinObj = coins;
+        complete.ComleteBtn.Add(CoinRainBuilder.Build(screen, coins));
 
         var extras = Widgets.Rect(screen, "Extras", UiAnchor.Stretch, Vector2.Zero);
         complete.keytext = ScreenKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiAnchor.BottomLeft, ScreenKit.KeyCounterSize, new Vector2(40f, -40f),

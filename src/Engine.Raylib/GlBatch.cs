@@ -1,0 +1,144 @@
+using Raylib_cs;
+using ZoomHills.Engine.Rendering;
+
+namespace ZoomHills.Engine.Raylib;
+
+/// <summary>
+/// Gathers a frame's triangles in runs of one <see cref="BatchState"/> each and sends them with
+/// one buffer upload per flush and one draw call per run, instead of three native calls per
+/// vertex. Buffers rotate between flushes, so a GPU never waits for one still being read.
+/// </summary>
+internal sealed class GlBatch : IDisposable
+{
+    public const int Capacity = 1 << 16;
+
+    private const int BufferCount = 4;
+    private const int GlFloat = 0x1406;
+    private const int GlUnsignedByte = 0x1401;
+    private const uint PositionLocation = 0;
+    private const uint TexCoordLocation = 1;
+    private const uint ColorLocation = 3;
+
+    private readonly Vertex2D[] vertices = new Vertex2D[Capacity];
+    private readonly List<(BatchState State, int First, int Count)> runs = new();
+    private readonly uint[] arrays = new uint[BufferCount];
+    private readonly uint[] buffers = new uint[BufferCount];
+    private readonly GlPrograms programs;
+    private readonly Func<int, uint> pageTexture;
+    private int used;
+    private int next;
+
+    public unsafe GlBatch(GlPrograms programs, Func<int, uint> pageTexture)
+    {
+        this.programs = programs;
+        this.pageTexture = pageTexture;
+        var stride = sizeof(Vertex2D);
+        for (var i = 0; i < BufferCount; i++)
+        {
+            arrays[i] = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(arrays[i]);
+            buffers[i] = Rlgl.LoadVertexBuffer(null, Capacity * stride, true);
+            Rlgl.SetVertexAttribute(PositionLocation, 2, GlFloat, false, stride, 0);
+            Rlgl.EnableVertexAttribute(PositionLocation);
+            Rlgl.SetVertexAttribute(TexCoordLocation, 2, GlFloat, false, stride, 8);
+            Rlgl.EnableVertexAttribute(TexCoordLocation);
+            Rlgl.SetVertexAttribute(ColorLocation, 4, GlUnsignedByte, true, stride, 16);
+            Rlgl.EnableVertexAttribute(ColorLocation);
+            Rlgl.DisableVertexArray();
+            Rlgl.DisableVertexBuffer();
+        }
+    }
+
+    /// <summary>The state of the run being filled, or null before the first vertex since the last flush.</summary>
+    public BatchState? Current => runs.Count > 0 ? runs[^1].State : null;
+
+    /// <summary>Draw calls sent since the counter was last read.</summary>
+    public int DrawCalls { get; set; }
+
+    /// <summary>
+    /// Room for <paramref name="count"/> vertices drawn with <paramref name="state"/>, valid until
+    /// the next call. A full buffer is flushed first, so ask for whole triangles at most
+    /// <see cref="Capacity"/> at a time.
+    /// </summary>
+    public Span<Vertex2D> Reserve(BatchState state, int count, int width, int height)
+    {
+        if (used + count > Capacity) Flush(width, height);
+        if (runs.Count > 0 && runs[^1].State.SameAs(state))
+        {
+            var run = runs[^1];
+            runs[^1] = (run.State, run.First, run.Count + count);
+        }
+        else
+        {
+            runs.Add((state, used, count));
+        }
+
+        var span = vertices.AsSpan(used, count);
+        used += count;
+        return span;
+    }
+
+    /// <summary>Uploads what is gathered and draws it, run by run; the GL state raylib expects is restored.</summary>
+    public unsafe void Flush(int width, int height)
+    {
+        if (used == 0)
+        {
+            runs.Clear();
+            return;
+        }
+
+        var array = arrays[next];
+        var buffer = buffers[next];
+        next = (next + 1) % BufferCount;
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex2D* data = vertices)
+        {
+            Rlgl.UpdateVertexBuffer(buffer, data, used * sizeof(Vertex2D), 0);
+        }
+
+        bool? blending = null;
+        bool? solid = null;
+        var texture = 0u;
+        Rlgl.ActiveTextureSlot(0);
+        foreach (var (state, first, count) in runs)
+        {
+            if (solid != state.Solid)
+            {
+                programs.Use(state.Solid, width, height);
+                solid = state.Solid;
+            }
+
+            if (!state.Solid && pageTexture(state.Page) is var wanted && wanted != texture)
+            {
+                Rlgl.EnableTexture(wanted);
+                texture = wanted;
+            }
+
+            if (blending != state.Blend)
+            {
+                if (state.Blend) Rlgl.EnableColorBlend();
+                else Rlgl.DisableColorBlend();
+                blending = state.Blend;
+            }
+
+            Rlgl.DrawVertexArray(first, count);
+            DrawCalls++;
+        }
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableTexture();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        runs.Clear();
+        used = 0;
+    }
+
+    public void Dispose()
+    {
+        for (var i = 0; i < BufferCount; i++)
+        {
+            if (arrays[i] != 0) Rlgl.UnloadVertexArray(arrays[i]);
+            if (buffers[i] != 0) Rlgl.UnloadVertexBuffer(buffers[i]);
+        }
+    }
+}

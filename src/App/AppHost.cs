@@ -45,7 +45,7 @@ public sealed class AppHost : IDisposable
         Render = Runtime.GetSystem<RenderSystem>() ?? throw new InvalidOperationException("The game did not add its drawing.");
         Runtime.AddSystem(new ConnectivitySystem(probe));
         // Plain http only to this computer, and only when a developer asks for it.
-        Runtime.AddSystem(new WebSystem(allowLoopbackHttp: Environment.GetEnvironmentVariable(LoopbackHttpVariable) == "1"));
+        Runtime.AddSystem(new WebSystem(allowLoopbackHttp: options.AllowLoopbackHttp || Environment.GetEnvironmentVariable(LoopbackHttpVariable) == "1"));
         // A vibration shakes the game's camera.
         Runtime.Device.Shaker = new MainCameraShaker();
         Runtime.Device.ShareFolder = DataDirectory;
@@ -103,4 +103,7 @@ public sealed record AppHostOptions
 
     /// <summary>Where the picture cache is kept (see <see cref="Engine.Rendering.AtlasCacheFolder"/>); null paints every start.</summary>
     public string? AtlasCacheFolder { get; init; }
+
+    /// <summary>Lets the web service fetch plain http from this computer (a developer run's local feeds).</summary>
+    public bool AllowLoopbackHttp { get; init; }
 }

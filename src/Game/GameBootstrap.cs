@@ -37,6 +37,9 @@ public static class GameBootstrap
     {
         Progress.Store = store;
         DeveloperRun.IsOn = options.Developer;
+        PersistentData.Path = options.DataDirectory;
+        // Shared pictures go to the game's own data folder unless the host chose another.
+        if (options.DataDirectory.Length > 0) runtime.Device.ShareFolder ??= options.DataDirectory;
         // Saving that fell behind (a busy or read-only file) is retried between frames, and the
         // player sees a small badge while it is behind.
         runtime.AddSystem(new ProgressUpkeep(runtime, store));
@@ -127,6 +130,9 @@ public static class GameBootstrap
         screens.Add(SceneNames.SettingsMenu, SettingsMenuScreen.Build);
         screens.Add(SceneNames.ClassicShop, ClassicShopScreen.Build);
         foreach (var (name, item) in LevelScenes.All) screens.Add(name, LevelScenes.BuilderFor(item));
+        screens.Add(SceneNames.ParentsCorner, Services.Parents.ParentsCornerScreen.Build);
+        screens.Add(SceneNames.MoreApps, Services.Promotion.MoreAppsScreen.Build);
+        screens.Add(SceneNames.PreloadScreen, Services.Menu.PreloadScreen.Build);
     }
 
     /// <summary>The panels every gameplay scene's menu puts into its slots, one line each.</summary>

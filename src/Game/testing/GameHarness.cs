@@ -39,7 +39,8 @@ public sealed class GameHarness : EngineHarness
 
     public string DataDirectory { get; }
 
-    public static GameHarness Create(string dataDirectory, int seed = 1) => new(dataDirectory, seed, renderer: null, moreScreens: null);
+    public static GameHarness Create(string dataDirectory, int seed = 1, Action<ScreenRegistry>? moreScreens = null) =>
+        new(dataDirectory, seed, renderer: null, moreScreens);
 
     /// <summary>
     /// A fresh game in a new temporary data folder, removed on dispose. With a

@@ -77,6 +77,8 @@ internal static class HomeScreen
         home.settingPanel = Settings(screen, home);
         home.loadingPanel = Overlay(screen, car, out var percent);
         home._progressingText = percent;
+        // The rating popup asks on the third visit of the home screen in a run (at most once a run).
+        Rating.RatingPopup.WithStartCounter(screen);
     }
 
     /// <summary>A tab: a round button with a picture on the left edge.</summary>

@@ -11,6 +11,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Demo;
 using ZoomHills.Game.Frontend.Exit;
 using ZoomHills.Game.Frontend.Home;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Frontend.MiniGameMenu;
 using ZoomHills.Game.Frontend.Title;
 using ZoomHills.Game.Frontend.MainPage;
@@ -18,6 +19,8 @@ using ZoomHills.Game.Frontend.Startup;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Progression.Level;
 using ZoomHills.Game.Progression.Map;
+using ZoomHills.Game.Progression.Shop;
+using ZoomHills.Game.Progression.Upgrades;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
@@ -33,6 +36,10 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        DeveloperRun.IsOn = options.Developer;
+        PersistentData.Path = options.DataDirectory;
+        // Shared pictures go to the game's own data folder unless the host chose another.
+        if (options.DataDirectory.Length > 0) runtime.Device.ShareFolder ??= options.DataDirectory;
         // Saving that fell behind (a busy or read-only file) is retried between frames, and the
         // player sees a small badge while it is behind.
         runtime.AddSystem(new ProgressUpkeep(runtime, store));
@@ -120,6 +127,12 @@ public static class GameBootstrap
         screens.Add(SceneNames.ShopScene, MiniGames.Claw.ShopScreen.Build);
         screens.Add(SceneNames.SnackPlay, MiniGames.Snack.SnackScreen.Build);
         screens.Add(SceneNames.DecoratePlay, MiniGames.Decorate.DecorateScreen.Build);
+        screens.Add(SceneNames.SettingsMenu, SettingsMenuScreen.Build);
+        screens.Add(SceneNames.ClassicShop, ClassicShopScreen.Build);
+        foreach (var (name, item) in LevelScenes.All) screens.Add(name, LevelScenes.BuilderFor(item));
+        screens.Add(SceneNames.ParentsCorner, Services.Parents.ParentsCornerScreen.Build);
+        screens.Add(SceneNames.MoreApps, Services.Promotion.MoreAppsScreen.Build);
+        screens.Add(SceneNames.PreloadScreen, Services.Menu.PreloadScreen.Build);
     }
 
     /// <summary>The panels every gameplay scene's menu puts into its slots, one line each.</summary>

@@ -48,6 +48,7 @@ public static class AdsLayer
         root.AddComponent<WatchRewardedVideoAd_CB>();
         root.AddComponent<InterstitialBasedItemsUnlocking_CB>();
         root.AddComponent<AdNetworkTicker>();
+        MenuServices.AddTo(root);
         adsObject = root;
 
         InterstitialRequest.CallAds = moment => AssignAdIds_CB.instance?.RequestInterstitialAt(moment);

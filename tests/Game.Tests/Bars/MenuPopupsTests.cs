@@ -24,14 +24,8 @@ public sealed class MenuPopupsTests
         }
 
         Assert.Equal([0, 1, 2, 1, 2], before);
+        // The fifth opening's turn passes: the game asks for a rating once a run at most.
         Assert.Equal([false, false, true, false, false], rated);
-
-        // A new visit may ask again.
-        game.Store.SetInt(Keys.RandomSelected, 2);
-        game.LoadScene(SceneNames.MainPage);
-        game.Step(0.2);
-        OpenModeChoice(game);
-        Assert.True(Shows(game, "RateUsPanel"));
     }
 
     [Theory]

@@ -39,7 +39,7 @@ internal static class FocusScreens
         new("Garage", _ => MenuPanel("Garage"), null, game => () => game.Find("GarageScreen") is { ActiveInHierarchy: false } && game.Find("MainMenuUi") is { ActiveInHierarchy: true },
             game => game.FindObjectOfType<Progression.Garage.Garrage_Controller>()!.carButton),
         new("Prize boxes", _ => MenuPanel("PrizeBoxes", keys: 3), Menu + "/KeysPanel/PrizeBoxScreen/BoxCell1/Box1", LeadsToTheLevelList),
-        new("Coming soon", _ => Fresh(ComingSoonScene), ComingSoonScreen.RootName + "/Play", LeadsAway),
+        new("Coming soon", _ => ComingSoon(), ComingSoonScreen.RootName + "/Play", LeadsAway),
         // The start-up screen has nothing to press and no way back: it moves on by itself.
         new(SceneNames.StartupLoading, _ => Fresh(SceneNames.StartupLoading)),
         new("Vehicle bar's claim", _ => FullBar("VehicleBar", Keys.PercentageCoun, 75, "VehicleClaim", waitFor: "AnotherCar"),
@@ -62,21 +62,28 @@ internal static class FocusScreens
         foreach (var row in Written) yield return row;
         foreach (var scene in GameBootstrap.ScreenNames())
         {
-            if (SceneNames.IsGameplayScene(scene) || Written.Any(r => r.Name == scene)) continue;
+            // The "Level" + n scenes hand straight on to a gameplay scene's race.
+            if (SceneNames.IsGameplayScene(scene) || Progression.Upgrades.LevelScenes.All.Any(l => l.Name == scene) || Written.Any(r => r.Name == scene)) continue;
             yield return new FocusScreen(scene, _ => Fresh(scene), LedBack: LeadsAway);
         }
     }
 
     public static FocusScreen Named(string name) => All().Single(r => r.Name == name);
 
-    /// <summary>The first scene of the build order that shows "coming soon".</summary>
-    private static string ComingSoonScene =>
-        SceneNames.BuildOrder.First(n => !SceneNames.IsGameplayScene(n) && !GameBootstrap.ScreenNames().Contains(n));
+    /// <summary>
+    /// The first scene of the build order that shows "coming soon"; once every scene has its
+    /// screen, a game with one screen taken away (<see cref="ScreenFor.Taken"/>).
+    /// </summary>
+    private static GameHarness ComingSoon()
+    {
+        var waiting = SceneNames.BuildOrder.FirstOrDefault(n => !SceneNames.IsGameplayScene(n) && !GameBootstrap.ScreenNames().Contains(n));
+        return Fresh(waiting ?? ScreenFor.Taken, waiting is null ? ScreenFor.Taken : null);
+    }
 
     /// <summary>A screen loaded in a fresh game, once its controls are up (a loading overlay may count first), or after a second when it has none.</summary>
-    private static GameHarness Fresh(string scene)
+    private static GameHarness Fresh(string scene, string? without = null)
     {
-        var game = GameHarness.CreateFresh();
+        var game = without is null ? GameHarness.CreateFresh() : GameHarness.CreateFresh(moreScreens: s => s.Remove(without));
         game.LoadScene(scene);
         game.Step(1.0);
         game.StepUntil(() => game.ActiveSceneName != scene || game.ReachableButtons().Any(), 8.0);

@@ -17,5 +17,7 @@ internal static class UiArt
         AdArt.Register(library);
         GarageArt.Register(library);
         FrontArt.Register(library);
+        ParentsArt.Register(library);
+        WorkshopArt.Register(library);
     }
 }

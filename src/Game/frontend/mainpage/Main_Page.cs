@@ -62,14 +62,10 @@ public sealed class Main_Page : Component
         ClickSound.Play();
     }
 
-    /// <summary>The rating popup's button: the store page behind the parents' gate; once it opened, the popup is not offered again ("AppRate").</summary>
+    /// <summary>The rating panel's rate button: the listing behind the parents' gate; once it opened, the game counts as rated.</summary>
     public void OnClickRate_Us()
     {
-        ParentalGate.Ask(() =>
-        {
-            ExternalLinks.Open(StorePages.FrontPageListing);
-            Progress.SetInt(Keys.AppRate, 1);
-        });
+        Rating.RatingRequests.OpenStore(StorePages.FrontPageListing, () => Progress.SetInt(Keys.AppRate, 1));
         ClickSound.Play();
     }
 

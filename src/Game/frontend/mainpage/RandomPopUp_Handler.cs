@@ -1,16 +1,18 @@
 using ZoomHills.Engine.Core;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Rating;
 
 namespace ZoomHills.Game.Frontend.MainPage;
 
 /// <summary>
 /// The popups of the mode choice, checked each time it opens. With three keys or more the keys
 /// popup comes (the prize boxes wait) and nothing else. Otherwise a counter turns 0, 1, 2, 1,
-/// 2 …: the rating popup comes at the third opening and every second one after, at most once a
-/// visit, never once a grown-up has rated ("RateUs" or "AppRate"), and never after the keys
-/// button was used in this visit. The rating popup's own button opens the store only behind the
-/// parents' gate. It lives on the page (so a visit starts with "keypanel" = 0); the mode choice
-/// tells it when it opens (<see cref="ModeChoiceOpened"/>).
+/// 2 …: the rating popup comes at the third opening and every second one after, never after the
+/// keys button was used on this visit of the page. It asks through the game's one rating
+/// mechanism (<see cref="RatingRequests"/>): at most once a run, never once a grown-up has rated,
+/// and the popup's button opens the store only behind the parents' gate. It lives on the page
+/// (so a visit starts with "keypanel" = 0); the mode choice tells it when it opens
+/// (<see cref="ModeChoiceOpened"/>).
 /// </summary>
 public sealed class RandomPopUp_Handler : Component
 {
@@ -22,11 +24,6 @@ public sealed class RandomPopUp_Handler : Component
     public GameObject? RateUs;
     public GameObject? KeysPopup;
     public GameObject? racePopup;
-
-    private bool ratingAsked;
-
-    /// <summary>The rating popup showed in this visit.</summary>
-    public bool RatingAsked => ratingAsked;
 
     protected override void Awake()
     {
@@ -49,11 +46,7 @@ public sealed class RandomPopUp_Handler : Component
         if (Progress.GetInt(Keys.RandomSelected, 0) >= RatingTurn)
         {
             Progress.SetInt(Keys.RandomSelected, 0);
-            if (RatingWanted())
-            {
-                ratingAsked = true;
-                RateUs?.SetActive(true);
-            }
+            RatingRequests.TryShow(RateUs, nameof(RandomPopUp_Handler));
         }
 
         Progress.SetInt(Keys.RandomSelected, Progress.GetInt(Keys.RandomSelected, 0) + 1);
@@ -65,9 +58,6 @@ public sealed class RandomPopUp_Handler : Component
         KeysPopup?.SetActive(true);
         Progress.SetInt(Keys.Keypanel, 1);
     }
-
-    private bool RatingWanted() =>
-        !ratingAsked && Progress.GetInt(Keys.RateUs, 0) != 1 && Progress.GetInt(Keys.AppRate, 0) != 1;
 
     internal static void ResetStatics() => instance = null;
 }

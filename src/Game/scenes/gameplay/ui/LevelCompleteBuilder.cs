@@ -70,6 +70,8 @@ internal static class LevelCompleteBuilder
         var extras = Widgets.Rect(screen, "Extras", UiAnchor.Stretch, Vector2.Zero);
         complete.keytext = ScreenKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiAnchor.BottomLeft, ScreenKit.KeyCounterSize, new Vector2(40f, -40f),
             iconFallback: ScreenKit.Blue);
+        // A picture of the win for a grown-up to keep (behind the parents' gate).
+        Frontend.Sharing.ShareButton.Add(extras, UiAnchor.BottomLeft, new Vector2(50f, -118f));
         complete.WatchVideoAddCoin.Add(Offer(extras, "DoubleCoins", "x2", new Vector2(-150f, -30f), 170f));
         complete.WatchVideoAddCoin.Add(Offer(extras, "MoreCoins", "+", new Vector2(-150f, -40f), 130f));
         complete.ComleteBtn.Add(extras);

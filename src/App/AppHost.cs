@@ -40,11 +40,12 @@ public sealed class AppHost : IDisposable
             AudioOutput = options.Audio,
             PreloadSoundsInBackground = options.HasWindow,
             Renderer = renderer,
+            Developer = options.Developer,
         });
         Render = Runtime.GetSystem<RenderSystem>() ?? throw new InvalidOperationException("The game did not add its drawing.");
         Runtime.AddSystem(new ConnectivitySystem(probe));
         // Plain http only to this computer, and only when a developer asks for it.
-        Runtime.AddSystem(new WebSystem(allowLoopbackHttp: Environment.GetEnvironmentVariable(LoopbackHttpVariable) == "1"));
+        Runtime.AddSystem(new WebSystem(allowLoopbackHttp: options.AllowLoopbackHttp || Environment.GetEnvironmentVariable(LoopbackHttpVariable) == "1"));
         // A vibration shakes the game's camera.
         Runtime.Device.Shaker = new MainCameraShaker();
         Runtime.Device.ShareFolder = DataDirectory;
@@ -97,6 +98,12 @@ public sealed record AppHostOptions
     /// <summary>The saved progress, already opened on <see cref="DataDirectory"/>; the host owns it from then on. Null opens it.</summary>
     public ProgressStore? Store { get; init; }
 
+    /// <summary>A developer's run (--developer).</summary>
+    public bool Developer { get; init; }
+
     /// <summary>Where the picture cache is kept (see <see cref="Engine.Rendering.AtlasCacheFolder"/>); null paints every start.</summary>
     public string? AtlasCacheFolder { get; init; }
+
+    /// <summary>Lets the web service fetch plain http from this computer (a developer run's local feeds).</summary>
+    public bool AllowLoopbackHttp { get; init; }
 }

@@ -63,8 +63,20 @@ public sealed record AppOptions
     /// <summary>Show a house ad (interstitial, rewarded, double-coins, locks) with the networks forced ready, on throwaway saved data.</summary>
     public string? AdDemo { get; init; }
 
+    /// <summary>Bring up a between-levels panel (vehicle bar, map bar, new-car offer, gift, coin chest …), on throwaway saved data.</summary>
+    public string? BarsDemo { get; init; }
+
+    /// <summary>A developer's run: the settings menu's hidden keys and code box work.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>Show the parents' corner and its services (gate, rating, share, reminder, corner, more-apps, promo), on throwaway saved data.</summary>
+    public string? ParentsDemo { get; init; }
+
+    /// <summary>Show the frame-rate label in the top-right corner.</summary>
+    public bool ShowFps { get; init; }
+
     public const string Usage =
-        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--keys LIST] [--benchmark [--frames FILE.png] [--layers]] [--benchmark-physics] [--benchmark-saving] [--benchmark-sounds] [--gallery DIR] [--preview MAP LEVEL FILE] [--ad-demo NAME]\n" +
+        "Usage: ZoomHills [--scene NAME] [--seconds N] [--screenshot FILE.png] [--size WxH] [--headless] [--drive LEVEL] [--endless] [--autoplay] [--keys LIST] [--benchmark [--frames FILE.png] [--layers]] [--benchmark-physics] [--benchmark-saving] [--benchmark-sounds] [--gallery DIR] [--preview MAP LEVEL FILE] [--ad-demo NAME] [--bars-demo NAME] [--parents-demo NAME] [--fps] [--developer]\n" +
         "  --scene NAME       start in the named scene\n" +
         "  --seconds N        quit after N seconds\n" +
         "  --screenshot FILE  save the last frame as a PNG picture before quitting (needs the window)\n" +
@@ -84,6 +96,12 @@ public sealed record AppOptions
         "  --preview MAP LEVEL FILE  draw the whole of one level (map 1-9 or its name, level 0-59) as a PNG picture\n" +
         "  --ad-demo NAME     show a house ad with the stand-in networks forced ready: interstitial, rewarded, double-coins\n" +
         "                     (start a gameplay scene), locks (the ad-lock screen); with --benchmark, frames with and without the card\n" +
+        "  --bars-demo NAME   bring up a between-levels panel on throwaway saved data: vehicle-25, vehicle-100, map, map-full, offer\n" +
+        "                     (a City race won at once), board (the level menu's progress board), gift, gift-open, lock, keys (front page)\n" +
+        "  --parents-demo NAME  show the parents' side on throwaway saved data: gate, rating, share (a shared screenshot), reminder, corner,\n" +
+        "                     more-apps, promo (the last three with the maker's feeds served from this computer)\n" +
+        "  --fps              show the frame rate in the top-right corner\n" +
+        "  --developer        a developer's run: the settings menu's H (delete all saved progress) and V (coins) keys and its code box work\n" +
         "  --help             show this text\n" +
         "Exit codes: 0 done, 1 the run failed (no display, a file not written, errors), 2 a wrong command line or scene, 3 the game already runs on this saved progress.";
 }

@@ -74,6 +74,9 @@ public static class AppOptionsParser
 
                     options = options with { DriveLevel = l };
                     break;
+                case "--developer":
+                    options = options with { Developer = true };
+                    break;
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     break;
@@ -132,6 +135,21 @@ public static class AppOptionsParser
                         return Fail($"--ad-demo needs one of {string.Join(", ", ZoomHills.App.AdDemo.Names)}, not '{demo}'.", out error);
                     options = options with { AdDemo = demo };
                     break;
+                case "--bars-demo":
+                    var bars = Value();
+                    if (bars is null || !ZoomHills.App.BarsDemo.Names.Contains(bars))
+                        return Fail($"--bars-demo needs one of {string.Join(", ", ZoomHills.App.BarsDemo.Names)}, not '{bars}'.", out error);
+                    options = options with { BarsDemo = bars };
+                    break;
+                case "--parents-demo":
+                    var parentsDemo = Value();
+                    if (parentsDemo is null || !ZoomHills.App.Parents.ParentsDemo.Names.Contains(parentsDemo))
+                        return Fail($"--parents-demo needs one of {string.Join(", ", ZoomHills.App.Parents.ParentsDemo.Names)}, not '{parentsDemo}'.", out error);
+                    options = options with { ParentsDemo = parentsDemo };
+                    break;
+                case "--fps":
+                    options = options with { ShowFps = true };
+                    break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
                     break;
@@ -166,6 +184,12 @@ public static class AppOptionsParser
             return Fail("--frames and --layers need the window; they cannot be used with --headless.", out error);
         if (options.Endless && options.DriveLevel is not null)
             return Fail("--endless and --drive both choose what to drive; give one of them.", out error);
+
+        if (options.ParentsDemo is not null)
+        {
+            var clash = new[] { "--scene", "--ad-demo", "--drive", "--endless", "--autoplay", "--benchmark" }.FirstOrDefault(flags.Contains);
+            if (clash is not null) return Fail($"--parents-demo chooses its own scene and run; it cannot be used with {clash}.", out error);
+        }
 
         var drives = options.DriveLevel is not null ? "--drive" : options.Endless ? "--endless" : options.Autoplay ? "--autoplay" : null;
         if (drives is not null && options.Scene is { } scene && !SceneNames.IsGameplayScene(scene))

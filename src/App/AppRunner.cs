@@ -24,11 +24,16 @@ public static class AppRunner
     /// <summary>A headless run without --seconds stops after this long.</summary>
     public const double HeadlessDefaultSeconds = 1.0;
 
+    private static Parents.DemoPromotionServer? feeds;
+
     public static int Run(AppOptions options)
     {
         if (!CheckScene(options) || !CheckScreenshotPath(options.ScreenshotPath)) return Program.ExitWrongCommandLine;
 
-        using var throwaway = options.DriveLevel is not null || options.Endless || options.AdDemo is not null ? ThrowawayDataFolder.Create() : null;
+        using var throwaway = options.DriveLevel is not null || options.Endless || options.AdDemo is not null || options.ParentsDemo is not null
+            || options.BarsDemo is not null
+            ? ThrowawayDataFolder.Create()
+            : null;
         if (throwaway is not null) Console.WriteLine($"Driving on throwaway saved data in {throwaway.Path} (removed at exit).");
         var folder = throwaway?.Path ?? DataFolder.Resolve();
         ProgressStore? store = ProgressStore.Open(folder);
@@ -39,6 +44,8 @@ public static class AppRunner
             return Program.ExitAlreadyRunning;
         }
 
+        // The demo's feeds are served from this computer; the game is pointed at them before it starts.
+        feeds = options.ParentsDemo is { } demo ? Parents.ParentsDemo.Prepare(demo, folder, store) : null;
         try
         {
             return options.Headless ? RunHeadless(options, folder, ref store) : RunWindowed(options, folder, ref store);
@@ -46,6 +53,8 @@ public static class AppRunner
         finally
         {
             store?.Dispose();
+            feeds?.Dispose();
+            feeds = null;
         }
     }
 
@@ -72,8 +81,12 @@ public static class AppRunner
                 Audio = RaylibAudioOutput.CreateOrSilent(),
                 DataDirectory = folder,
                 Store = Take(ref store),
+                Developer = options.Developer,
+                AllowLoopbackHttp = feeds is not null,
                 // A developer run on throwaway data keeps its pictures in the temporary folder too.
-                AtlasCacheFolder = options.DriveLevel is not null || options.Endless || options.AdDemo is not null ? AtlasCacheFolder.Throwaway : AtlasCacheFolder.Resolve(),
+                AtlasCacheFolder = options.DriveLevel is not null || options.Endless || options.AdDemo is not null || options.ParentsDemo is not null
+                    ? AtlasCacheFolder.Throwaway
+                     : AtlasCacheFolder.Resolve(),
             });
             host.Runtime.AddSystem(new ScreenCaptureSystem(new RaylibScreenCapture()));
             host.Runtime.Device.Clipboard = new RaylibClipboard();
@@ -101,7 +114,8 @@ public static class AppRunner
     {
         using var platform = new HeadlessPlatform(options.Width, options.Height);
         var renderer = new RecordingRenderer(options.Width, options.Height) { RecordCalls = false };
-        using var host = AppHost.Create(platform, renderer, seed: 1, new AppHostOptions { DataDirectory = folder, Store = Take(ref store) });
+        using var host = AppHost.Create(platform, renderer, seed: 1,
+            new AppHostOptions { DataDirectory = folder, Store = Take(ref store), AllowLoopbackHttp = feeds is not null, Developer = options.Developer });
         if (!Start(host, options)) return Program.ExitWrongCommandLine;
         var runtime = host.Runtime;
         var seconds = options.Seconds ?? HeadlessDefaultSeconds;
@@ -169,8 +183,24 @@ public static class AppRunner
             host.Runtime.AddSystem(new AdDemo(host.Runtime, demo));
         }
 
+        if (options.BarsDemo is { } bars)
+        {
+            BarsDemo.Prepare(host.Store, bars, host.Runtime.Clock.Now);
+            host.Runtime.AddSystem(new BarsDemo(host.Runtime, bars));
+        }
+
+        if (options.ParentsDemo is { } parentsDemo)
+        {
+            var drawn = host.Runtime.GetSystem<Engine.Rendering.RenderSystem>()?.Sprites.Library ?? new Engine.Drawing.Sprites.SpriteLibrary();
+            host.Runtime.AddSystem(Parents.ParentsDemo.Start(host.Runtime, parentsDemo, feeds, drawn));
+            feeds = null;
+        }
+
+        if (options.ShowFps) Game.Frontend.Sharing.FPSDisplay.AddOverlay();
         var scenes = host.Runtime.Scenes;
-        var first = options.Scene ?? (options.AdDemo == AdDemo.Locks ? Showcase.AdLockShowcase.Name : host.DefaultScene);
+        var first = options.Scene ?? (options.AdDemo == AdDemo.Locks ? Showcase.AdLockShowcase.Name
+            : options.ParentsDemo is { } startDemo ? Parents.ParentsDemo.FirstScene(startDemo)
+            : options.BarsDemo is { } demoScene ? BarsDemo.SceneFor(demoScene) : host.DefaultScene);
         if (!scenes.Exists(first))
         {
             // Checked before the window opened; a scene that registers itself late would land here.

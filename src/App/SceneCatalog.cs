@@ -20,7 +20,9 @@ public static class SceneCatalog
         try
         {
             GameBootstrap.Install(runtime, store, new GameOptions());
-            return runtime.Scenes.Registered.Select(scene => scene.Name).Append(ShowcaseScene.Name).ToArray();
+            // The build list first, in its order; scenes loaded by name only ("Level" + n) after it.
+            return runtime.Scenes.Registered.OrderBy(scene => scene.BuildIndex < 0 ? int.MaxValue : scene.BuildIndex)
+                .Select(scene => scene.Name).Append(ShowcaseScene.Name).ToArray();
         }
         finally
         {

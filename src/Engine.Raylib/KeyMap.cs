@@ -24,5 +24,6 @@ internal static class KeyMap
         (KeyCode.Alpha3, KeyboardKey.Kp3), (KeyCode.Alpha4, KeyboardKey.Kp4), (KeyCode.Alpha5, KeyboardKey.Kp5),
         (KeyCode.Alpha6, KeyboardKey.Kp6), (KeyCode.Alpha7, KeyboardKey.Kp7), (KeyCode.Alpha8, KeyboardKey.Kp8),
         (KeyCode.Alpha9, KeyboardKey.Kp9),
+        (KeyCode.H, KeyboardKey.H), (KeyCode.V, KeyboardKey.V),
     };
 }

@@ -10,7 +10,8 @@ namespace ZoomHills.Engine.Raylib;
 /// vertices are gathered into runs that each become one draw call (see <see cref="GlBatch"/>).
 /// Large opaque shapes get runs of their own, drawn without blending and, when solid, without
 /// a texture: on a software rasteriser those are the pixels that cost most, and an opaque
-/// shape drawn over others lets it skip what lies behind.
+/// shape drawn over others lets it skip what lies behind. Pictures that arrive while the game
+/// runs get textures of their own (<see cref="UploadTexture"/>), drawn like pages.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -23,6 +24,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     private readonly AtlasPages pages;
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, uint> ownTextures = new();
+    private int nextOwnPage = RuntimeTexturePages.First;
     private readonly Stack<RectF> clips = new();
     private readonly FontSet fonts;
     private readonly GlPrograms programs;
@@ -48,7 +51,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         fonts = new FontSet(this);
         programs = new GlPrograms();
         if (!programs.Ready) throw new InvalidOperationException("The renderer's shaders could not be built (OpenGL 3.3 is needed).");
-        batch = new GlBatch(programs, p => p < pages.Count ? pages.Texture(p) : 0u);
+        batch = new GlBatch(programs, TextureOf);
     }
 
     public int Width => Raylib_cs.Raylib.GetScreenWidth();
@@ -93,6 +96,37 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
+
+    public unsafe TextureRegion UploadTexture(string name, PixelImage image)
+    {
+        // A one-pixel bled border keeps filtering at the picture's edges from darkening them.
+        var side = RuntimeTexturePages.SideFor(image.Width, image.Height) + 2;
+        var bled = AtlasEntryImage.Build(image, 1);
+        var pixels = new byte[side * side * 4];
+        var rowBytes = (image.Width + 2) * 4;
+        for (var y = 0; y < image.Height + 2; y++) Buffer.BlockCopy(bled, y * rowBytes, pixels, y * side * 4, rowBytes);
+        uint id;
+        fixed (byte* data = pixels)
+        {
+            id = Rlgl.LoadTexture(data, side, side, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        var own = nextOwnPage++;
+        ownTextures[own] = id;
+        return new TextureRegion(name, own, 1, 1, image.Width, image.Height, side);
+    }
+
+    public void ReleaseTexture(TextureRegion region)
+    {
+        if (!ownTextures.Remove(region.Page, out var id)) return;
+        // Runs gathered so far may still sample it.
+        Flush();
+        Rlgl.UnloadTexture(id);
+    }
 
     public void ReserveAtlas(IReadOnlyList<(string Name, int Width, int Height)> pictures)
     {
@@ -293,10 +327,16 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         saving?.Wait();
+        foreach (var id in ownTextures.Values) Rlgl.UnloadTexture(id);
+        ownTextures.Clear();
         batch.Dispose();
         programs.Dispose();
         pages.Dispose();
     }
+
+    /// <summary>The GPU texture behind a page number (an atlas page or a texture of its own); 0 when there is none.</summary>
+    private uint TextureOf(int page) =>
+        RuntimeTexturePages.IsRuntime(page) ? ownTextures.GetValueOrDefault(page) : page >= 0 && page < pages.Count ? pages.Texture(page) : 0u;
 
     private Vector2 WhiteTexel(int page) => new(pages.WhiteTexel(page).U, pages.WhiteTexel(page).V);
 
@@ -329,8 +369,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         if (region is not null) return Choose(region.Page, opaqueVertices && region.IsOpaque, big);
         var current = batch.Current;
         if (big) return new BatchState(Solid: true, Page: 0, Blend: !opaqueVertices);
-        if (current is { } open && (open.Blend || opaqueVertices)) return open;
-        return new BatchState(Solid: false, Page: lastPage, Blend: true);
+        // A texture of its own has no white texel: a solid shape after one goes back to an atlas page.
+        if (current is { } open && (open.Solid || !RuntimeTexturePages.IsRuntime(open.Page)) && (open.Blend || opaqueVertices)) return open;
+        return new BatchState(Solid: false, Page: RuntimeTexturePages.IsRuntime(lastPage) ? 0 : lastPage, Blend: true);
     }
 
     private BatchState Choose(int page, bool opaqueTexels, bool big)

@@ -11,10 +11,16 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Demo;
 using ZoomHills.Game.Frontend.Exit;
 using ZoomHills.Game.Frontend.Home;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Frontend.MiniGameMenu;
 using ZoomHills.Game.Frontend.Title;
 using ZoomHills.Game.Frontend.MainPage;
 using ZoomHills.Game.Frontend.Startup;
+using ZoomHills.Game.Progression.Cars;
+using ZoomHills.Game.Progression.Level;
+using ZoomHills.Game.Progression.Map;
+using ZoomHills.Game.Progression.Shop;
+using ZoomHills.Game.Progression.Upgrades;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Scenes.Gameplay;
 using ZoomHills.Game.Sound;
@@ -30,6 +36,10 @@ public static class GameBootstrap
     public static void Install(EngineRuntime runtime, ProgressStore store, GameOptions options)
     {
         Progress.Store = store;
+        DeveloperRun.IsOn = options.Developer;
+        PersistentData.Path = options.DataDirectory;
+        // Shared pictures go to the game's own data folder unless the host chose another.
+        if (options.DataDirectory.Length > 0) runtime.Device.ShareFolder ??= options.DataDirectory;
         // Saving that fell behind (a busy or read-only file) is retried between frames, and the
         // player sees a small badge while it is behind.
         runtime.AddSystem(new ProgressUpkeep(runtime, store));
@@ -75,6 +85,7 @@ public static class GameBootstrap
         Services.AdsLayer.Install(runtime, options.DataDirectory);
         var screens = new ScreenRegistry();
         AddScreens(screens);
+        AddGameplayPanels();
         options.MoreScreens?.Invoke(screens);
         screens.RegisterInto(runtime.Scenes);
     }
@@ -94,6 +105,9 @@ public static class GameBootstrap
     internal static void AddScreens(ScreenRegistry screens)
     {
         foreach (var map in MapTable.All) screens.Add(map.GameplayScene, GameplayScreen.For(map.Number));
+        screens.Add(SceneNames.CarSelection, CarSelectionScreen.Build);
+        screens.Add(SceneNames.MapSelection, MapSelectionScreen.Build);
+        screens.Add(SceneNames.LevelSelection, LevelSelectionScreen.Build);
         screens.Add(SceneNames.StartupLoading, StartupScreen.Build);
         screens.Add(SceneNames.DemoGamePlay, DemoScreen.Build);
         screens.Add(SceneNames.MainPage, MainPageScreen.Build);
@@ -101,5 +115,31 @@ public static class GameBootstrap
         screens.Add(SceneNames.ExitPage, ExitPageScreen.Build);
         screens.Add(SceneNames.MiniGameMenu, MiniGameMenuScreen.Build);
         screens.Add(SceneNames.MainMenu, TitleScreen.Build);
+        screens.Add(SceneNames.BalloonPop, MiniGames.BalloonPop.BalloonPopScreen.Build);
+        screens.Add(SceneNames.PuzzleTrack, MiniGames.Puzzle.PuzzleTrackScreen.Build);
+        screens.Add(SceneNames.ClawMachineSelection, MiniGames.Claw.ClawMachineSelectionScreen.Build);
+        screens.Add(SceneNames.LoadingScene, MiniGames.Claw.LoadingScreen.Build);
+        screens.Add(SceneNames.MomSelection, MiniGames.Claw.TicketHouseScreen.Build);
+        screens.Add(SceneNames.Machine2, MiniGames.Claw.ButtonMachineScreen.For(SceneNames.Machine2, 0, MiniGames.Claw.ButtonMachineScreen.Prizes2));
+        screens.Add(SceneNames.Machine3, MiniGames.Claw.ButtonMachineScreen.For(SceneNames.Machine3, 1, MiniGames.Claw.ButtonMachineScreen.Prizes3));
+        screens.Add(SceneNames.Machine4, MiniGames.Claw.JoystickMachineScreen.For(SceneNames.Machine4, 2, MiniGames.Claw.JoystickMachineScreen.Prizes4));
+        screens.Add(SceneNames.Machine5, MiniGames.Claw.JoystickMachineScreen.For(SceneNames.Machine5, 3, MiniGames.Claw.JoystickMachineScreen.Prizes5));
+        screens.Add(SceneNames.ShopScene, MiniGames.Claw.ShopScreen.Build);
+        screens.Add(SceneNames.SnackPlay, MiniGames.Snack.SnackScreen.Build);
+        screens.Add(SceneNames.DecoratePlay, MiniGames.Decorate.DecorateScreen.Build);
+        screens.Add(SceneNames.SettingsMenu, SettingsMenuScreen.Build);
+        screens.Add(SceneNames.ClassicShop, ClassicShopScreen.Build);
+        foreach (var (name, item) in LevelScenes.All) screens.Add(name, LevelScenes.BuilderFor(item));
+        screens.Add(SceneNames.ParentsCorner, Services.Parents.ParentsCornerScreen.Build);
+        screens.Add(SceneNames.MoreApps, Services.Promotion.MoreAppsScreen.Build);
+        screens.Add(SceneNames.PreloadScreen, Services.Menu.PreloadScreen.Build);
+    }
+
+    /// <summary>The panels every gameplay scene's menu puts into its slots, one line each.</summary>
+    private static void AddGameplayPanels()
+    {
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.GaragePanelBuilder.Build);
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.PrizeBoxPanelBuilder.Build);
+        Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(Scenes.Gameplay.Ui.BarsPanels.Build);
     }
 }

@@ -22,6 +22,12 @@ public sealed class GameOptions
     /// <summary>Where the world and the UI are drawn; null runs without drawing (tests, tools).</summary>
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>
+    /// A developer's run (the app's --developer): the settings menu's reset and free-coin keys and
+    /// its code box work. Never set in a child's game.
+    /// </summary>
+    public bool Developer { get; init; }
+
     /// <summary>Adds screens of a tool or a test to the game's own before the scenes are registered.</summary>
     public Action<ScreenRegistry>? MoreScreens { get; init; }
 }

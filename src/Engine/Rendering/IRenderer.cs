@@ -36,6 +36,19 @@ public interface IRenderer
     TextureRegion? FindRegion(string name);
 
     /// <summary>
+    /// Puts a picture that arrived while the game runs (a downloaded icon) into a texture of its
+    /// own, outside the atlas, so it can be dropped again with <see cref="ReleaseTexture"/> and
+    /// never takes atlas room. Its region's page is <see cref="RuntimeTexturePages.First"/> or
+    /// later. A renderer without such textures keeps it on its atlas instead.
+    /// </summary>
+    TextureRegion UploadTexture(string name, PixelImage image) => UploadImage(name, image);
+
+    /// <summary>Frees a texture made by <see cref="UploadTexture"/>; other regions are ignored.</summary>
+    void ReleaseTexture(TextureRegion region)
+    {
+    }
+
+    /// <summary>
     /// Lays out a whole set of pictures at once (with the renderer's own, its fonts) on pages
     /// made just large enough; each picture's pixels then arrive through <see cref="UploadImage"/>
     /// under its name. Pictures not in the set still go wherever there is room.

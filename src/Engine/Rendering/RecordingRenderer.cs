@@ -18,6 +18,8 @@ public sealed class RecordingRenderer : IRenderer
 
     private readonly AtlasPacker packer;
     private readonly Dictionary<string, TextureRegion> regions = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, TextureRegion> ownTextures = new();
+    private int nextOwnPage = RuntimeTexturePages.First;
     private readonly Stack<RectF> clips = new();
     private List<RecordedDraw> current = new();
     private List<RecordedDraw> last = new();
@@ -78,6 +80,19 @@ public sealed class RecordingRenderer : IRenderer
 
     public TextureRegion? FindRegion(string name) => regions.GetValueOrDefault(name);
 
+    /// <summary>Textures of their own made by <see cref="UploadTexture"/> and not released yet, by page.</summary>
+    public IReadOnlyDictionary<int, TextureRegion> OwnTextures => ownTextures;
+
+    public TextureRegion UploadTexture(string name, PixelImage image)
+    {
+        var side = RuntimeTexturePages.SideFor(image.Width, image.Height) + 2;
+        var region = new TextureRegion(name, nextOwnPage++, 1, 1, image.Width, image.Height, side);
+        ownTextures[region.Page] = region;
+        return region;
+    }
+
+    public void ReleaseTexture(TextureRegion region) => ownTextures.Remove(region.Page);
+
     /// <summary>Nothing is drawn here, so there is nothing to lay out ahead: pictures are packed as they come.</summary>
     public void ReserveAtlas(IReadOnlyList<(string Name, int Width, int Height)> pictures)
     {
@@ -114,7 +129,7 @@ public sealed class RecordingRenderer : IRenderer
     public void DrawTriangles(TextureRegion? region, ReadOnlySpan<Vertex2D> vertices)
     {
         if (vertices.Length < 3) return;
-        Use(region?.Page ?? (page < 0 ? 0 : page));
+        Use(region?.Page ?? (page < 0 || RuntimeTexturePages.IsRuntime(page) ? 0 : page));
         triangles += vertices.Length / 3;
         covered += TriangleCoverage.Of(vertices, CurrentClip);
         if (RecordCalls)

@@ -19,6 +19,7 @@ public sealed class SpriteAtlas
 
     private readonly IRenderer renderer;
     private readonly Dictionary<string, SpriteFrame?> frames = new(StringComparer.Ordinal);
+    private readonly HashSet<string> ownTextures = new(StringComparer.Ordinal);
     private SpriteFrame? dot;
 
     public SpriteAtlas(IRenderer renderer, SpriteLibrary? library = null)
@@ -114,6 +115,29 @@ public sealed class SpriteAtlas
 
     /// <summary>Forgets a sprite's upload, so that a repainted picture is uploaded on next use.</summary>
     public void Invalidate(string name) => frames.Remove(name);
+
+    /// <summary>
+    /// Shows <paramref name="image"/> (a picture that arrived while the game runs, such as a
+    /// downloaded icon) under the sprite name <paramref name="name"/>, on a texture of its own
+    /// outside the atlas; a picture shown before under that name is released first.
+    /// </summary>
+    public SpriteFrame SetTexture(string name, PixelImage image, Vector2 pivot, float pixelsPerUnit)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        RemoveTexture(name);
+        var definition = new SpriteDefinition(name, image.Width, image.Height, pivot, pixelsPerUnit, static _ => { });
+        var frame = new SpriteFrame(definition, renderer.UploadTexture(name, image));
+        frames[name] = frame;
+        ownTextures.Add(name);
+        return frame;
+    }
+
+    /// <summary>Drops a picture shown by <see cref="SetTexture"/> and frees its texture; other names are left alone.</summary>
+    public void RemoveTexture(string name)
+    {
+        if (!ownTextures.Remove(name)) return;
+        if (frames.Remove(name, out var frame) && frame is not null) renderer.ReleaseTexture(frame.Region);
+    }
 
     private SpriteFrame? Load(string name)
     {

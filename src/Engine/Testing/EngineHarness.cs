@@ -119,6 +119,40 @@ public class EngineHarness : IDisposable
         StepFrames(1);
     }
 
+    /// <summary>
+    /// Slides the finger that is down (see <see cref="Press(GameObject)"/>) to the screen point in
+    /// even steps, one frame each, so the pressed object hears every drag; the finger stays down.
+    /// </summary>
+    public void MoveFingerTo(Vector2 screenPoint, int frames = 10)
+    {
+        if (!Platform.Pending.PointerHeld) throw new InvalidOperationException("No finger is down to move; press first.");
+        var start = Platform.Pending.PointerPosition;
+        frames = Math.Max(1, frames);
+        for (var i = 1; i <= frames; i++)
+        {
+            Platform.Pending.PointerPosition = Vector2.Lerp(start, screenPoint, i / (float)frames);
+            StepFrames(1);
+        }
+    }
+
+    /// <summary>
+    /// A finger's drag through the platform's input: down at <paramref name="from"/>, slid to
+    /// <paramref name="to"/> over <paramref name="frames"/> frames, lifted there. The hit test at
+    /// the press decides what is dragged; returns what the finger landed on.
+    /// </summary>
+    public GameObject? DragAt(Vector2 from, Vector2 to, int frames = 10)
+    {
+        var landed = PressAt(from);
+        MoveFingerTo(to, frames);
+        Release();
+        return landed;
+    }
+
+    /// <summary>Drags the object from its middle to the screen point; returns what the finger landed on.</summary>
+    public GameObject? Drag(GameObject target, Vector2 to, int frames = 10) => DragAt(ScreenCenterOf(target), to, frames);
+
+    public GameObject? Drag(string objectName, Vector2 to, int frames = 10) => Drag(Get(objectName), to, frames);
+
     /// <summary>Where a finger tapping the object lands: the middle of its UI rect, in screen pixels.</summary>
     public Vector2 ScreenCenterOf(GameObject target)
     {

@@ -356,7 +356,8 @@ public sealed class UiFocusNavigator
             if (!IsInside(control.GameObject, content.GameObject)) continue;
             var view = scroll.Viewport.ScreenBounds;
             var box = control.Rect.ScreenBounds;
-            if (box.Min.X < view.Min.X || box.Min.Y < view.Min.Y || box.Max.X > view.Max.X || box.Max.Y > view.Max.Y)
+            // A list still gliding toward an earlier target would carry the new one out of view again.
+            if (scroll.IsMoving || box.Min.X < view.Min.X || box.Min.Y < view.Min.Y || box.Max.X > view.Max.X || box.Max.Y > view.Max.Y)
                 scroll.ScrollTo(control.Rect, ScrollSeconds);
         }
     }

@@ -41,7 +41,9 @@ public static class ArtGallery
         sheets.Add(("ui_icons.png", 8, new Rgba(120, 190, 240), [.. ArtNames.Of(typeof(SpriteNames.Buttons)), .. ArtNames.Of(typeof(SpriteNames.Controls)),
             .. ArtNames.Of(typeof(SpriteNames.Icons)), .. ArtNames.Of(typeof(SpriteNames.Hud)), .. ArtNames.Of(typeof(SpriteNames.Countdown))]));
         sheets.Add(("ui_front.png", 6, new Rgba(120, 190, 240), ArtNames.Of(typeof(SpriteNames.Front))));
-        sheets.Add(("ui_panels.png", 6, new Rgba(120, 190, 240), [.. ArtNames.Of(typeof(SpriteNames.Panels)), .. ArtNames.Of(typeof(SpriteNames.Menus))]));
+        sheets.Add(("ui_panels.png", 6, new Rgba(120, 190, 240), [.. ArtNames.Of(typeof(SpriteNames.Panels)), .. ArtNames.Of(typeof(SpriteNames.Menus)),
+            .. ArtNames.Of(typeof(SpriteNames.Garage))]));
+        sheets.Add(("minigames.png", 6, new Rgba(150, 206, 246), [.. MiniGames.MiniGameArt.Groups.SelectMany(ArtNames.Of)]));
 
         var paths = new List<string>();
         foreach (var (file, columns, background, names) in sheets)

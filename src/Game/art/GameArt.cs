@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Drawing.Sprites;
 using ZoomHills.Game.Art.Cars;
+using ZoomHills.Game.Art.MiniGames;
 using ZoomHills.Game.Art.Track;
 using ZoomHills.Game.Art.Ui;
 using ZoomHills.Game.Art.World;
@@ -16,5 +17,6 @@ public static class GameArt
         TrackArt.Register(library);
         RollingArt.Register(library);
         WorldArt.Register(library);
+        MiniGameArt.Register(library);
     }
 }

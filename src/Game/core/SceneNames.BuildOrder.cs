@@ -35,6 +35,9 @@ public static partial class SceneNames
         ClassicShop,
         SnackPlay,
         DecoratePlay,
+        ParentsCorner,
+        MoreApps,
+        PreloadScreen,
     ];
 
     /// <summary>The scene at build index 0.</summary>

@@ -75,7 +75,11 @@ public static partial class SceneNames
         RacingGamePlay, ForestGamePlay, CandyGamePlay, IcCreamGamePlay,
     ];
 
-    /// <summary>"Level" + n: level scene of the home-screen flow, n = stored "SelectedLevel".</summary>
+    /// <summary>
+    /// "Level" + n: the level scene the home screen's and the classic shop's start buttons load.
+    /// n is the map item the child chose (item n is map n + 1, whose "BestDistance" + n the item
+    /// shows), and "Level" + n hands on to the gameplay scene of map n + 1: "Level3" drives the mountain.
+    /// </summary>
     public static string LevelScene(int n) => "Level" + n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>True for one of the nine gameplay scenes (not the demo drive).</summary>

@@ -78,5 +78,59 @@ public sealed record AdsConfiguration
     /// <summary>An interstitial card closes by itself after this long (its close button works from the first frame).</summary>
     public float InterstitialSeconds { get; init; } = 6f;
 
+    // Sharing, the parents' corner and the maker's promotion of its other apps.
+
+    /// <summary>The text put beside a shared screenshot (on the clipboard, as the desktop has no share sheet).</summary>
+    public string TextToShare { get; init; } = "Look how far I drove in Zoom Hills!";
+
+    /// <summary>Shared screenshots kept in the data folder; older ones are removed.</summary>
+    public int SharedPicturesKept { get; init; } = 20;
+
+    /// <summary>
+    /// Promotion of the maker's other apps is advertising: off unless switched on here, and off
+    /// whenever a grown-up switches ads off. Store pages open only behind the parents' gate.
+    /// </summary>
+    public bool CrossPromotion { get; init; }
+
+    /// <summary>While promotion is on, the feeds' caches are filled once a run at start.</summary>
+    public bool PromotionPreload { get; init; } = true;
+
+    /// <summary>This game's id in its own promotion feeds (its entry is never shown).</summary>
+    public string ApplicationId { get; init; } = "org.example.zoomhills";
+
+    /// <summary>A promoted app's store page: this followed by the app's "Id".</summary>
+    public string StoreAppAddress { get; init; } = "https://zoomhills.example.org/apps/";
+
+    /// <summary>The maker's name on its own animated promotion card.</summary>
+    public string AccountName { get; init; } = "Zoom Hills Studio";
+
+    /// <summary>Descriptor of the more-apps page; empty: the page keeps its built-in list and its cache.</summary>
+    public string MoreAppsLink { get; init; } = "";
+
+    /// <summary>Descriptor of the rotating promo image.</summary>
+    public string NativeAdsLink { get; init; } = "https://zoomhills.example.org/promo/native-ads.json";
+
+    /// <summary>Descriptor of the loading screen's promo window.</summary>
+    public string LoadingScreenLink { get; init; } = "https://zoomhills.example.org/promo/loading-screen.json";
+
+    /// <summary>Descriptor of the animated promotion (its entries name video files).</summary>
+    public string GifAdsLink { get; init; } = "https://zoomhills.example.org/promo/animated.json";
+
+    /// <summary>The descriptors' list key: "AppsList" and the platform's suffix.</summary>
+    public string PromotionListKey { get; init; } = "AppsList-Android";
+
+    public int PromotionDescriptorMaxBytes { get; init; } = 64 * 1024;
+    public int PromotionImageMaxBytes { get; init; } = 2 * 1024 * 1024;
+    public int PromotionVideoMaxBytes { get; init; } = 20 * 1024 * 1024;
+    public float PromotionDescriptorTimeoutSeconds { get; init; } = 10f;
+    public float PromotionImageTimeoutSeconds { get; init; } = 20f;
+    public float PromotionVideoTimeoutSeconds { get; init; } = 60f;
+
+    /// <summary>Downloaded pictures larger than this on a side are not shown.</summary>
+    public int PromotionPictureMaxSide { get; init; } = 1024;
+
+    /// <summary>The animated promotion downloads only over a ping faster than this.</summary>
+    public int PromotionSlowPingMilliseconds { get; init; } = 70;
+
     internal static void ResetStatics() => Current = Shipped;
 }

@@ -48,11 +48,13 @@ public static class AdsLayer
         root.AddComponent<WatchRewardedVideoAd_CB>();
         root.AddComponent<InterstitialBasedItemsUnlocking_CB>();
         root.AddComponent<AdNetworkTicker>();
+        MenuServices.AddTo(root);
         adsObject = root;
 
         InterstitialRequest.CallAds = moment => AssignAdIds_CB.instance?.RequestInterstitialAt(moment);
         VideoOffer.ShowRewardedVideo = OfferVideo;
         VideoOffer.VideosAllowed = () => !AdsSwitch.AdsOff;
+        ScreenVideoOffers.Install();
         Log.Info("Ads layer started (house ads only, child-directed, nothing leaves this computer).");
     }
 

@@ -66,7 +66,8 @@ public static class GameSounds
             .Concat(Family(SoundPaths.Effects, MagicEffects.All))
             .Concat(Family(SoundPaths.Moves, MoveSounds.All))
             .Concat(Gameplay())
-            .Concat(Kitchen());
+            .Concat(Kitchen())
+            .Concat(MiniGames());
 
     private static IEnumerable<SoundRecipe> Gameplay() =>
     [
@@ -111,6 +112,18 @@ public static class GameSounds
         Loop(SoundPaths.Blender, KitchenSounds.Blender),
         .. Enumerable.Range(1, SoundPaths.FruitCuttingCount)
             .Select(n => Effect(SoundPaths.FruitCutting(n), () => KitchenSounds.FruitCutting(n))),
+    ];
+
+    private static IEnumerable<SoundRecipe> MiniGames() =>
+    [
+        Loop(SoundPaths.ClawWhirr, MiniGameSounds.ClawWhirr),
+        Effect(SoundPaths.ClawGrab, MiniGameSounds.ClawGrab),
+        Effect(SoundPaths.HandleTick, MiniGameSounds.HandleTick),
+        Effect(SoundPaths.TicketChime, MiniGameSounds.TicketChime),
+        Effect(SoundPaths.Munch, MiniGameSounds.Munch),
+        Effect(SoundPaths.Wrong, MiniGameSounds.Wrong),
+        Effect(SoundPaths.TaDa, MiniGameSounds.TaDa),
+        Effect(SoundPaths.KidsCheer, MiniGameSounds.Cheer),
     ];
 
     private static IEnumerable<SoundRecipe> Music() =>

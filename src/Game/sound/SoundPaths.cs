@@ -40,6 +40,15 @@ public static class SoundPaths
     public const string ButtonLocked = "Sound/Game/ButtonLocked";
     public const string Purchase = "Sound/Game/Purchase";
 
+    public const string ClawWhirr = "Sound/MiniGames/ClawWhirr";
+    public const string ClawGrab = "Sound/MiniGames/ClawGrab";
+    public const string HandleTick = "Sound/MiniGames/HandleTick";
+    public const string TicketChime = "Sound/MiniGames/TicketChime";
+    public const string Munch = "Sound/MiniGames/Munch";
+    public const string Wrong = "Sound/MiniGames/Wrong";
+    public const string TaDa = "Sound/MiniGames/TaDa";
+    public const string KidsCheer = "Sound/MiniGames/Cheer";
+
     // The single clips of the sound effects player.
     public const string WaterPour = "Sound/Kitchen/Water_Pour";
     public const string MachinePour = "Sound/Kitchen/Machine_Pour";

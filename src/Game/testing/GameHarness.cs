@@ -16,7 +16,7 @@ namespace ZoomHills.Game.Testing;
 /// </summary>
 public sealed class GameHarness : EngineHarness
 {
-    private GameHarness(string dataDirectory, int seed, IRenderer? renderer, Action<ScreenRegistry>? moreScreens)
+    private GameHarness(string dataDirectory, int seed, IRenderer? renderer, Action<ScreenRegistry>? moreScreens, bool developer = false)
         : base(seed)
     {
         GameStatics.ResetAll();
@@ -28,6 +28,7 @@ public sealed class GameHarness : EngineHarness
             DataDirectory = dataDirectory,
             Renderer = renderer,
             MoreScreens = moreScreens,
+            Developer = developer,
         });
         // Every gameplay scene loads its map's music; building all clips once, over all cores,
         // costs far less than building them one by one on the test thread as scenes ask.
@@ -38,15 +39,16 @@ public sealed class GameHarness : EngineHarness
 
     public string DataDirectory { get; }
 
-    public static GameHarness Create(string dataDirectory, int seed = 1) => new(dataDirectory, seed, renderer: null, moreScreens: null);
+    public static GameHarness Create(string dataDirectory, int seed = 1, Action<ScreenRegistry>? moreScreens = null) =>
+        new(dataDirectory, seed, renderer: null, moreScreens);
 
     /// <summary>
     /// A fresh game in a new temporary data folder, removed on dispose. With a
     /// <paramref name="renderer"/> the game draws into it as into a window (pictures are painted
-    /// when first drawn); <paramref name="moreScreens"/> adds a test's own screens.
+    /// when first drawn); <paramref name="moreScreens"/> adds a test's own screens; <paramref name="developer"/> makes it a developer's run.
     /// </summary>
-    public static GameHarness CreateFresh(int seed = 1, IRenderer? renderer = null, Action<ScreenRegistry>? moreScreens = null) =>
-        new(Path.Combine(ScratchRoot.Value, "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed, renderer, moreScreens) { OwnsDirectory = true };
+    public static GameHarness CreateFresh(int seed = 1, IRenderer? renderer = null, Action<ScreenRegistry>? moreScreens = null, bool developer = false) =>
+        new(Path.Combine(ScratchRoot.Value, "zoomhills-test-" + Guid.NewGuid().ToString("N")), seed, renderer, moreScreens, developer) { OwnsDirectory = true };
 
     /// <summary>
     /// Where fresh data folders go: a memory-backed folder when the system has one, since every

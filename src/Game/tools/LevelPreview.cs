@@ -119,6 +119,8 @@ public static class LevelPreview
             if (strip.Holds(booster.X)) Booster(painter, strip.ToPixel(booster.X, ground.HeightAt(booster.X)), booster.Strength);
         foreach (var x in level.Bubbles)
             if (strip.Holds(x)) painter.Fill(Shape.Ring(strip.ToPixel(x, ground.HeightAt(x) + LevelBuilder.BubbleLift), 2.5f, 4f), new Rgba(90, 170, 240));
+        foreach (var x in LevelKeys.For(level, ground))
+            if (strip.Holds(x)) painter.Fill(Art.Ui.Glyphs.Key(strip.ToPixel(x, ground.HeightAt(x) + LevelKeys.Lift), 12f), KeyGold);
         foreach (var hazard in level.HazardList)
             if (strip.Holds(hazard.X)) Hazard(painter, strip.ToPixel(hazard.X, ground.HeightAt(hazard.X)), hazard.Kind);
 
@@ -159,6 +161,8 @@ public static class LevelPreview
             }
         }
     }
+
+    private static readonly Rgba KeyGold = new(240, 170, 20);
 
     private static void Marker(Painter painter, Strip strip, float x, float y, Rgba colour, float size)
     {

@@ -53,6 +53,10 @@ public sealed class DoubleCoinsTests
         Assert.Equal((RowCoins * 2).ToString(System.Globalization.CultureInfo.InvariantCulture), BubbleLoad.instance!.cointText!.Text);
         Assert.False(offer.GetComponent<Engine.UI.UiButton>()!.Interactable);
         Assert.Empty(stage.Toasts);
+        // The doubled coins fly into the counter, which ends on the balance just paid.
+        var rain = Progression.Rewards.CoinsGenerator.instance!;
+        Assert.True(rain.doubleCoin);
+        Assert.True(stage.Harness.StepUntil(() => rain.ShownBalance == Balance + RowCoins, 6), "the doubled rain never reached the balance");
 
         var shownBefore = AdNetworks.Shown.Count;
         Assert.True(stage.Harness.StepUntil(() => LevelComplete_Controller.instance!.next!.ActiveInHierarchy, 8), "next never came up");

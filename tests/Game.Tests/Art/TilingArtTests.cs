@@ -62,6 +62,7 @@ public sealed class ArtBoundsTests(PaintedArt art) : IClassFixture<PaintedArt>
     {
         var edgeToEdge = SpriteNames.Maps.All.SelectMany(m => new[] { m.Sky, m.GroundEdge, m.GroundFill, m.Picture }.Concat(m.Layers)).ToHashSet();
         edgeToEdge.Add(SpriteNames.Panels.Dim);
+        edgeToEdge.UnionWith(ZoomHills.Game.Art.MiniGames.MiniGameArt.EdgeToEdge);
         var clipped = new List<string>();
         foreach (var (name, image) in art.Images)
         {

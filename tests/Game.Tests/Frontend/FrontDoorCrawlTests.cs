@@ -13,6 +13,7 @@ public sealed class FrontDoorCrawlTests
 {
     private const int Depth = 3;
     private const double SettleSeconds = 0.5;
+    private const double RaceStartSeconds = 12.0;
 
     private sealed record State(string Scene, IReadOnlyList<string> Buttons, bool Quit);
 
@@ -53,6 +54,8 @@ public sealed class FrontDoorCrawlTests
                 ?? throw new InvalidOperationException($"'{button}' cannot be reached after {string.Join(" > ", path)}");
             game.Tap(target.GameObject);
             game.Step(SettleSeconds);
+            // A start button drives at once: the pedals come with the race's countdown.
+            if (SceneNames.IsGameplayScene(game.ActiveSceneName)) game.StepUntil(() => game.ReachableButtons().Count > 0, RaceStartSeconds);
         }
 
         Assert.True(game.Runtime.ErrorCount == 0, $"{string.Join(" > ", path)} logged {game.Runtime.ErrorCount} errors");

@@ -36,9 +36,9 @@ internal sealed class GameplayScene : IDisposable
     public GameObject Canvas => Harness.Get("GameplayCanvas");
 
     /// <summary>Opens the scene after <paramref name="beforeLoad"/> has written the stored keys it needs.</summary>
-    public static GameplayScene Open(Action<GameHarness>? beforeLoad = null)
+    public static GameplayScene Open(Action<GameHarness>? beforeLoad = null, int seed = 1)
     {
-        var harness = GameHarness.CreateFresh();
+        var harness = GameHarness.CreateFresh(seed);
         beforeLoad?.Invoke(harness);
         harness.LoadScene(SceneNames.CityGamePlay);
         harness.StepFrames(2);

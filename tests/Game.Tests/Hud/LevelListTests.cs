@@ -1,5 +1,6 @@
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Flow;
 
 namespace ZoomHills.Game.Tests.Hud;
 
@@ -79,16 +80,19 @@ public sealed class LevelListTests
     }
 
     [Fact]
-    public void The_garage_and_prize_box_buttons_are_harmless_until_their_panels_are_put_in_and_then_open_them()
+    public void The_garage_and_prize_box_buttons_open_their_panels_and_an_empty_slot_stays_harmless()
     {
-        using (var bare = GameplayScene.Open())
+        using (var menu = GameplayScene.Open())
         {
-            bare.Tap("Garage");
-            bare.Tap("PrizeBoxes");
-            bare.Harness.StepFrames(2);
-            Assert.False(bare.IsShown("GaragePanel"));
-            Assert.False(bare.IsShown("KeysPanel"));
-            Assert.True(bare.IsShown("MainMenuUi"));
+            menu.Tap("Garage");
+            menu.Harness.StepFrames(2);
+            Assert.True(menu.IsShown("GaragePanel"));
+            menu.Tap("GarageBack");
+            menu.Harness.StepFrames(2);
+            menu.Tap("PrizeBoxes");
+            menu.Harness.StepFrames(2);
+            Assert.True(menu.IsShown("KeysPanel"));
+            Assert.True(menu.IsShown("MainMenuUi"));
         }
 
         using var scene = GameplayScene.Open(_ => Scenes.Gameplay.Ui.GameplayUiBuilder.AddPanels(parts =>
@@ -96,12 +100,17 @@ public sealed class LevelListTests
             var garage = new Engine.Core.GameObject("Garage cars", parts.GarageSlot.GameObject);
             garage.AddComponent<UiRect>().StretchFull();
         }));
+        // The progress slot has no panel on this screen yet: opening it shows nothing.
+        var progress = scene.Harness.Get("ProgressPanel").GetComponent<PanelSlot>()!;
+        progress.Open();
+        scene.Harness.StepFrames(2);
+        Assert.False(scene.IsShown("ProgressPanel"));
         scene.Tap("Garage");
         scene.Harness.StepFrames(2);
         Assert.True(scene.IsShown("GaragePanel"));
         Assert.True(scene.IsShown("Garage cars"));
-        scene.Tap("PrizeBoxes");
-        Assert.False(scene.IsShown("KeysPanel"));
+        // A panel put into the slot is the one that opens: the game's own garage is not built over it.
+        Assert.False(scene.IsShown("GarageScreen"));
     }
 
     /// <summary>Over a level, over a star or in the gap between two levels, the wheel moves the list.</summary>

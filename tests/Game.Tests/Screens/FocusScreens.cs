@@ -28,17 +28,33 @@ internal static class FocusScreens
     /// <summary>The rows written out here; registered screens without one are added with the generic rule.</summary>
     private static readonly FocusScreen[] Written =
     [
-        new("Level list", input => LevelList(0), Menu + "/LevelList/Content/Level1/Button", LeadsTo(SceneNames.MainPage)),
-        new("Level list, nine levels open", input => LevelList(8), Menu + "/LevelList/Content/Level9/Button", LeadsTo(SceneNames.MainPage),
+        new("Level list", input => LevelList(0), Menu + "/LevelList/Content/Level1/Button", LeadsTo(SceneNames.LevelSelection)),
+        new("Level list, nine levels open", input => LevelList(8), Menu + "/LevelList/Content/Level9/Button", LeadsTo(SceneNames.LevelSelection),
             game => game.FindObjectOfType<TempLevel_Controller>()!.UnlockButton.Take(9)),
         new("Pause panel", Paused, Canvas + "/PauseMenu/Body/Resume", game => () =>
             game.Find("PauseMenu") is { ActiveInHierarchy: false } && Time.TimeScale == 1f && MultiPlayer_Controller.instance!.isRace),
         new("Results", Results, Canvas + "/LevelComplete/Next", LeadsToTheLevelList),
         new("Crash panel", Crashed, Canvas + "/YouLost/Body/Retry"),
         new("Out of fuel panel", OutOfFuel, Canvas + "/OutOfFuel/Body/Retry"),
-        new("Coming soon", _ => Fresh(ComingSoonScene), ComingSoonScreen.RootName + "/Play", LeadsAway),
+        new("Garage", _ => MenuPanel("Garage"), null, game => () => game.Find("GarageScreen") is { ActiveInHierarchy: false } && game.Find("MainMenuUi") is { ActiveInHierarchy: true },
+            game => game.FindObjectOfType<Progression.Garage.Garrage_Controller>()!.carButton),
+        new("Prize boxes", _ => MenuPanel("PrizeBoxes", keys: 3), Menu + "/KeysPanel/PrizeBoxScreen/BoxCell1/Box1", LeadsToTheLevelList),
+        new("Coming soon", _ => ComingSoon(), ComingSoonScreen.RootName + "/Play", LeadsAway),
         // The start-up screen has nothing to press and no way back: it moves on by itself.
         new(SceneNames.StartupLoading, _ => Fresh(SceneNames.StartupLoading)),
+        new("Vehicle bar's claim", _ => FullBar("VehicleBar", Keys.PercentageCoun, 75, "VehicleClaim", waitFor: "AnotherCar"),
+            Canvas + "/VehicleClaim/Body/Claim", Closes("VehicleClaim")),
+        new("Map bar's new map", _ => FullBar("MapBar", Keys.MapPercentageCoun, 90, "NewMap"), Canvas + "/NewMap/Body/MapContinue", Closes("NewMap")),
+        new("New-car offer", _ => InLevelMenu(game => Active_Level.instance!.NewCarUnloc!.SetActive(true), "NewCar"), LedBack: LeadsToTheLevelList),
+        new("Progress board", _ => InLevelMenu(game => game.Tap("ProgressButton"), "ProgressBoard"), Canvas + "/MainMenuUi/ProgressBoardPanel/ProgressBoard/Body/CarTab",
+            Closes("ProgressBoard")),
+        new("Front page gift", _ => FrontPage(h =>
+        {
+            h.Store.SetInt(Keys.TimeStart, 1);
+            DateTimeText.Write(h.Store, Keys.TimerStartMoment(0), h.Clock.Now.ToUniversalTime().AddHours(-1));
+        }, "GiftOpened"), LedBack: Closes("GiftOpened")),
+        new("Front page keys popup", _ => FrontPage(h => h.Store.SetInt(Keys.GetKeys, 3), "KeysPopup", open: "Play"), "MainPage/KeysPopup/Body/ToPrizeBoxes",
+            Closes("KeysPopup")),
     ];
 
     public static IEnumerable<FocusScreen> All()
@@ -46,21 +62,28 @@ internal static class FocusScreens
         foreach (var row in Written) yield return row;
         foreach (var scene in GameBootstrap.ScreenNames())
         {
-            if (SceneNames.IsGameplayScene(scene) || Written.Any(r => r.Name == scene)) continue;
+            // The "Level" + n scenes hand straight on to a gameplay scene's race.
+            if (SceneNames.IsGameplayScene(scene) || Progression.Upgrades.LevelScenes.All.Any(l => l.Name == scene) || Written.Any(r => r.Name == scene)) continue;
             yield return new FocusScreen(scene, _ => Fresh(scene), LedBack: LeadsAway);
         }
     }
 
     public static FocusScreen Named(string name) => All().Single(r => r.Name == name);
 
-    /// <summary>The first scene of the build order that shows "coming soon".</summary>
-    private static string ComingSoonScene =>
-        SceneNames.BuildOrder.First(n => !SceneNames.IsGameplayScene(n) && !GameBootstrap.ScreenNames().Contains(n));
+    /// <summary>
+    /// The first scene of the build order that shows "coming soon"; once every scene has its
+    /// screen, a game with one screen taken away (<see cref="ScreenFor.Taken"/>).
+    /// </summary>
+    private static GameHarness ComingSoon()
+    {
+        var waiting = SceneNames.BuildOrder.FirstOrDefault(n => !SceneNames.IsGameplayScene(n) && !GameBootstrap.ScreenNames().Contains(n));
+        return Fresh(waiting ?? ScreenFor.Taken, waiting is null ? ScreenFor.Taken : null);
+    }
 
     /// <summary>A screen loaded in a fresh game, once its controls are up (a loading overlay may count first), or after a second when it has none.</summary>
-    private static GameHarness Fresh(string scene)
+    private static GameHarness Fresh(string scene, string? without = null)
     {
-        var game = GameHarness.CreateFresh();
+        var game = without is null ? GameHarness.CreateFresh() : GameHarness.CreateFresh(moreScreens: s => s.Remove(without));
         game.LoadScene(scene);
         game.Step(1.0);
         game.StepUntil(() => game.ActiveSceneName != scene || game.ReachableButtons().Any(), 8.0);
@@ -75,6 +98,19 @@ internal static class FocusScreens
         game.LoadScene(SceneNames.CityGamePlay);
         // The list scrolls to the next level as it opens.
         game.Step(1.2);
+        return game;
+    }
+
+    /// <summary>The level menu with one of its panels opened by its button (the garage, the prize boxes).</summary>
+    private static GameHarness MenuPanel(string button, int keys = 0)
+    {
+        var game = GameHarness.CreateFresh();
+        game.Store.SetInt(Keys.GetKeys, keys);
+        game.LoadScene(SceneNames.CityGamePlay);
+        game.Step(1.2);
+        game.Tap(button);
+        // The prize boxes start to wobble one by one.
+        game.Step(1.5);
         return game;
     }
 
@@ -127,6 +163,56 @@ internal static class FocusScreens
         game.Step(0.5);
         return game;
     }
+
+    /// <summary>A bar on the results of the City scene, one step short of full, shown once more: its full-bar panel comes up.</summary>
+    private static GameHarness FullBar(string bar, string key, int before, string panel, string? waitFor = null)
+    {
+        var game = GameHarness.CreateFresh();
+        if (key == Keys.PercentageCoun)
+        {
+            game.Store.SetInt(key, before);
+            game.Store.SetInt(Keys.CurrentCount, before);
+            game.Store.SetFloat(Keys.FillImage, before / 100f);
+        }
+        else
+        {
+            game.Store.SetFloat(key, before);
+            game.Store.SetFloat(Keys.MapCurrentCount, before);
+            game.Store.SetFloat(Keys.MapFillImage, before / 100f);
+        }
+
+        game.LoadScene(SceneNames.CityGamePlay);
+        game.StepFrames(2);
+        BubbleLoad.instance!.Win_menu!.SetActive(true);
+        game.Get(bar).SetActive(true);
+        Assert.True(game.StepUntil(() => game.Find(waitFor ?? panel) is { ActiveInHierarchy: true }, 8), $"{panel} never came up");
+        game.Step(0.5);
+        return game;
+    }
+
+    private static GameHarness InLevelMenu(Action<GameHarness> open, string panel)
+    {
+        var game = LevelList(0);
+        open(game);
+        Assert.True(game.StepUntil(() => game.Find(panel) is { ActiveInHierarchy: true }, 2), $"{panel} never came up");
+        game.Step(0.5);
+        return game;
+    }
+
+    private static GameHarness FrontPage(Action<GameHarness> beforeLoad, string panel, string? open = null)
+    {
+        var game = GameHarness.CreateFresh();
+        game.Store.SetInt(Keys.PrivacyPolicy, 1);
+        beforeLoad(game);
+        game.LoadScene(SceneNames.MainPage);
+        game.Step(0.3);
+        if (open is not null) game.Tap(open);
+        Assert.True(game.StepUntil(() => game.Find(panel) is { ActiveInHierarchy: true }, 3), $"{panel} never came up");
+        game.Step(0.6);
+        return game;
+    }
+
+    private static Func<GameHarness, Func<bool>> Closes(string panel) => game => () => game.Find(panel) is { ActiveInHierarchy: false };
 
     private static Func<GameHarness, Func<bool>> LeadsTo(string scene) => game => () => game.ActiveSceneName == scene;
 

@@ -47,8 +47,8 @@ public sealed class ScreenRegistryTests
     [Fact]
     public void Every_scene_of_the_build_order_without_a_screen_shows_coming_soon_with_a_way_back()
     {
-        using var game = GameHarness.CreateFresh();
-        var waiting = Waiting();
+        var (game, waiting) = WithWaiting();
+        using var _ = game;
         Assert.NotEmpty(waiting);
 
         foreach (var scene in waiting)
@@ -71,8 +71,9 @@ public sealed class ScreenRegistryTests
     [Fact]
     public void Coming_soon_opened_first_leads_back_home_and_the_back_key_presses_back()
     {
-        using var game = GameHarness.CreateFresh();
-        game.LoadScene(Waiting()[0]);
+        var (game, waiting) = WithWaiting();
+        using var _ = game;
+        game.LoadScene(waiting[0]);
 
         game.KeyDown("Escape");
         game.StepFrames(1);
@@ -80,6 +81,17 @@ public sealed class ScreenRegistryTests
         game.StepFrames(1);
 
         Assert.Equal(SceneNames.MainPage, game.ActiveSceneName);
+    }
+
+    /// <summary>
+    /// A fresh game and the scenes of its build order without a screen; once every scene has its
+    /// screen, one is taken away (<see cref="ScreenFor.Taken"/>) so the safety net is still seen working.
+    /// </summary>
+    private static (GameHarness Game, List<string> Waiting) WithWaiting()
+    {
+        var waiting = Waiting();
+        if (waiting.Count > 0) return (GameHarness.CreateFresh(), waiting);
+        return (GameHarness.CreateFresh(moreScreens: s => s.Remove(ScreenFor.Taken)), [ScreenFor.Taken]);
     }
 
     /// <summary>The scenes of the build order that have no screen of their own yet.</summary>
@@ -90,3 +102,4 @@ public sealed class ScreenRegistryTests
         return SceneNames.BuildOrder.Where(name => !screens.Has(name)).ToList();
     }
 }
+

@@ -15,6 +15,9 @@ internal static class UiArt
         HudArt.Register(library);
         CountdownArt.Register(library);
         AdArt.Register(library);
+        GarageArt.Register(library);
         FrontArt.Register(library);
+        ParentsArt.Register(library);
+        WorkshopArt.Register(library);
     }
 }

@@ -9,7 +9,7 @@ namespace ZoomHills.Game.Content.Levels;
 /// <summary>
 /// Creates one level's track objects from its description: the ground chain tagged "Ground"
 /// (whole, for physics) with its look in chunks (only chunks near the camera are drawn), the
-/// single coins, fuel cans, boosters and bubbles, and separately the level's coin rows.
+/// single coins, fuel cans, boosters, bubbles and keys, and separately the level's coin rows.
 /// Everything is placed on the generated ground, so a level builds the same every time.
 /// </summary>
 public static class LevelBuilder
@@ -45,6 +45,7 @@ public static class LevelBuilder
         foreach (var x in level.FuelCans) AddScoreItem(items, ground, x, FuelLift, ScoreType.Fuel);
         foreach (var booster in level.Boosters) AddBooster(items, ground, booster);
         foreach (var x in level.Bubbles) AddBubble(items, ground, x);
+        AddKeys(track, ground, level);
         var hazards = new GameObject("Hazards", track);
         var rolling = 0;
         foreach (var hazard in level.HazardList)
@@ -121,6 +122,24 @@ public static class LevelBuilder
         });
         if (type == ScoreType.Coin) TrackLooks.AddCoinPicture(item);
         else TrackLooks.AddFuelPicture(item);
+    }
+
+    /// <summary>The level's keys, under their own object so the other items stay as they are.</summary>
+    private static void AddKeys(GameObject track, TerrainProfile ground, LevelDescription level)
+    {
+        var positions = LevelKeys.For(level, ground);
+        if (positions.Count == 0) return;
+        var keys = new GameObject("Keys", track);
+        foreach (var x in positions)
+        {
+            var key = new GameObject("Key", keys);
+            key.Transform.LocalPosition = new Vector3(x, ground.HeightAt(x) + LevelKeys.Lift, 0f);
+            var trigger = key.AddComponent<CircleCollider2D>();
+            trigger.IsTrigger = true;
+            trigger.Radius = LevelKeys.Radius;
+            TrackLooks.AddKeyPicture(key);
+            key.AddComponent<KeysCollect_Controller>();
+        }
     }
 
     private static void AddCoinRow(GameObject parent, TerrainProfile ground, CoinRowPlacement row)

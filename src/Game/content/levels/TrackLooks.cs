@@ -111,6 +111,24 @@ public static class TrackLooks
         spin.AddState("Spin", new SpriteFramesAction(SpriteNames.Pickups.CoinFrames, CoinSpinFrames));
     }
 
+    /// <summary>How far a key bobs up and down, and how long one bob takes.</summary>
+    public const float KeyBob = 0.18f;
+
+    public const float KeyBobSeconds = 0.8f;
+
+    /// <summary>The art's gold key over a soft sparkle, bobbing gently so it catches a child's eye.</summary>
+    public static void AddKeyPicture(GameObject key)
+    {
+        var glow = AddSprite(key, "Glow", SpriteNames.Effects.Dust, new Vector2(2.6f, 2.2f), 19);
+        glow.Color = new Rgba(255, 226, 110, 170);
+        var picture = AddSprite(key, "Picture", SpriteNames.Pickups.Key, new Vector2(1.8f, 1.2f), 21);
+        picture.GameObject.AddComponent<Gameplay.Pickups.PickupBob>(b =>
+        {
+            b.height = KeyBob;
+            b.seconds = KeyBobSeconds;
+        });
+    }
+
     public static void AddFuelPicture(GameObject fuel) =>
         AddSprite(fuel, "Picture", SpriteNames.Pickups.FuelCan, new Vector2(1.25f, 1.5f), 20);
 

@@ -2,11 +2,13 @@ using System.Numerics;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Effects;
+using ZoomHills.Game.Frontend.Gate;
 using ZoomHills.Game.Frontend.MainPage;
 using ZoomHills.Game.Frontend.Sound;
 using ZoomHills.Game.Scenes.Ui;
@@ -17,8 +19,8 @@ namespace ZoomHills.Game.Frontend.Home;
 
 /// <summary>
 /// "Home_Screen": three tabs on the left (maps, the chosen car, upgrades) switch the board on the
-/// right; coins and the settings gear at the top right, the green button to the races at the
-/// bottom right. Back (and the back key) leads to the exit-panel screen. On the first visit of a
+/// right; coins, the settings gear (its popup leads on to the grown-ups' settings menu) and the
+/// classic shop at the top right, the green button to the races at the bottom right. Back (and the back key) leads to the exit-panel screen. On the first visit of a
 /// run a loading overlay counts to 100%. The home screen plays its own tune.
 /// </summary>
 internal static class HomeScreen
@@ -62,6 +64,9 @@ internal static class HomeScreen
 
         ScreenKit.IconButton(screen, "Settings", SpriteNames.Buttons.Settings, UiAnchor.TopRight, 110f, new Vector2(-270f, 18f), home.SettingPanel,
             ScreenKit.Purple);
+        // The classic shop: levels, cars and upgrades in a row of panels.
+        ScreenKit.IconButton(screen, "Shop", SpriteNames.Workshop.ShopButton, UiAnchor.TopRight, 110f, new Vector2(-390f, 18f),
+            ScreenKit.Load(SceneNames.ClassicShop), ScreenKit.Yellow);
         var race = ScreenKit.IconButton(screen, "Race", SpriteNames.Front.RaceButton, UiAnchor.BottomRight, 150f, new Vector2(-24f, -24f), () => { },
             ScreenKit.Green);
         var mode = race.GameObject.AddComponent<SelectedMode_Controller>();
@@ -72,6 +77,8 @@ internal static class HomeScreen
         home.settingPanel = Settings(screen, home);
         home.loadingPanel = Overlay(screen, car, out var percent);
         home._progressingText = percent;
+        // The rating popup asks on the third visit of the home screen in a run (at most once a run).
+        Rating.RatingPopup.WithStartCounter(screen);
     }
 
     /// <summary>A tab: a round button with a picture on the left edge.</summary>
@@ -105,10 +112,13 @@ internal static class HomeScreen
     {
         var veil = ScreenKit.Popup(screen, "SettingPanel", new Vector2(640f, 400f), out var body, closable: true, onClose: home.CloseSetting,
             title: "Settings");
-        home.musicImage = ScreenKit.IconButton(body, "Music", SpriteNames.Buttons.MusicOn, UiAnchor.Center, 150f, new Vector2(-120f, 30f),
+        home.musicImage = ScreenKit.IconButton(body, "Music", SpriteNames.Buttons.MusicOn, UiAnchor.Center, 150f, new Vector2(-190f, 30f),
             home.ToggleMusic, ScreenKit.Purple).GetComponent<UiImage>();
-        home.soundImage = ScreenKit.IconButton(body, "Sound", SpriteNames.Buttons.SoundOn, UiAnchor.Center, 150f, new Vector2(120f, 30f),
+        home.soundImage = ScreenKit.IconButton(body, "Sound", SpriteNames.Buttons.SoundOn, UiAnchor.Center, 150f, new Vector2(0f, 30f),
             home.ToggleSound, ScreenKit.Blue).GetComponent<UiImage>();
+        // The grown-ups' settings menu (volumes, distance bar, picture quality), behind the parents' gate.
+        ScreenKit.IconButton(body, "MoreSettings", SpriteNames.Workshop.SlidersButton, UiAnchor.Center, 150f, new Vector2(190f, 30f),
+            () => ParentalGate.Ask(() => SceneManager.LoadScene(SceneNames.SettingsMenu)), ScreenKit.Purple);
         veil.SetActive(false);
         return veil;
     }

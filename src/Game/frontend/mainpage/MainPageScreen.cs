@@ -17,8 +17,8 @@ namespace ZoomHills.Game.Frontend.MainPage;
 /// <summary>
 /// "Main_Page": a car drives itself along the country hills under the game's name; the big
 /// play button opens the mode choice, the garage button the home screen. In the corners: leave
-/// (top left), coins and keys (top right), settings and privacy (bottom left), rating and more
-/// games (bottom right). The back key opens the leave panel.
+/// (top left), coins and keys (top right), settings, privacy and the grown-ups' door (bottom
+/// left), rating and more games (bottom right). The back key opens the leave panel.
 /// </summary>
 internal static class MainPageScreen
 {
@@ -61,6 +61,7 @@ internal static class MainPageScreen
             () => settings?.SetActive(true), ScreenKit.Purple);
         ScreenKit.IconButton(canvas, "Privacy", SpriteNames.Buttons.Privacy, UiAnchor.BottomLeft, CornerButton, new Vector2(156f, -24f),
             page.privacy_policyFunction, ScreenKit.Blue, handlerClicks: true);
+        Services.Parents.ParentsEntry.Button(canvas, UiAnchor.BottomLeft, CornerButton, new Vector2(288f, -24f));
         ScreenKit.IconButton(canvas, "Rate", SpriteNames.Buttons.Rate, UiAnchor.BottomRight, CornerButton, new Vector2(-156f, -24f),
             () => page.Rate_us?.SetActive(true), ScreenKit.Yellow);
         var more = ScreenKit.IconButton(canvas, "MoreGames", SpriteNames.Front.MoreGamesFrames[0], UiAnchor.BottomRight, CornerButton,
@@ -74,10 +75,13 @@ internal static class MainPageScreen
         settings = SoundSettingsPanel.Build(canvas);
         var rate = MainPagePanels.RateUs(canvas, page);
         page.Rate_us = rate;
+        // The rating panel also comes up by itself on the 3rd, 6th … visit (at most once a run).
+        canvas.AddComponent<Rating.PopupHandler_CB>(c => c.rateUsPopUp = rate);
         page.More = more.GetComponent<UiImage>();
         page.MoreSprite = SpriteNames.Front.MoreGamesStill;
         page.privacy_policy = MainPagePanels.Privacy(canvas, "PrivacyPanel", page.OnclickAccept, page.Vist_Web, handlersClick: true);
         page.Exit = MainPagePanels.Exit(canvas, page.OnClickyes, page.OnClickNo);
         page.closedFirstByBackKey.AddRange([modes, settings, rate]);
+        MainPageTreats.Build(canvas, page, modes);
     }
 }

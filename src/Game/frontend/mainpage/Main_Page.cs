@@ -62,9 +62,10 @@ public sealed class Main_Page : Component
         ClickSound.Play();
     }
 
+    /// <summary>The rating panel's rate button: the listing behind the parents' gate; once it opened, the game counts as rated.</summary>
     public void OnClickRate_Us()
     {
-        ParentalGate.OpenLink(StorePages.FrontPageListing);
+        Rating.RatingRequests.OpenStore(StorePages.FrontPageListing, () => Progress.SetInt(Keys.AppRate, 1));
         ClickSound.Play();
     }
 

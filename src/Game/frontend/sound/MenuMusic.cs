@@ -40,7 +40,7 @@ public static class MenuMusic
         var source = player.AddComponent<AudioSource>();
         source.Clip = AudioSystem.Find()?.LoadClip(SoundPaths.MenuMusic);
         source.Loop = true;
-        source.Volume = Volume;
+        source.Volume = Volume * Settings.PlaySettings.MusicVolume;
         player.AddComponent<BgSoundController>();
         player.AddComponent<MenuMusicFollower>();
         player.AddComponent<UiBgSound_Controll>();

@@ -60,6 +60,8 @@ internal static class StartupScreen
         face.SetActive(false);
         var bar = LoadingBar(screen);
         bar.SetActive(false);
+        // The social SDK (a local stand-in) starts once a run, with the first screen.
+        screen.AddComponent<Services.Social.InitializeFacebook>();
         screen.AddComponent<SplashAnimation>(s =>
         {
             s.FacialParent = face;

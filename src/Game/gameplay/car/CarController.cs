@@ -8,6 +8,7 @@ using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Gameplay.Camera;
 using ZoomHills.Game.Gameplay.Manager;
 
@@ -99,6 +100,14 @@ public sealed class CarController : Component
     /// <summary>Holds the suspension upgrade value; the drive does not read it.</summary>
     public float RotateForce = 140f;
 
+    /// <summary>
+    /// What the player's engine and speed upgrades add to the race power and speed cap (and to a
+    /// booster's): the car's upgrade loader sets them from the stored levels, 0 without upgrades.
+    /// </summary>
+    public float engineBoost;
+
+    public float speedBoost;
+
     public AudioSource? EngineSoundS;
     public bool isMobile;
     public ParticleEmitter? wheelParticle;
@@ -160,8 +169,8 @@ public sealed class CarController : Component
 
     public void waitPower()
     {
-        powerTemp = isAI ? ComputerMotorPower : RaceMotorPower;
-        maxSpeed = isAI ? ComputerMaxSpeed : RaceMaxSpeed;
+        powerTemp = isAI ? ComputerMotorPower : RaceMotorPower + engineBoost;
+        maxSpeed = isAI ? ComputerMaxSpeed : RaceMaxSpeed + speedBoost;
     }
 
     public void Acceleration()
@@ -211,7 +220,7 @@ public sealed class CarController : Component
 
         gameManager = GameObject.FindWithTag(GameManager.ObjectTag)?.GetComponent<GameManager>();
         EngineSoundS = GetComponent<AudioSource>();
-        if (EngineSoundS is not null) EngineSoundS.Volume = EngineVolume;
+        if (EngineSoundS is not null) EngineSoundS.Volume = EngineVolume * PlaySettings.EngineVolume;
 
         gameManager?.Jump?.OnClick.AddListener(CheckJump);
 

@@ -7,7 +7,8 @@ namespace ZoomHills.Game.Gameplay.Car;
 
 /// <summary>
 /// Applies a car's stored upgrade levels when the car is created: engine, speed and suspension
-/// values go into the car, the fuel interval into the gameplay manager. A stored level outside
+/// values go into the car (the engine and speed gains also as the boosts its race power keeps),
+/// the fuel interval into the gameplay manager. A stored level outside
 /// a table is logged and clamped to the table.
 /// </summary>
 public sealed class UpgradeLoader : Component
@@ -26,8 +27,20 @@ public sealed class UpgradeLoader : Component
         carController ??= GetComponentInChildren<CarController>(includeInactive: true);
         if (carController is not null)
         {
-            if (Lookup(engineUpgrade, Keys.Engine(carID), out var engine)) carController.motorPower = engine;
-            if (Lookup(speedUpgrade, Keys.Speed(carID), out var speed)) carController.maxSpeed = speed;
+            // The race power and speed cap replace these start values once driving begins; the
+            // gain over level 0 rides on top of them, so a bought upgrade is what the car drives with.
+            if (Lookup(engineUpgrade, Keys.Engine(carID), out var engine))
+            {
+                carController.motorPower = engine;
+                carController.engineBoost = engine - engineUpgrade[0];
+            }
+
+            if (Lookup(speedUpgrade, Keys.Speed(carID), out var speed))
+            {
+                carController.maxSpeed = speed;
+                carController.speedBoost = speed - speedUpgrade[0];
+            }
+
             if (Lookup(rotateUpgrade, Keys.Suspension(carID), out var rotate)) carController.RotateForce = rotate;
         }
 

@@ -91,10 +91,10 @@ public sealed class LevelComplete_Controller : Component
         Progress.SetInt(Keys.CarSelection, Progress.GetInt(Keys.CarSelection, 0) + 1);
     }
 
-    /// <summary>At the end of an endless run: the rating prompt on every second completion.</summary>
+    /// <summary>At the end of an endless run: the rating prompt on every second completion (through the game's one rating mechanism).</summary>
     public void OnCheckRateLevelComplete()
     {
-        if (rateUsId % 2 == 0) rateUs?.SetActive(true);
+        if (rateUsId % 2 == 0) Frontend.Rating.RatingRequests.TryShow(rateUs, "the level end");
         Progress.SetInt(Keys.LevelComplete, 1);
     }
 

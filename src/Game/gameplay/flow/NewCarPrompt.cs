@@ -1,42 +1,17 @@
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Scenes;
-using ZoomHills.Engine.Timing;
-using ZoomHills.Engine.UI;
 using ZoomHills.Game.Content.Cars;
-using ZoomHills.Game.Core;
-using ZoomHills.Game.Gameplay.Car;
-using ZoomHills.Game.Progression.Cars;
+using ZoomHills.Game.Progression.Unlock;
 
 namespace ZoomHills.Game.Gameplay.Flow;
 
 /// <summary>
-/// The new-car prompt the level flow shows after every second finished level: it pictures the
-/// first offered car not owned yet; closing it drives on where the level flow was heading.
+/// The level flow's new-car prompt, as the flow and the other screens see it: which car it
+/// offers now (the offer on its object chooses it), and its way on.
 /// </summary>
 public sealed class NewCarPrompt : Component
 {
-    public UiImage? carPicture;
+    /// <summary>The car on offer, by store name; empty when every offered car is owned.</summary>
+    public string Shown => GetComponent<UnlockThisCar_Controller>() is { index: >= 0 } offer ? CarCatalogue.All[offer.index].Name : "";
 
-    /// <summary>The car pictured, by store name; empty when every offered car is owned.</summary>
-    public string Shown { get; private set; } = "";
-
-    protected override void OnEnable()
-    {
-        Shown = "";
-        foreach (var name in Active_Level.instance?.PlayerPrefString ?? [])
-        {
-            if (CarOwnership.OwnsNamed(name)) continue;
-            Shown = name;
-            if (carPicture is not null && CarCatalogue.FindByName(name) is { } car) carPicture.Sprite = car.ButtonSprite;
-            return;
-        }
-    }
-
-    public void Close()
-    {
-        ClickSound.Play();
-        Time.TimeScale = 1f;
-        if (Active_Level.instance is { } flow) flow.GoOn();
-        else SceneManager.ReloadActiveScene();
-    }
+    public void Close() => GetComponent<UnlockThisCar_Controller>()?.OnChechkNothankx();
 }

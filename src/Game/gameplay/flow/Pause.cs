@@ -2,6 +2,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Gameplay.Race;
@@ -38,7 +39,7 @@ public sealed class Pause : Component
     public void Resume()
     {
         Time.TimeScale = 1f;
-        SetEngineVolume(1f);
+        SetEngineVolume(PlaySettings.EngineVolume);
         ClickSound.Play();
         if (MultiPlayer_Controller.instance is { } race) race.isRace = true;
         PauseMen?.SetActive(false);

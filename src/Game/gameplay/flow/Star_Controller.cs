@@ -3,7 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.Tweening;
-using ZoomHills.Game.Frontend.Gate;
+using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Finish;
 
 namespace ZoomHills.Game.Gameplay.Flow;
@@ -28,8 +28,8 @@ public sealed class Star_Controller : Component
         StartCoroutine(isStar ? EarnedStars() : AllStars());
     }
 
-    /// <summary>The rate button: the store page opens once a grown-up has passed the parents' gate.</summary>
-    public void OnCheckRate() => ParentalGate.OpenLink(StorePages.ThisGame);
+    /// <summary>The rate button: the store page opens once a grown-up has passed the parents' gate, and the game is rated for good.</summary>
+    public void OnCheckRate() => Frontend.Rating.RatingRequests.OpenStore(StorePages.ThisGame, () => Progress.SetInt(Keys.RateUs, 1));
 
     private IEnumerator EarnedStars()
     {

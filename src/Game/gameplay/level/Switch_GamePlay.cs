@@ -1,7 +1,9 @@
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
+using ZoomHills.Engine.Scenes;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Progression.Level;
 
 namespace ZoomHills.Game.Gameplay.Level;
 
@@ -39,16 +41,23 @@ public sealed class Switch_GamePlay : Component
     protected override void Start()
     {
         isSelectedLevel = false;
-        if (replayLevel >= 0)
+        // A level chosen on the level screen, or the results' play-again, is played as if picked
+        // from this scene's own list, so replaying an early level leaves the progress where it is.
+        var chosen = LevelStart.Take(LevelProgress.MapNumberOf(SceneManager.ActiveSceneName));
+        if (chosen is null && replayLevel >= 0) chosen = replayLevel;
+        replayLevel = -1;
+        if (chosen is { } level)
         {
-            Progress.SetInt(Keys.SelectedLevelTemp, replayLevel);
-            replayLevel = -1;
+            Progress.SetInt(Keys.SelectedLevelTemp, level);
             OnCheckLoadGamePlayTemp();
             return;
         }
 
         OnCheckLoadGamePlay();
     }
+
+    /// <summary>The level being driven in this scene: the one set up last, else stored "SelectedLevel".</summary>
+    public static int PlayingLevel => instance is { IsDestroyed: false } live ? live.starValue : Progress.GetInt(Keys.SelectedLevel, 0);
 
     /// <summary>The level set up now is the last of this scene's map.</summary>
     public bool IsLastLevel => LevelDistance.Count > 0 && starValue == LevelDistance.Count - 1;

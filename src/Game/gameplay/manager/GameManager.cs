@@ -14,6 +14,7 @@ using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Level;
+using ZoomHills.Game.Progression.Level;
 using ZoomHills.Game.Progression.Map;
 
 namespace ZoomHills.Game.Gameplay.Manager;
@@ -211,6 +212,9 @@ public sealed class GameManager : Component
 
         var fromList = Switch_GamePlay.instance is { isSelectedLevel: false };
         var selected = Progress.GetInt(Keys.SelectedLevel, 0);
+        // The map keeps its own progress, which a replayed level never lowers.
+        var map = LevelProgress.MapNumberOf(SceneManager.ActiveSceneName);
+        if (map > 0) LevelProgress.LevelWon(Progress.Store, map, Switch_GamePlay.instance?.starValue ?? selected);
         if (fromList && selected != Progress.GetInt(Keys.SelectedLevelTemp, 0)) return;
         Progress.SetInt(Keys.SelectedLevel, NextLevel(selected));
         if (Switch_GamePlay.instance is not null) Switch_GamePlay.instance.isSelectedLevel = false;

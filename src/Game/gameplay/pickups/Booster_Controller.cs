@@ -50,8 +50,8 @@ public sealed class Booster_Controller : Component
         if (car is not null)
         {
             car.booster?.GameObject.SetActive(true);
-            car.powerTemp = motorPower;
-            car.maxSpeed = MaxSpeed;
+            car.powerTemp = motorPower + car.engineBoost;
+            car.maxSpeed = MaxSpeed + car.speedBoost;
             car.speed = speed;
             car.smoke?.Play();
             car.wheelParticle?.Play();
@@ -66,10 +66,10 @@ public sealed class Booster_Controller : Component
         if (race is { IsDestroyed: false }) race.isRace = true;
         if (car is { IsDestroyed: false })
         {
-            car.maxSpeed = MaxSpeedDown;
+            car.maxSpeed = MaxSpeedDown + car.speedBoost;
             car.speed = speedDown;
             car.booster?.GameObject.SetActive(false);
-            car.powerTemp = motorPowerDown;
+            car.powerTemp = motorPowerDown + car.engineBoost;
         }
 
         GameObject.Destroy(GameObject);

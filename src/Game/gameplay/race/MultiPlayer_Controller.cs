@@ -272,7 +272,7 @@ public sealed class MultiPlayer_Controller : Component
             enemy2.isAI = true;
             Mute(enemy2);
             enemy2.waitPower();
-            if (Progress.GetInt(Keys.SelectedLevel, 0) >= FastComputerFromLevel) enemy2.maxSpeed = FastComputerCap;
+            if (Switch_GamePlay.PlayingLevel >= FastComputerFromLevel) enemy2.maxSpeed = FastComputerCap;
         }
 
         if (enemy1 is not null)

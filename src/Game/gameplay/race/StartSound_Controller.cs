@@ -6,6 +6,7 @@ using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Level;
 
 namespace ZoomHills.Game.Gameplay.Race;
 
@@ -84,7 +85,7 @@ public sealed class StartSound_Controller : Component
 
     private static T? At<T>(List<T?> perLevel) where T : class
     {
-        var level = Progress.GetInt(Keys.SelectedLevel, 0);
+        var level = Switch_GamePlay.PlayingLevel;
         return level >= 0 && level < perLevel.Count ? perLevel[level] : null;
     }
 

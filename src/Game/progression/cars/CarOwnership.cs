@@ -32,7 +32,10 @@ public static class CarOwnership
             clean.Add(car);
         }
 
-        return clean;
+        if (clean.Count > 0) return clean;
+        // A damaged list must not leave a child without a car to drive: the starter cars are free anyway.
+        Log.Warn($"The owned-car list \"{store.GetString(Keys.UnlockedCars, "")}\" holds no car; the starter cars are used.");
+        return OwnedCarList.Parse(StarterCars);
     }
 
     public static bool Owns(int car) => Owns(Progress.Store, car);

@@ -32,6 +32,15 @@ public sealed class ScreenRegistry
 
     public bool Has(string sceneName) => builders.ContainsKey(sceneName);
 
+    /// <summary>
+    /// Takes a screen away again, so that its scene shows "coming soon": for tests of that safety
+    /// net once every scene of the build order has its screen.
+    /// </summary>
+    internal void Remove(string sceneName)
+    {
+        if (builders.Remove(sceneName)) order.Remove(sceneName);
+    }
+
     /// <summary>Registers the build order (build index = position) and then the screens outside it.</summary>
     public void RegisterInto(SceneDirector director)
     {

@@ -43,6 +43,14 @@ public sealed class AssignAdIds_CB : Component
     public string videoNetworkGameId = "";
     public string LovinID = "";
     public string rates_us = "";
+    public string moreGames = "";
+    public string privacypolicy = "";
+    public string accountName = "";
+    public string accountIcon = "";
+    public string nativeAdsLink = "";
+    public string loadingScreenLink = "";
+    public string gifAdsDropboxLink = "";
+    public string textToShare = "";
     public int pause_ads_sequence;
     public int menu_ads_sequence;
     public int gameEnd_ads_sequence;
@@ -86,6 +94,14 @@ public sealed class AssignAdIds_CB : Component
         gameEnd_ads_sequence = config.GameEndAdsSequence;
         selection_ads_sequence = config.SelectionAdsSequence;
         rewarded_ads_sequence = config.RewardedAdsSequence;
+        moreGames = StorePages.DeveloperPage;
+        privacypolicy = StorePages.PrivacyPolicy;
+        accountName = config.AccountName;
+        accountIcon = Art.SpriteNames.Parents.MakerIcon;
+        nativeAdsLink = config.NativeAdsLink;
+        loadingScreenLink = config.LoadingScreenLink;
+        gifAdsDropboxLink = config.GifAdsLink;
+        textToShare = config.TextToShare;
     }
 
     private void RestoreStoredIds()

@@ -5,6 +5,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Services.Ads;
 
 namespace ZoomHills.Game.Services.Rewards;
@@ -13,6 +14,7 @@ namespace ZoomHills.Game.Services.Rewards;
 /// The level-end double coins: the level's row coins are paid once more, the offer goes dim, the
 /// first two fireworks stop and "Adplay" = 1 (so leaving this level shows no interstitial). The
 /// level's coins are "DoubleCoin" once the coin rain has booked them, else the run's "Coinstemp".
+/// The rain then flies a second time with the doubled coin; it only shows what was paid here.
 /// </summary>
 public static class DoubleCoinsReward
 {
@@ -26,6 +28,13 @@ public static class DoubleCoinsReward
         CoinPurse.Add(levelCoins);
         Progress.SetInt(Keys.DoubleCoin, 0);
         Coin_Update.instance?.OnCheckCoiUpdate();
+        // The rain flies again with the doubled coin, counting up to the balance just paid.
+        if (levelCoins > 0 && CoinsGenerator.instance is { IsDestroyed: false } rain)
+        {
+            Coins_AnimationReward.instance?.OnCheckLoadDoubleCoin();
+            rain.PlayDoubleRain();
+        }
+
         if (BubbleLoad.instance?.cointText is { } shown)
         {
             shown.Text = (levelCoins * 2L).ToString(CultureInfo.InvariantCulture);

@@ -6,7 +6,8 @@ namespace ZoomHills.Game.Services.Rewards;
 /// <summary>
 /// What each reward kind of a watch-video button gives. Double coins (1) and the 500 coins (2)
 /// work on every screen; the screens that own the other rewards (key box 3, the garage car 4,
-/// map progress 5, the offered car 6, the ad test screen 0) register theirs when they are built.
+/// map progress 5, the offered car 6, the vehicle bar's 25 % 7, the ad test screen 0) register theirs
+/// when they are built.
 /// A kind without a handler gives nothing and says so in the log.
 /// </summary>
 public static class RewardKinds
@@ -18,6 +19,7 @@ public static class RewardKinds
     public const int GarageCar = 4;
     public const int MapProgress = 5;
     public const int OfferedCar = 6;
+    public const int VehicleProgress = 7;
 
     public const int GarageCoinAmount = 500;
 
@@ -48,7 +50,7 @@ public static class RewardKinds
             case AdTest:
                 Log.Info("Rewarded object is null");
                 break;
-            case KeyBox or GarageCar or MapProgress or OfferedCar:
+            case KeyBox or GarageCar or MapProgress or OfferedCar or VehicleProgress:
                 Log.Info($"Reward kind {kind}: its screen is not here; nothing given.");
                 break;
             default:

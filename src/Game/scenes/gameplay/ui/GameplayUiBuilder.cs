@@ -30,6 +30,7 @@ public static class GameplayUiBuilder
         var parts = new GameplayUiParts();
         var canvas = Widgets.Canvas(CanvasName);
         parts.Canvas = canvas;
+        parts.MapNumber = world.MapNumber;
 
         parts.Flow = new GameObject("Active_Level", canvas).AddComponent<Active_Level>(a =>
         {
@@ -61,7 +62,7 @@ public static class GameplayUiBuilder
         parts.Complete.rateUs = rate;
         parts.Flow.RateUs = rate;
         var finale = LevelCompleteBuilder.BuildMapFinale(canvas, parts.Complete, parts.Flow, world.MapNumber);
-        parts.Flow.NewCarUnloc = LevelCompleteBuilder.BuildNewCarPrompt(canvas, parts.Flow);
+        parts.Flow.NewCarUnloc = NewCarOfferBuilder.Build(canvas, parts.Flow);
         var progress = ScreenKit.Slot(canvas, "VehicleProgress");
         parts.VehicleProgressSlot = progress.AddComponent<PanelSlot>(s => s.what = "vehicle progress panel");
         parts.Flow.percentagepanel = progress;

@@ -13,6 +13,9 @@ public sealed class GameplayUiParts
 {
     public GameObject Canvas { get; internal set; } = null!;
 
+    /// <summary>The map (1 … 9) this gameplay scene belongs to.</summary>
+    public int MapNumber { get; internal set; }
+
     /// <summary>The in-scene menu with the level list (the race controller's <c>MainMenuUi</c>).</summary>
     public GameObject Menu { get; internal set; } = null!;
 

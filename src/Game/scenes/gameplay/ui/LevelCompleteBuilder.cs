@@ -8,6 +8,7 @@ using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
@@ -17,14 +18,12 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 /// The level-complete screen (the coin display's win menu): the earned stars popping in over
 /// rays, the results table of the three cars, the run's row coins, bubbles to pop while
 /// waiting, then the coin offer and the big next and home buttons. Also the rating prompt and
-/// the new-car prompt of the level flow.
+/// the map's last-level celebration.
 /// </summary>
 internal static class LevelCompleteBuilder
 {
-    /// <summary>The cars the new-car prompt offers: the first ones past the starters.</summary>
+    /// <summary>The first car the new-car offer lists: the one after the three starters.</summary>
     public const int FirstOfferedCar = 3;
-
-    public const int OfferedCars = 6;
 
     // A results row is 520 wide: place medal, picture, then the name and the time side by side.
     private const float NameLeft = 198f;
@@ -66,10 +65,13 @@ internal static class LevelCompleteBuilder
         coins.AddComponent<ScaleInTween>();
         coins.SetActive(false);
         complete.coinObj = coins;
+        complete.ComleteBtn.Add(CoinRainBuilder.Build(screen, coins));
 
         var extras = Widgets.Rect(screen, "Extras", UiAnchor.Stretch, Vector2.Zero);
         complete.keytext = ScreenKit.Counter(extras, "Keys", SpriteNames.Icons.Key, UiAnchor.BottomLeft, ScreenKit.KeyCounterSize, new Vector2(40f, -40f),
             iconFallback: ScreenKit.Blue);
+        // A picture of the win for a grown-up to keep (behind the parents' gate).
+        Frontend.Sharing.ShareButton.Add(extras, UiAnchor.BottomLeft, new Vector2(50f, -118f));
         complete.WatchVideoAddCoin.Add(Offer(extras, "DoubleCoins", "x2", new Vector2(-150f, -30f), 170f));
         complete.WatchVideoAddCoin.Add(Offer(extras, "MoreCoins", "+", new Vector2(-150f, -40f), 130f));
         complete.ComleteBtn.Add(extras);
@@ -163,28 +165,6 @@ internal static class LevelCompleteBuilder
         var source = owner.AddComponent<Engine.Audio.AudioSource>();
         source.Clip = Engine.Audio.AudioSystem.Find()?.LoadClip(Sound.SoundPaths.PrizeFanfare);
         return source;
-    }
-
-    public static GameObject BuildNewCarPrompt(GameObject canvas, Active_Level flow)
-    {
-        for (var i = FirstOfferedCar; i < FirstOfferedCar + OfferedCars; i++)
-        {
-            if (CarCatalogue.Get(i) is { } car) flow.PlayerPrefString.Add(car.Name);
-        }
-
-        var veil = ScreenKit.Popup(canvas, "NewCar", new Vector2(760f, 500f), out var body);
-        body.AddComponent<ScaleInTween>();
-        var rays = ScreenKit.Picture(body, "Rays", SpriteNames.Menus.Rays, UiAnchor.Center, new Vector2(520f, 360f), new Vector2(0f, -50f),
-            new Rgba(255, 230, 120, 120), 160f);
-        rays.RaycastTarget = false;
-        var picture = Widgets.Image(body, "Car", null, UiAnchor.Center, new Vector2(400f, 260f), new Vector2(0f, -50f));
-        picture.PreserveAspect = true;
-        picture.RaycastTarget = false;
-        var prompt = body.AddComponent<NewCarPrompt>(p => p.carPicture = picture);
-        ScreenKit.PressedByBackKey(ScreenKit.IconButton(body, "Play", SpriteNames.Buttons.Play, UiAnchor.Bottom, 150f, new Vector2(0f, -30f), prompt.Close,
-            ScreenKit.Green, handlerClicks: true));
-        veil.SetActive(false);
-        return veil;
     }
 
     private static void BuildStars(GameObject screen, float x)

@@ -9,6 +9,8 @@ using ZoomHills.Game.Art.Palettes;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Sound;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
@@ -30,6 +32,9 @@ internal static class LevelMenuBuilder
     public const float ButtonSize = 236f;
     public const int StarsPerLevel = 3;
 
+    /// <summary>The level list leaves the bottom of the menu to the owned-car carousel.</summary>
+    public const float ListHeight = 400f;
+
     public static GameObject Build(GameObject canvas, GameplayWorld world, GameplayUiParts parts)
     {
         var palette = MapTable.ForMapNumber(world.MapNumber).Palette;
@@ -39,7 +44,7 @@ internal static class LevelMenuBuilder
         picture.RaycastTarget = false;
 
         var rows = (world.LevelCount + Columns - 1) / Columns;
-        var scroll = Widgets.ScrollView(menu, "LevelList", UiAnchor.Top, new Vector2(1060f, 580f), new Vector2(0f, 128f),
+        var scroll = Widgets.ScrollView(menu, "LevelList", UiAnchor.Top, new Vector2(1060f, ListHeight), new Vector2(0f, 128f),
             new Vector2(0f, rows * RowHeight + 40f));
         var content = scroll.Content!;
 
@@ -52,6 +57,7 @@ internal static class LevelMenuBuilder
         var locked = SoundSource(menu, SoundPaths.ButtonLocked);
         for (var level = 0; level < world.LevelCount; level++) AddLevel(content.GameObject, list, level, locked);
 
+        CarCarouselBuilder.Build(menu, new Vector2(0f, -10f));
         BuildTopBar(menu, list, parts);
         // Keys and pads start on the level to play next, the one that pulses.
         ScreenKit.FocusScope(menu).ChooseDefault = () =>
@@ -125,7 +131,8 @@ internal static class LevelMenuBuilder
 
     private static void BuildTopBar(GameObject menu, TempLevel_Controller list, GameplayUiParts parts)
     {
-        ScreenKit.BackButton(menu, SceneNames.MainPage);
+        // Back where the child came from: the level screen, or the map screen for an endless road.
+        ScreenKit.BackButton(menu, GameManager.IsEndless ? SceneNames.MapSelection : SceneNames.LevelSelection);
         list.keyText = ScreenKit.Counter(menu, "Keys", SpriteNames.Icons.Key, UiAnchor.TopRight, ScreenKit.KeyCounterSize, new Vector2(-24f, 30f),
             iconFallback: ScreenKit.Blue);
         ScreenKit.CoinCounter(menu, UiAnchor.TopRight, new Vector2(-240f, 30f));

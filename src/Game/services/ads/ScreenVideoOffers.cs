@@ -1,0 +1,28 @@
+using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Device;
+using ZoomHills.Game.Progression.Rewards;
+
+namespace ZoomHills.Game.Services.Ads;
+
+/// <summary>The car and map screens' video offers (coins, a map to try or to open) go to the rewarded video service.</summary>
+internal static class ScreenVideoOffers
+{
+    public static void Install()
+    {
+        RewardedVideoOffer.Show = Offer;
+        RewardedVideoOffer.Allowed = () => !AdsSwitch.AdsOff;
+    }
+
+    private static void Offer(GameObject asker, Action watched)
+    {
+        if (WatchRewardedVideoAd_CB.instance is not { } service)
+        {
+            Toast.Show(AdToasts.NoVideo);
+            return;
+        }
+
+        (asker.GetComponent<RewardedVideoAnswer>() ?? asker.AddComponent<RewardedVideoAnswer>()).watched = watched;
+        WatchRewardedVideoAd_CB.callBackObject = asker;
+        service.CallRewardedAd();
+    }
+}

@@ -184,7 +184,7 @@ public sealed class Car_Selection : Component
         Coin_Update.instance?.OnCheckCoiUpdate();
         CloseUnlockCoins();
         coinOfferButton?.SetActive(false);
-    });
+    }, () => CoinBank.Add(Progress.Store, CoinOfferAmount));
 
     /// <summary>Coins the offer gives for a watched video.</summary>
     public const int CoinOfferAmount = 500;

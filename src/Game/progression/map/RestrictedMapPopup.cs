@@ -34,7 +34,7 @@ public sealed class RestrictedMapPopup : Component
         Open();
     }
 
-    public void WatchToOpen(GameObject button) => RewardedVideoOffer.Watch(button, Open);
+    public void WatchToOpen(GameObject button) => RewardedVideoOffer.Watch(button, Open, () => MapOpening.OpenRestricted(Progress.Store, map));
 
     public void Close() => screen?.ClosePopup(GameObject);
 

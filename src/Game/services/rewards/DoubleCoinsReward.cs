@@ -23,10 +23,7 @@ public static class DoubleCoinsReward
         if (button.GameObject.GetComponent<UiButton>() is { } widget) widget.Interactable = false;
         if (button.GameObject.GetComponent<ScaleInTween>() is { } tween) GameObject.Destroy(tween);
 
-        var levelCoins = Progress.GetInt(Keys.DoubleCoin, 0);
-        if (levelCoins <= 0) levelCoins = Progress.GetInt(Keys.Coinstemp, 0);
-        CoinPurse.Add(levelCoins);
-        Progress.SetInt(Keys.DoubleCoin, 0);
+        var levelCoins = Book();
         Coin_Update.instance?.OnCheckCoiUpdate();
         // The rain flies again with the doubled coin, counting up to the balance just paid.
         if (levelCoins > 0 && CoinsGenerator.instance is { IsDestroyed: false } rain)
@@ -45,7 +42,16 @@ public static class DoubleCoinsReward
         {
             for (var i = 0; i < Math.Min(2, manager.fireWorks.Count); i++) manager.fireWorks[i].SetActive(false);
         }
+    }
 
+    /// <summary>The saved part alone (also when the level-complete screen is already gone): pays the level's coins once more; returns them.</summary>
+    public static int Book()
+    {
+        var levelCoins = Progress.GetInt(Keys.DoubleCoin, 0);
+        if (levelCoins <= 0) levelCoins = Progress.GetInt(Keys.Coinstemp, 0);
+        CoinPurse.Add(levelCoins);
+        Progress.SetInt(Keys.DoubleCoin, 0);
         Progress.SetInt(Keys.Adplay, 1);
+        return levelCoins;
     }
 }

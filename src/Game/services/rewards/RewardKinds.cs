@@ -59,5 +59,11 @@ public static class RewardKinds
         }
     }
 
+    /// <summary>
+    /// What <paramref name="button"/>'s reward leaves in the save, taken when the child asks: it
+    /// runs instead of <see cref="Give"/> only if the button is gone when the video ends.
+    /// </summary>
+    public static Action? SaveWhenGone(RewardVideoAdCaller_CB button) => RewardSaves.For(button.RewardInteger);
+
     internal static void ResetStatics() => handlers.Clear();
 }

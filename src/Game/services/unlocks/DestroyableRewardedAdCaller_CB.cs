@@ -96,23 +96,19 @@ public sealed class DestroyableRewardedAdCaller_CB : Component
         }
     }
 
-    public void CallRewardedVideo()
+    public void CallRewardedVideo() => RewardedRequest.Ask(GameObject, SaveWhenGone(), showPopup ? confirmationPopup : null);
+
+    /// <summary>What a watched video leaves in the save should this lock be gone by the answer: the count or the for-good mark.</summary>
+    private Action? SaveWhenGone()
     {
-        if (AdsSwitch.AdsOff)
+        if (StoreKey is not { } saved) return null;
+        var type = rewardedVideoType;
+        return type switch
         {
-            Toast.Show(AdToasts.AdsOff);
-            return;
-        }
-
-        if (!Connectivity.IsNetworkAvailable)
-        {
-            Toast.Show(AdToasts.NoNetwork);
-            return;
-        }
-
-        WatchRewardedVideoAd_CB.callBackObject = GameObject;
-        if (showPopup && confirmationPopup is not null) confirmationPopup.SetActive(true);
-        else WatchRewardedVideoAd_CB.instance?.CallRewardedAd();
+            RewardedVideoType.PremanentUnlock => () => Progress.SetInt(saved, 1),
+            RewardedVideoType.VideoCountUnlock => () => Progress.SetInt(saved, Progress.GetInt(saved, 0) + 1),
+            _ => null,
+        };
     }
 
     public void VideoWatches()

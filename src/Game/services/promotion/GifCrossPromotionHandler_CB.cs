@@ -188,7 +188,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         if (!Files.HasDescriptor)
         {
             if (logOn) Log.Info("NativeAds: First time file load");
-            if (!PromotionFeed.WriteWhole(Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json)))
+            if (!PromotionCache.WriteDescriptor(Files, next.Version, json, "NativeAds", out _))
             {
                 LoadOrStop();
                 yield break;
@@ -243,7 +243,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
             yield break;
         }
 
-        if (PromotionFeed.WriteWhole(Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json))) current = next;
+        if (PromotionCache.WriteDescriptor(Files, next.Version, json, "NativeAds", out _)) current = next;
     }
 
     public IEnumerator LoadImages(bool forceReplace)

@@ -104,8 +104,7 @@ public sealed class MoreAppsHandler : Component
         if (!Feed.Files.HasDescriptor || SplashLoadCrossPromotion && Feed.Current is null)
         {
             if (logOn) Log.Info(Prefix + ": First time file load");
-            if (!PromotionFeed.WriteWhole(Feed.Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json))) yield break;
-            Feed.Current = next;
+            if (!Feed.Store(next, json)) yield break;
             yield return updateUI(false);
             yield break;
         }

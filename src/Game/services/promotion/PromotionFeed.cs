@@ -184,7 +184,7 @@ public sealed class PromotionFeed
             }
 
             RemoveFrom(next.Items.Count);
-            if (!WriteWhole(Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json)))
+            if (!Store(next, json))
             {
                 done(false);
                 yield break;
@@ -198,8 +198,19 @@ public sealed class PromotionFeed
             yield break;
         }
 
-        Current = next;
         done(true);
+    }
+
+    /// <summary>
+    /// Makes <paramref name="next"/> the stored and current descriptor: written once per run and
+    /// version (<see cref="PromotionCache"/>); when another component of this feed stored it
+    /// already, the stored one is read instead.
+    /// </summary>
+    public bool Store(PromotionDescriptor next, string json)
+    {
+        if (!PromotionCache.WriteDescriptor(Files, next.Version, json, Prefix, out var storedAlready)) return false;
+        if (!storedAlready || !LoadConfig()) Current = next;
+        return true;
     }
 
     /// <summary>Removes the item files numbered <paramref name="firstSurplus"/> and up.</summary>

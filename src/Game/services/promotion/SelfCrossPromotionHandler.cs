@@ -81,8 +81,7 @@ public sealed class SelfCrossPromotionHandler : Component
         if (!Feed.Files.HasDescriptor)
         {
             if (logOn) Log.Info(Prefix + ": First time file load");
-            if (!PromotionFeed.WriteWhole(Feed.Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json))) yield break;
-            Feed.Current = next;
+            if (!Feed.Store(next, json)) yield break;
         }
         else if (Feed.Current is { } current && current.Version >= next.Version)
         {

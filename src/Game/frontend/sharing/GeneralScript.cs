@@ -103,7 +103,7 @@ public sealed class GeneralScript : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The screenshot folder could not be made", error);
+            Log.Error($"The screenshot folder could not be made: {error}");
             Restore(hide, show);
             yield break;
         }
@@ -146,7 +146,7 @@ public sealed class GeneralScript : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The picture to share could not be written", error);
+            Log.Error($"The picture to share could not be written: {error}");
             return false;
         }
 
@@ -203,7 +203,7 @@ public sealed class GeneralScript : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"The shared picture cannot be shown: {error.Message}");
+            Log.Warn($"The shared picture cannot be shown: {error}");
             return Art.SpriteNames.Buttons.Share;
         }
     }

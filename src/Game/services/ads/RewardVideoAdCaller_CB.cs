@@ -40,7 +40,7 @@ public sealed class RewardVideoAdCaller_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
 
         if (showPopup) confirmationPopup?.SetActive(false);

@@ -93,8 +93,7 @@ public static class RewardedAnswers
         }
         catch (Exception error)
         {
-            Log.Error($"Rewarded request {token}: answering the requester failed: {error}");
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error, $"answering rewarded request {token}");
         }
     }
 

@@ -105,7 +105,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Log.Error("Gif Ads: the cached descriptor could not be read: " + error.Message);
+                Log.Error("Gif Ads: the cached descriptor could not be read: " + error);
             }
 
             var why = "";
@@ -239,7 +239,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error("NativeAds: the new videos could not be put in place: " + error.Message);
+            Log.Error("NativeAds: the new videos could not be put in place: " + error);
             yield break;
         }
 

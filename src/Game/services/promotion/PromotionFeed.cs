@@ -63,7 +63,7 @@ public sealed class PromotionFeed
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{Prefix}: the cached descriptor could not be read: {error.Message}");
+            Log.Error($"{Prefix}: the cached descriptor could not be read: {error}");
             return false;
         }
 
@@ -192,7 +192,7 @@ public sealed class PromotionFeed
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{Prefix}: the new pictures could not be put in place: {error.Message}");
+            Log.Error($"{Prefix}: the new pictures could not be put in place: {error}");
             foreach (var file in staged.Values) TryDelete(file);
             done(false);
             yield break;
@@ -236,7 +236,7 @@ public sealed class PromotionFeed
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"'{path}' could not be written: {error.Message}");
+            Log.Error($"'{path}' could not be written: {error}");
             TryDelete(side);
             return false;
         }
@@ -250,7 +250,7 @@ public sealed class PromotionFeed
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"'{path}' could not be removed: {error.Message}");
+            Log.Warn($"'{path}' could not be removed: {error}");
         }
     }
 }

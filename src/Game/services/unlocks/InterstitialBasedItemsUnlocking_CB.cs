@@ -66,7 +66,7 @@ public sealed class InterstitialBasedItemsUnlocking_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 

@@ -7,6 +7,7 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Gate;
 using ZoomHills.Game.Progression.Cars;
+using ZoomHills.Game.Progression.Coins;
 using ZoomHills.Game.Progression.Upgrades;
 
 namespace ZoomHills.Game.Frontend.Settings;
@@ -63,7 +64,7 @@ public sealed class MenuTools : Component
 
         if (Input.GetKeyDown(KeyCode.V))
         {
-            Progress.AddInt(Keys.Coins, startScore);
+            CoinBank.Add(startScore);
             ShowCoins();
         }
     }
@@ -85,7 +86,7 @@ public sealed class MenuTools : Component
 
     public void ShowCoins()
     {
-        if (CoinsTXT is not null) CoinsTXT.Text = Progress.GetInt(Keys.Coins, 0).ToString(CultureInfo.InvariantCulture);
+        if (CoinsTXT is not null) CoinsTXT.Text = CoinBank.Balance().ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>
@@ -96,7 +97,7 @@ public sealed class MenuTools : Component
     private void FirstRun()
     {
         Progress.SetString(Keys.FirstRun, FirstRunDone);
-        Progress.AddInt(Keys.Coins, startScore);
+        CoinBank.Add(startScore);
         Default(Keys.Resolution, FirstResolution);
         if (!Progress.HasKey(Keys.EngineVolume)) Progress.SetFloat(Keys.EngineVolume, FirstEngineVolume);
         if (!Progress.HasKey(Keys.MusicVolume)) Progress.SetFloat(Keys.MusicVolume, 1f);

@@ -16,6 +16,7 @@ using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Progression.Level;
 using ZoomHills.Game.Progression.Map;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Gameplay.Manager;
 
@@ -168,7 +169,7 @@ public sealed class GameManager : Component
     public void AddCoin(int value)
     {
         coinSound?.Play();
-        Coins = Progress.AddInt(Keys.Coins, value);
+        Coins = CoinBank.Add(value);
         SetText(CoinTXT, Coins.ToString(CultureInfo.InvariantCulture));
     }
 

@@ -12,6 +12,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Pickups;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Progression.Rewards;
 
@@ -84,7 +85,7 @@ public sealed class CoinsGenerator : Component
         Credited = 0;
         iswatchVideoCoin = true;
         isCoinCount = true;
-        coinCount = CoinBank.Balance(Progress.Store);
+        coinCount = CoinBank.Balance();
         countFrom = coinCount;
         if (!iskeyCoin) AddCoin();
 
@@ -148,7 +149,7 @@ public sealed class CoinsGenerator : Component
     /// <summary>The prize boxes added their coins already: show the balance and stop being their rain.</summary>
     public void AddCoinforKey()
     {
-        Show(CoinBank.Balance(Progress.Store));
+        Show(CoinBank.Balance());
         iskeyCoin = false;
     }
 
@@ -171,7 +172,7 @@ public sealed class CoinsGenerator : Component
 
     private void StartRain(int coins)
     {
-        countTo = CoinBank.Balance(Progress.Store);
+        countTo = CoinBank.Balance();
         coinsThisRain = coins;
         landed = 0;
         if (coins == 0)

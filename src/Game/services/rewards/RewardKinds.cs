@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Services.Ads;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Services.Rewards;
 
@@ -44,7 +45,7 @@ public static class RewardKinds
                 DoubleCoinsReward.Give(button);
                 break;
             case GarageCoins:
-                CoinPurse.Add(GarageCoinAmount);
+                CoinBank.Add(GarageCoinAmount);
                 Gameplay.Hud.Coin_Update.instance?.OnCheckCoiUpdate();
                 break;
             case AdTest:

@@ -17,6 +17,7 @@ using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Progression.Level;
 using ZoomHills.Game.Progression.Map;
 using ZoomHills.Game.Progression.Coins;
+using ZoomHills.Game.Progression.Rewards;
 
 namespace ZoomHills.Game.Gameplay.Manager;
 
@@ -207,6 +208,8 @@ public sealed class GameManager : Component
         if (RandomGenearteParticle >= 0 && RandomGenearteParticle < fireWorks.Count) fireWorks[RandomGenearteParticle].SetActive(true);
         StoreBestDistance(x);
         IsFinish = true;
+        // The row coins are the child's from this moment, whether or not the coin rain is seen.
+        LevelCoins.BookWin(Progress.Store);
         if (car.EngineSoundS is not null) car.EngineSoundS.Volume = 0f;
         crowdPlay();
         Active_Level.instance?.StopHorn();

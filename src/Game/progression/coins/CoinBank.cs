@@ -39,7 +39,15 @@ public static class CoinBank
             return Balance(store);
         }
 
-        var before = Balance(store);
+        var before = store.GetInt(Keys.Coins, 0);
+        if (before < 0)
+        {
+            // A damaged balance counts as none: the reward is added to 0, not swallowed by the debt.
+            Log.Warn($"\"Coins\" held {before}; the balance starts again from 0.");
+            store.SetInt(Keys.Coins, 0);
+            before = 0;
+        }
+
         var after = store.AddInt(Keys.Coins, amount);
         var lost = (long)before + amount - int.MaxValue;
         if (after == int.MaxValue && lost > 0) Log.Warn($"The coin balance is full at {after}; {lost} coins could not be added.");

@@ -1,7 +1,10 @@
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Progression.Coins;
+using ZoomHills.Game.Progression.Shop;
+using ZoomHills.Game.Progression.Upgrades;
 
 namespace ZoomHills.Game.Tests.Coins;
 
@@ -62,6 +65,24 @@ public sealed class CoinBankTests : IDisposable
         Assert.Equal(after, store.GetInt(Keys.Coins));
         Assert.Equal(Math.Max(0, after), CoinBank.Balance(store));
         Assert.Equal(price < 0, Warned("refused"));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    [InlineData(101)]
+    public void The_shop_and_the_upgrades_sell_nothing_and_give_no_coins_for_a_negative_price_or_one_too_high(int price)
+    {
+        const int car = 7;
+        const string upgrade = "EngineUpgrade7";
+        store.SetInt(Keys.Coins, 100);
+
+        Assert.False(ShopItems.TryBuy(store, ShopKind.Car, car, price));
+        Assert.Equal(UpgradeLevels.Outcome.TooFewCoins, UpgradeLevels.TryBuy(store, upgrade, [price], out var level));
+
+        Assert.False(CarOwnership.Owns(store, car));
+        Assert.Equal((0, 0), (level, store.GetInt(upgrade)));
+        Assert.Equal(100, store.GetInt(Keys.Coins));
     }
 
     [Fact]

@@ -111,6 +111,7 @@ public sealed class CoinRainTests
         ShowAgain();
         Assert.Equal(5, rain.Credited);
         Assert.Equal((142, 0, 42), (harness.Store.GetInt(Keys.Coins), harness.Store.GetInt(Keys.Coinstemp), harness.Store.GetInt(Keys.DoubleCoin)));
+        Assert.Equal("42", BubbleLoad.instance!.cointText!.Text);
         Assert.True(harness.StepUntil(() => rain.ShownBalance == 142, 6), $"the counter stopped at {rain.ShownBalance}");
     }
 

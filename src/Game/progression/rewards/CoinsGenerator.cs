@@ -109,7 +109,10 @@ public sealed class CoinsGenerator : Component
     /// </summary>
     public void AddCoin()
     {
-        bookedHere += LevelCoins.BookLate(Progress.Store);
+        var late = LevelCoins.BookLate(Progress.Store);
+        bookedHere += late;
+        // The pill the coins pop out of shows the level's coins, these included.
+        if (late > 0 && BubbleLoad.instance is { IsDestroyed: false, cointText: { } pill }) pill.Text = LevelCoins.OfThisRun(Progress.Store).ToString(CultureInfo.InvariantCulture);
         isCoinCount = false;
         Coin_Update.instance?.OnCheckCoiUpdate();
     }

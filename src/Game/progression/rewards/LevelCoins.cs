@@ -23,6 +23,8 @@ public static class LevelCoins
         var coins = Book(store);
         store.SetInt(Keys.DoubleCoin, coins);
         if (Setup() is { } setup) setup.tempCoinAdd = coins;
+        // The panels that may come before the rain (a car offer with a coin price) show the true balance.
+        if (coins > 0) CoinBank.RefreshLabels();
         return coins;
     }
 

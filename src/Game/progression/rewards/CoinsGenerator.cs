@@ -3,14 +3,12 @@ using System.Globalization;
 using System.Numerics;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.Tweening;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
-using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Pickups;
 using ZoomHills.Game.Progression.Coins;
 

@@ -22,7 +22,8 @@ public sealed class FirstRunDefaultsTests
                 Assert.Equal(FirstRunDefaults.WelcomeCoins, first.Store.GetInt(Keys.Coins));
                 Assert.Equal(FirstRunDefaults.Done, first.Store.GetString(Keys.FirstRun));
                 Assert.Equal((2, 3, 3), (first.Store.GetInt(Keys.Resolution), first.Store.GetInt(Keys.ShowDistance), first.Store.GetInt(Keys.CoinAudio)));
-                Assert.Equal((0.74f, 1f), (first.Store.GetFloat(Keys.EngineVolume), first.Store.GetFloat(Keys.MusicVolume)));
+                // The volumes wait for the screen that shows them: full for now, the home screen's sound switch on.
+                Assert.False(first.Store.HasKey(Keys.EngineVolume) || first.Store.HasKey(Keys.MusicVolume));
                 Assert.Equal(3, first.Store.GetInt(Keys.Level(0)));
                 Assert.True(CarOwnership.Owns(first.Store, 0));
                 // The child spends some before the game closes.
@@ -35,6 +36,7 @@ public sealed class FirstRunDefaultsTests
             second.LoadScene(SceneNames.SettingsMenu);
             second.Step(1);
             Assert.Equal(50, second.Store.GetInt(Keys.Coins));
+            Assert.Equal((0.74f, 1f), (second.Store.GetFloat(Keys.EngineVolume), second.Store.GetFloat(Keys.MusicVolume)));
         }
         finally
         {
@@ -43,7 +45,7 @@ public sealed class FirstRunDefaultsTests
     }
 
     [Fact]
-    public void A_volume_chosen_before_the_first_run_step_is_kept()
+    public void A_volume_or_resolution_chosen_before_the_first_run_step_is_kept()
     {
         using var store = Engine.Storage.ProgressStore.CreateInMemory();
         store.SetFloat(Keys.EngineVolume, 0f);
@@ -51,6 +53,7 @@ public sealed class FirstRunDefaultsTests
 
         Assert.True(FirstRunDefaults.Apply(store));
         Assert.False(FirstRunDefaults.Apply(store));
+        FirstRunDefaults.SettingsVolumes(store);
 
         Assert.Equal((0f, 0), (store.GetFloat(Keys.EngineVolume), store.GetInt(Keys.Resolution)));
         Assert.Equal(FirstRunDefaults.WelcomeCoins, store.GetInt(Keys.Coins));

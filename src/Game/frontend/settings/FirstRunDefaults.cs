@@ -8,9 +8,11 @@ namespace ZoomHills.Game.Frontend.Settings;
 
 /// <summary>
 /// The first start's gifts and defaults: welcome coins, the first map and car owned, and the
-/// settings' defaults for every setting not chosen yet (a volume the home screen's switches wrote
-/// is kept). Written once, at start-up, whichever screen the child opens first; "FirstRun" says
-/// they were, so later starts (and the settings menu, which asks too) write nothing.
+/// settings menu's switches and resolution where none was chosen yet. Written once, at start-up,
+/// whichever screen the child opens first; "FirstRun" says they were, so later starts (and the
+/// settings menu, which asks too) write nothing. The volumes are left to the screen that shows
+/// them first (<see cref="SettingsVolumes"/>): a missing volume plays at full, and the home
+/// screen's sound switch reads it as on.
 /// </summary>
 public static class FirstRunDefaults
 {
@@ -26,8 +28,6 @@ public static class FirstRunDefaults
         if (store.GetString(Keys.FirstRun, "") == Done) return false;
 
         Default(store, Keys.Resolution, Resolution);
-        if (!store.HasKey(Keys.EngineVolume)) store.SetFloat(Keys.EngineVolume, EngineVolume);
-        if (!store.HasKey(Keys.MusicVolume)) store.SetFloat(Keys.MusicVolume, 1f);
         Default(store, Keys.ShowDistance, PlaySettings.On);
         Default(store, Keys.CoinAudio, PlaySettings.On);
         CarOwnership.Grant(store, 0);
@@ -36,6 +36,14 @@ public static class FirstRunDefaults
         store.SetString(Keys.FirstRun, Done);
         CoinBank.Add(store, welcomeCoins);
         return true;
+    }
+
+    /// <summary>The settings menu's slider defaults, for a volume nobody set yet (the home screen's switches write 1 or 0).</summary>
+    public static void SettingsVolumes(ProgressStore store)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        if (!store.HasKey(Keys.EngineVolume)) store.SetFloat(Keys.EngineVolume, EngineVolume);
+        if (!store.HasKey(Keys.MusicVolume)) store.SetFloat(Keys.MusicVolume, 1f);
     }
 
     private static void Default(ProgressStore store, string key, int value)

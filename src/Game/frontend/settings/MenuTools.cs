@@ -42,6 +42,7 @@ public sealed class MenuTools : Component
     {
         // The start-up screen wrote these already; a run that opened this menu first writes them here.
         FirstRunDefaults.Apply(Progress.Store, startScore);
+        FirstRunDefaults.SettingsVolumes(Progress.Store);
         if (Progress.GetInt(Keys.Loaded, 0) == LoadedReloaded)
         {
             Progress.SetInt(Keys.Loaded, LoadedSettled);

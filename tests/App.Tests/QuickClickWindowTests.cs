@@ -13,10 +13,9 @@ namespace ZoomHills.App.Tests;
 [Collection(OneAtATime.Name)]
 public sealed class QuickClickWindowTests
 {
-    [Fact]
+    [WindowFact]
     public void A_press_and_release_within_one_frame_clicks_the_button_under_the_pointer()
     {
-        if (!AppProcess.WindowTestsEnabled) return;
         // The window first: GLFW must be the first in the process to use Xlib.
         using var platform = new RaylibPlatform(new RaylibPlatformOptions { Width = 640, Height = 360 });
         using var pointer = XTestPointer.TryOpen();

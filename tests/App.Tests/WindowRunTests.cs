@@ -9,13 +9,12 @@ namespace ZoomHills.App.Tests;
 [Collection(OneAtATime.Name)]
 public sealed class WindowRunTests
 {
-    [Theory]
+    [WindowTheory]
     [InlineData("Showcase")]
     [InlineData("City_GamePlay")]
     [InlineData("Mountain_GamePlay")]
     public void Scene_runs_in_a_window_and_its_screenshot_shows_a_picture(string scene)
     {
-        if (!AppProcess.WindowTestsEnabled) return;
         var folder = AppProcess.NewDataFolder();
         var shot = Path.Combine(folder, "shot.png");
         try

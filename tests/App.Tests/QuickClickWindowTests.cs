@@ -40,4 +40,27 @@ public sealed class QuickClickWindowTests
             Assert.Equal(click, clicks);
         }
     }
+
+    /// <summary>The quick-click callback can be switched off for a build where it misbehaves; either way the log says what reads the mouse.</summary>
+    [WindowTheory]
+    [InlineData(null, null)]
+    [InlineData("0", "Quick clicks are off (ZOOMHILLS_MOUSE_EVENTS); the mouse button is read once a frame.")]
+    [InlineData("off", "Quick clicks are off (ZOOMHILLS_MOUSE_EVENTS); the mouse button is read once a frame.")]
+    public void The_environment_switch_turns_the_mouse_callback_off_with_one_log_line(string? value, string? line)
+    {
+        var folder = AppProcess.NewDataFolder();
+        try
+        {
+            var (exit, output) = AppProcess.Run(folder, new Dictionary<string, string?> { ["ZOOMHILLS_MOUSE_EVENTS"] = value },
+                "--scene", "Main_Page", "--seconds", "1");
+            Assert.True(exit == 0, $"exit {exit}:\n{output}");
+            var said = output.Split('\n').Where(l => l.Contains("Quick clicks", StringComparison.Ordinal)).ToList();
+            if (line is null) Assert.Empty(said);
+            else Assert.Equal(line, Assert.Single(said).Replace("[Info] ", "").Trim());
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
 }

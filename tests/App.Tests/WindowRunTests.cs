@@ -4,7 +4,7 @@ namespace ZoomHills.App.Tests;
 
 /// <summary>
 /// The real app in a real window: it opens, runs a scene, saves what it showed and quits
-/// cleanly. Skipped (passing) where no display is available; the test script provides Xvfb.
+/// cleanly. Reported as skipped where no display is available; the test script provides Xvfb.
 /// </summary>
 [Collection(OneAtATime.Name)]
 public sealed class WindowRunTests

@@ -14,10 +14,9 @@ internal static class RegularFile
 
     public static bool Is(string path, out string what)
     {
-        FileInfo info;
         try
         {
-            info = new FileInfo(path);
+            var info = new FileInfo(path);
             if (info.LinkTarget is not null || (info.Exists && (info.Attributes & FileAttributes.ReparsePoint) != 0))
             {
                 what = "a link";
@@ -47,16 +46,16 @@ internal static class RegularFile
                 what = "a file";
                 return true;
             }
+
+            what = OperatingSystem.IsWindows() ? "an empty file"
+                : info.FullName.StartsWith(DeviceFolder, StringComparison.Ordinal) ? "a device"
+                : "a pipe, a socket or an empty file";
+            return false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             what = "missing or unreadable";
             return false;
         }
-
-        what = OperatingSystem.IsWindows() ? "an empty file"
-            : Path.GetFullPath(path).StartsWith(DeviceFolder, StringComparison.Ordinal) ? "a device"
-            : "a pipe, a socket or an empty file";
-        return false;
     }
 }

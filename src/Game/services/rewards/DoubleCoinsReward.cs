@@ -7,6 +7,7 @@ using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Services.Ads;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Services.Rewards;
 
@@ -49,7 +50,7 @@ public static class DoubleCoinsReward
     {
         var levelCoins = Progress.GetInt(Keys.DoubleCoin, 0);
         if (levelCoins <= 0) levelCoins = Progress.GetInt(Keys.Coinstemp, 0);
-        CoinPurse.Add(levelCoins);
+        CoinBank.Add(levelCoins);
         Progress.SetInt(Keys.DoubleCoin, 0);
         Progress.SetInt(Keys.Adplay, 1);
         return levelCoins;

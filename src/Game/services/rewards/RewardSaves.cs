@@ -2,6 +2,7 @@ using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Progression.Cars;
+using ZoomHills.Game.Progression.Coins;
 using ZoomHills.Game.Progression.Garage;
 using ZoomHills.Game.Progression.Prizes;
 using ZoomHills.Game.Progression.Unlock;
@@ -18,7 +19,7 @@ internal static class RewardSaves
     public static Action? For(int kind) => kind switch
     {
         RewardKinds.DoubleCoins => () => DoubleCoinsReward.Book(),
-        RewardKinds.GarageCoins => () => CoinPurse.Add(RewardKinds.GarageCoinAmount),
+        RewardKinds.GarageCoins => () => CoinBank.Add(RewardKinds.GarageCoinAmount),
         RewardKinds.KeyBox => Keys,
         RewardKinds.GarageCar => Car(Garrage_Controller.instance?.PressedCar ?? -1, select: false),
         RewardKinds.OfferedCar => Car(UnlockThisCar_Controller.instance?.index ?? -1, select: true),

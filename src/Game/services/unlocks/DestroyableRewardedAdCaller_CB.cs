@@ -5,6 +5,7 @@ using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Services.Ads;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Services.Unlocks;
 
@@ -149,14 +150,12 @@ public sealed class DestroyableRewardedAdCaller_CB : Component
     public void BuyWithCoins()
     {
         if (coinPrice <= 0) return;
-        var coins = Progress.GetInt(Keys.Coins, 0);
-        if (coins < coinPrice)
+        if (!CoinBank.TrySpend(coinPrice))
         {
             Toast.Show("More coins needed: " + coinPrice.ToString(CultureInfo.InvariantCulture));
             return;
         }
 
-        Progress.SetInt(Keys.Coins, coins - coinPrice);
         Gameplay.Hud.Coin_Update.instance?.OnCheckCoiUpdate();
         Unlock(forGood: true);
     }

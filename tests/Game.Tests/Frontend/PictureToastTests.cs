@@ -36,7 +36,10 @@ public sealed class PictureToastTests
     public void A_toast_shows_its_picture_beside_its_words_and_plays_a_sound_that_exists(string text, string icon, bool refused)
     {
         using var game = GameHarness.CreateFresh();
+        game.Store.SetInt(Keys.ClickSound, 1);
         game.LoadScene(SceneNames.MainPage);
+        var output = (SilentAudioOutput)game.Runtime.GetSystem<AudioSystem>()!.Output;
+        var before = output.Played.Count;
 
         Toast.Show(text);
         game.StepFrames(2);
@@ -49,7 +52,7 @@ public sealed class PictureToastTests
         Assert.Equal(icon, parts.Single(p => p.Name == "Icon").Sprite);
         Assert.Equal(refused, parts.Single(p => p.Name == "No").GameObject.ActiveInHierarchy);
         Assert.True(game.Runtime.GetSystem<UiSystem>()!.Sprites!.Contains(icon), icon);
-        Assert.True(game.Runtime.GetSystem<AudioSystem>()!.Library.Contains(presenter.Picture.Sound), presenter.Picture.Sound);
+        Assert.Single(output.Played.Skip(before), p => p.ClipName == presenter.Picture.Sound);
 
         game.Step(Toast.DefaultSeconds + 0.5);
         Assert.False(Toast.IsShowing);

@@ -98,7 +98,7 @@ public sealed class PictureToast : Component
         duration = seconds;
         IsShowing = true;
         pill.GameObject.SetActive(true);
-        if (Progress.GetInt(Keys.ClickSound, 1) == 1 && AudioSystem.Find()?.LoadClip(picture.Sound) is { } clip) sound?.PlayOneShot(clip);
+        if (Progress.GetInt(Keys.ClickSound, 0) == 1 && AudioSystem.Find()?.LoadClip(picture.Sound) is { } clip) sound?.PlayOneShot(clip);
         Place();
     }
 

@@ -70,6 +70,16 @@ public sealed class PromotionCacheTests : IDisposable
         stage.Settle(() => false, 1.5);
     }
 
+    [Fact]
+    public void A_second_component_of_a_feed_waits_for_the_first_and_reads_what_it_stored_without_asking_the_server_again()
+    {
+        ServeAll(1);
+
+        Run();
+
+        foreach (var path in new[] { FeedServer.MorePath, FeedServer.NativePath, FeedServer.LoadingPath }) Assert.Equal((path, 1), (path, feeds.Asked(path)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -13,6 +13,7 @@ public static class PromotionCache
 {
     private static readonly Dictionary<string, int> written = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, int> writes = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, ZoomHills.Engine.Core.Component> updating = new(StringComparer.Ordinal);
 
     /// <summary>How many times the descriptor of <paramref name="files"/> was written in this run.</summary>
     public static int Writes(PromotionFiles files) => writes.GetValueOrDefault(files.DescriptorFile);
@@ -41,9 +42,30 @@ public static class PromotionCache
         return true;
     }
 
+    /// <summary>
+    /// Claims the update of <paramref name="files"/> for <paramref name="owner"/>: false while another
+    /// live component updates that feed (the caller waits and reads what it stores).
+    /// </summary>
+    public static bool TryBeginUpdate(PromotionFiles files, ZoomHills.Engine.Core.Component owner)
+    {
+        if (IsUpdating(files, except: owner)) return false;
+        updating[files.DescriptorFile] = owner;
+        return true;
+    }
+
+    public static void EndUpdate(PromotionFiles files, ZoomHills.Engine.Core.Component owner)
+    {
+        if (updating.TryGetValue(files.DescriptorFile, out var holder) && holder == owner) updating.Remove(files.DescriptorFile);
+    }
+
+    /// <summary>True while a live component other than <paramref name="except"/> updates the feed (a destroyed or hidden one no longer counts: its routine stopped).</summary>
+    public static bool IsUpdating(PromotionFiles files, ZoomHills.Engine.Core.Component? except = null) =>
+        updating.TryGetValue(files.DescriptorFile, out var holder) && holder != except && holder is { IsDestroyed: false, GameObject.ActiveInHierarchy: true };
+
     internal static void ResetStatics()
     {
         written.Clear();
         writes.Clear();
+        updating.Clear();
     }
 }

@@ -83,6 +83,28 @@ public sealed class PromotionFeed
         TryDelete(path);
     }
 
+    /// <summary>
+    /// Runs <paramref name="update"/> (download and store) unless another component of this feed
+    /// is doing so: then it waits for that one and reads the stored descriptor (true when it did,
+    /// so the caller shows it instead of downloading).
+    /// </summary>
+    public IEnumerator UpdateOnce(Func<IEnumerator> update, Action<bool> readInstead)
+    {
+        if (PromotionCache.TryBeginUpdate(Files, owner))
+        {
+            yield return update();
+            PromotionCache.EndUpdate(Files, owner);
+            readInstead(false);
+            yield break;
+        }
+
+        Log.Info($"{Prefix}: another part of the game is updating this feed; its stored descriptor is read when it is done.");
+        IsLoading = true;
+        yield return new WaitUntil(() => !PromotionCache.IsUpdating(Files, except: owner));
+        IsLoading = false;
+        readInstead(LoadConfig());
+    }
+
     /// <summary>GETs the descriptor at <paramref name="address"/>; <paramref name="done"/> gets its text, or null (logged) on failure.</summary>
     public IEnumerator Fetch(string address, Action<string?> done, string errorPrefix = "")
     {

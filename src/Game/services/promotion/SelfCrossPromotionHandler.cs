@@ -58,15 +58,19 @@ public sealed class SelfCrossPromotionHandler : Component
     {
         if (!Connectivity.IsNetworkAvailable) yield break;
         busy++;
+        var readInstead = false;
+        yield return Feed.UpdateOnce(Download, read => readInstead = read);
+        if (readInstead) yield return updateUI(false);
+        busy--;
+    }
+
+    private IEnumerator Download()
+    {
         string? json = null;
         yield return Feed.Fetch(configFileUrl, text => json = text);
-        if (json is not null)
-        {
-            Log.Info(Prefix + ": " + json);
-            yield return updateMoreAppsPage(json);
-        }
-
-        busy--;
+        if (json is null) yield break;
+        Log.Info(Prefix + ": " + json);
+        yield return updateMoreAppsPage(json);
     }
 
     public IEnumerator updateMoreAppsPage(string json)

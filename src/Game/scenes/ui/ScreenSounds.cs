@@ -8,11 +8,13 @@ namespace ZoomHills.Game.Scenes.Ui;
 /// <summary>The scene's shared sound effects player "Sound_Manager": button clicks, drags and effects.</summary>
 internal static class ScreenSounds
 {
+    /// <summary>Its clips peak at -1 dBFS on their own; a little under full level, a click over a screen's tune stays clear of full scale.</summary>
+    public const float Level = 0.8f;
+
     public static Sound_Effect Build()
     {
         var manager = new GameObject(Sound_Effect.ObjectName);
-        var source = manager.AddComponent<AudioSource>();
-        source.Clip = SoundSources.Clip(SoundPaths.Click(1));
+        var source = SoundSources.On(manager, SoundPaths.Click(1), Level);
         return manager.AddComponent<Sound_Effect>(s =>
         {
             s.Click_Sound = Clips(SoundPaths.Click, SoundPaths.ClickCount);

@@ -54,6 +54,15 @@ public sealed class MiniGameMusicTests
         Assert.Equal([tune], Tunes(game));
     }
 
+    /// <summary>The menus' music player is made by the first screen built, even one with a tune of its own; there it keeps silent.</summary>
+    [Fact]
+    public void The_home_screen_opened_first_plays_only_the_home_tune()
+    {
+        using var game = Open(SceneNames.HomeScreen, _ => HomeManager.isLoad = true);
+        game.Step(Settle);
+        Assert.Equal([SoundPaths.CountryMusic], Tunes(game));
+    }
+
     [Fact]
     public void The_claw_corner_tune_carries_on_from_screen_to_screen_and_home_brings_the_home_tune_back()
     {

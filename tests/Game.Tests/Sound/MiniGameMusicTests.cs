@@ -85,6 +85,25 @@ public sealed class MiniGameMusicTests
         Assert.Empty(game.FindObjectsOfType<SceneTune>());
     }
 
+    /// <summary>Every screen of the game, one after another as no child would but any could: never two tunes at once.</summary>
+    [Fact]
+    public void No_screen_plays_two_tunes_whatever_came_before()
+    {
+        using var game = Open(SceneNames.BalloonPop);
+        HomeManager.isLoad = true;
+        var heard = new List<string>();
+        foreach (var scene in GameBootstrap.ScreenNames())
+        {
+            game.LoadScene(scene);
+            game.Step(Settle);
+            var tunes = Tunes(game);
+            Assert.True(tunes.Count <= 1, $"{scene} plays {string.Join(" and ", tunes)}");
+            heard.Add(scene + ": " + string.Join("", tunes));
+        }
+
+        Assert.Contains(heard, h => h == SceneNames.MiniGameMenu + ": " + SoundPaths.MenuMusic);
+    }
+
     [Fact]
     public void Between_two_tunes_the_old_one_fades_out_while_the_new_one_comes_in()
     {

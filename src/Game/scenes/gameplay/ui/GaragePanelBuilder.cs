@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
@@ -57,8 +56,8 @@ internal static class GaragePanelBuilder
             g.rareSelected = SpriteNames.Garage.CardRareSelected;
             g.epicDefault = SpriteNames.Garage.CardEpic;
             g.epicSelected = SpriteNames.Garage.CardEpicSelected;
-            g.selectCarSound = Sound(root, "ChooseSound", SoundPaths.Horn);
-            g.gotCarSound = Sound(root, "GotCarSound", SoundPaths.PrizeFanfare);
+            g.selectCarSound = SoundSources.Child("ChooseSound", root, SoundPaths.Horn);
+            g.gotCarSound = SoundSources.Child("GotCarSound", root, SoundPaths.PrizeFanfare);
         });
 
         BuildTopBar(root, garage);
@@ -379,12 +378,5 @@ internal static class GaragePanelBuilder
             c.text = coins;
         });
         return coins;
-    }
-
-    private static AudioSource Sound(GameObject owner, string name, string path)
-    {
-        var source = new GameObject(name, owner).AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(path);
-        return source;
     }
 }

@@ -150,7 +150,7 @@ internal static class LevelCompleteBuilder
         ScreenKit.IconButton(body, "OnToMaps", SpriteNames.Buttons.Next, UiAnchor.Bottom, 170f, new Vector2(150f, -36f), flow.NextLevel, ScreenKit.Green);
         ScreenKit.IconButton(body, "FinaleHome", SpriteNames.Buttons.Home, UiAnchor.Bottom, 130f, new Vector2(-60f, -50f), flow.OnCheckHome, ScreenKit.Blue);
 
-        var confetti = Widgets.Rect(veil, "Confetti", UiAnchor.Stretch, Vector2.Zero);
+        var confetti = ConfettiLayer.BehindPopup(veil, body, "Confetti");
         body.AddComponent<MapFinale>(f =>
         {
             f.area = confetti.GetComponent<UiRect>();

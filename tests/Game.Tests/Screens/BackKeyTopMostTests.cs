@@ -18,6 +18,8 @@ public sealed class BackKeyTopMostTests
     private static readonly Dictionary<string, (Func<GameHarness> Open, string Top)> Popups = new()
     {
         ["Front page's first-start privacy notice"] = (() => FrontDoor.Open(SceneNames.MainPage), "PrivacyPanel"),
+        ["Privacy notice over the rating panel that came up by itself"] =
+            (() => FrontDoor.Open(SceneNames.MainPage, g => g.Store.SetInt(Keys.RatePopupCount, 3)), "PrivacyPanel"),
         ["Exit page's privacy notice"] = (() => FrontDoor.Open(SceneNames.ExitPage), "ExitPrivacyPanel"),
         ["Parents' gate over the front page"] = (() => Opened(SceneNames.MainPage, "MoreGames"), "GateVeil"),
         ["Parents' gate over the privacy notice"] = (() => Opened(SceneNames.MainPage, "ReadPolicy", acceptPrivacy: false), "GateVeil"),

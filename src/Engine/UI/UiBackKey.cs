@@ -45,15 +45,17 @@ public sealed class UiBackKey
     public static bool TryTakeFor(GameObject handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        if (UiSystem.Find(handler.Runtime) is { } ui) return ui.Back.TryTake(handler);
-        return Pressed(handler.Runtime.Input);
+        // Most frames nobody pressed it: answer without looking for the UI.
+        if (!Pressed(handler.Runtime.Input)) return false;
+        return UiSystem.Find(handler.Runtime) is not { } ui || ui.Back.TryTake(handler);
     }
 
     /// <summary>The back key went down this frame and is still to be taken (cheap: ask it before a costlier check).</summary>
     public static bool WaitingFor(GameObject handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        return UiSystem.Find(handler.Runtime) is { } ui ? ui.Back.Waiting : Pressed(handler.Runtime.Input);
+        if (!Pressed(handler.Runtime.Input)) return false;
+        return UiSystem.Find(handler.Runtime) is not { } ui || ui.Back.Waiting;
     }
 
     /// <summary>A new frame: a new press may be taken.</summary>

@@ -26,6 +26,7 @@ public sealed class BackKeyTopMostTests
         ["Parents' gate over the exit page"] = (() => Opened(SceneNames.ExitPage, "Rate"), "GateVeil"),
         ["Front page's rating panel"] = (() => Opened(SceneNames.MainPage, "Rate"), "RateUsPanel"),
         ["Front page's mode choice"] = (() => Opened(SceneNames.MainPage, "Play"), "ModeChoice"),
+        ["Front page's settings"] = (() => Opened(SceneNames.MainPage, "Settings"), "SettingsPanel"),
         ["Front page's leave panel"] = (() => Opened(SceneNames.MainPage, "Leave"), "ExitPanel"),
         ["Exit page's leave panel"] = (() => Opened(SceneNames.ExitPage, "Leave"), "ExitPanel"),
         ["Race's pause panel"] = (Paused, "PauseMenu"),

@@ -40,6 +40,9 @@ public static partial class SpriteNames
 
         public const string MoreGamesStill = "ui_front_more_games";
 
+        /// <summary>A browser window with a globe: the notice that a web page could not be opened.</summary>
+        public const string WebPage = "ui_front_web_page";
+
         // The mini-game menu's pictures, one per button.
         public const string GameBalloons = "ui_front_game_balloons";
         public const string GameClaw = "ui_front_game_claw";

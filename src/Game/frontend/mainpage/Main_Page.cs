@@ -74,7 +74,7 @@ public sealed class Main_Page : Component
     {
         ParentalGate.Ask(() =>
         {
-            ExternalLinks.Open(StorePages.PrivacyPolicy);
+            Notices.PageLinks.Open(StorePages.PrivacyPolicy);
             Progress.SetInt(Keys.PrivacyPolicy, 1);
         });
         ClickSound.Play();

@@ -83,8 +83,8 @@ internal static partial class FrontArt
         var crust = new Rgba(196, 126, 56).Darken(0.3f);
         var bite = Shape.Circle(c.X + 78, c.Y - 30, 22).Union(Shape.Circle(c.X + 82, c.Y + 2, 20));
         Toon.Part(p, Shape.RoundedRect(c.X - 72, c.Y + 22, 144, 30, 14).Subtract(bite), bread, 4, crust);
-        var lettuce = Shape.SmoothPath([c + new Vector2(-76, 20), c + new Vector2(-50, 8), c + new Vector2(-24, 20), c + new Vector2(2, 8),
-            c + new Vector2(28, 20), c + new Vector2(54, 8), c + new Vector2(78, 16), c + new Vector2(78, 30), c + new Vector2(-76, 30)]);
+        var lettuce = Shape.SmoothLine([c + new Vector2(-70, 18), c + new Vector2(-48, 10), c + new Vector2(-24, 18), c + new Vector2(0, 10),
+            c + new Vector2(24, 18), c + new Vector2(48, 10), c + new Vector2(70, 16)], 14).Union(Shape.RoundedRect(c.X - 76, c.Y + 14, 152, 14, 6));
         Toon.Part(p, lettuce.Subtract(bite), new Rgba(120, 206, 70), 3.5f);
         for (var x = -54f; x < 60f; x += 36f) Toon.Part(p, Shape.Ellipse(c.X + x, c.Y + 6, 17, 8).Subtract(bite), new Rgba(240, 70, 60), 3, shade: false);
         var cheese = Toon.RoundPolygon(4, [c + new Vector2(-72, -12), c + new Vector2(72, -12), c + new Vector2(72, 2), c + new Vector2(40, 2),

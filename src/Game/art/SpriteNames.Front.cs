@@ -24,6 +24,10 @@ public static partial class SpriteNames
         public const string SplashFace = "ui_front_splash_face";
         public const string SplashEyes = "ui_front_splash_eyes";
 
+        /// <summary>The game's two words in painted bubble letters, pink and blue: the splash title, crisp at the size it is shown.</summary>
+        public const string SplashWordZoom = "ui_front_splash_word_zoom";
+        public const string SplashWordHills = "ui_front_splash_word_hills";
+
         /// <summary>The start-up loading bar: a rim with a rounded window over a striped green fill.</summary>
         public const string LoadingFrame = "ui_front_loading_frame";
         public const string LoadingFill = "ui_front_loading_fill";

@@ -73,7 +73,7 @@ public sealed class FrontDoorLinksTests
 
     [Theory]
     [MemberData(nameof(Links))]
-    public void A_page_that_cannot_open_tells_the_grown_up_with_a_picture_and_one_log_line(string scene, string[] taps, string address)
+    public void A_page_that_cannot_open_tells_the_grown_up_with_a_picture_and_logs_it_once(string scene, string[] taps, string address)
     {
         using var game = FrontDoor.Open(scene, g =>
         {
@@ -89,7 +89,7 @@ public sealed class FrontDoorLinksTests
             foreach (var tap in taps) FrontDoor.TapAndSettle(game, tap);
             GateSteps.Pass(game);
             game.StepFrames(5);
-            lines = log.Lines.Where(l => l.Message.Contains("could not be opened") && l.Message.Contains(address)).Select(l => l.Message).ToList();
+            lines = log.Lines.Where(l => l.Message.Contains("could not be opened")).Select(l => l.Message).ToList();
         }
 
         Assert.Equal([address], game.Links.Opened);

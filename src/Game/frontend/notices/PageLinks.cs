@@ -1,12 +1,12 @@
 using ZoomHills.Engine.Device;
-using ZoomHills.Engine.Diagnostics;
 
 namespace ZoomHills.Game.Frontend.Notices;
 
 /// <summary>
 /// Opens a web or store page a grown-up asked for (always after the parents' gate). When the
 /// page cannot be opened (no browser on the machine, a bad address) the grown-up sees a notice
-/// with a picture instead of nothing happening, and the log says so once.
+/// with a picture instead of nothing happening. The opener has logged why; the notice is logged
+/// once as it shows, so no further line is written here.
 /// </summary>
 public static class PageLinks
 {
@@ -16,7 +16,6 @@ public static class PageLinks
     public static bool Open(string address)
     {
         if (ExternalLinks.Open(address)) return true;
-        Log.Warn($"The page {address} could not be opened; told the player.");
         Engine.Device.Toast.Show(CouldNotOpen);
         return false;
     }

@@ -88,6 +88,28 @@ public sealed class LevelOpeningTests
         Assert.Contains(scene.LevelList.UnlockButton[current], scene.Harness.ReachableButtons());
     }
 
+    [Fact]
+    public void The_level_screen_shows_the_stars_each_won_level_earned_and_none_on_levels_not_won()
+    {
+        int[] stars = [1, 3, 0, 2];
+        using var journey = Journey.Fresh(h =>
+        {
+            h.Store.SetInt(Keys.MapChange, 1);
+            h.Store.SetInt(Keys.SelectedMap, 1);
+            h.Store.SetInt(Keys.MapUnlockedLevels(1), 3);
+            for (var level = 0; level < stars.Length; level++) h.Store.SetInt(Keys.StarCount(level), stars[level]);
+        });
+        journey.Open(SceneNames.LevelSelection);
+
+        for (var level = 0; level < stars.Length; level++)
+        {
+            var won = level < 3;
+            Assert.Equal(won, journey.Shown($"Level{level + 1}/Stars"));
+            if (!won) continue;
+            for (var i = 0; i < 3; i++) Assert.Equal(i < stars[level], journey.Shown($"Level{level + 1}/Stars/Star{i}"));
+        }
+    }
+
     /// <summary>The level's button stands inside the list's window, at least half of it.</summary>
     private static void AssertInSight(TempLevel_Controller list, int level)
     {

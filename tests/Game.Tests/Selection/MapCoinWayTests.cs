@@ -40,6 +40,7 @@ public sealed class MapCoinWayTests
 
         Assert.Equal(30, journey.Int(Keys.Coins));
         Assert.False(journey.Shown(popup));
+        Assert.True(journey.Shown($"Map{map}/Play"));
         Assert.True(MapOpening.IsOpen(journey.Harness.Store, map));
         Assert.True(HomeMapOwnership.Owns(journey.Harness.Store, map - 1));
         Assert.True(journey.Harness.StepUntil(() => journey.Harness.ActiveSceneName == SceneNames.LevelSelection, Map_Selection.LoadDelaySeconds + 1));

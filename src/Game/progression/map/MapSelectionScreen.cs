@@ -61,10 +61,11 @@ internal static class MapSelectionScreen
         ScreenKit.CoinCounter(screen, UiAnchor.TopRight, new Vector2(-24f, 30f));
 
         var locked = SoundSources.On(screen, SoundPaths.ButtonLocked);
-        maps.ForestPop = RestrictedPopup(screen, maps, 7, locked);
-        maps.candypop = RestrictedPopup(screen, maps, 8, locked);
-        maps.iccreampop = RestrictedPopup(screen, maps, 9, locked);
-        maps.TryPopup = TryPopup(screen, maps, locked);
+        var bought = SoundSources.On(screen, SoundPaths.Purchase);
+        maps.ForestPop = RestrictedPopup(screen, maps, 7, locked, bought);
+        maps.candypop = RestrictedPopup(screen, maps, 8, locked, bought);
+        maps.iccreampop = RestrictedPopup(screen, maps, 9, locked, bought);
+        maps.TryPopup = TryPopup(screen, maps, locked, bought);
         maps.CongrtsPop = Congratulation(screen, maps);
         maps.Loading = LoadingOverlayBuilder.Build(screen, null, null, Map_Selection.LoadDelaySeconds).GameObject;
 
@@ -142,7 +143,7 @@ internal static class MapSelectionScreen
         return card;
     }
 
-    private static GameObject RestrictedPopup(GameObject screen, Map_Selection maps, int map, AudioSource locked)
+    private static GameObject RestrictedPopup(GameObject screen, Map_Selection maps, int map, AudioSource locked, AudioSource bought)
     {
         RestrictedMapPopup? popup = null;
         var veil = ScreenKit.Popup(screen, map switch { 7 => "ForestPop", 8 => "CandyPop", _ => "IcCreamPop" }, new Vector2(760f, 540f), out var body,
@@ -164,6 +165,7 @@ internal static class MapSelectionScreen
             p.screen = maps;
             p.coinButton = coins;
             p.videoButton = video;
+            p.purchaseSound = bought;
             p.lockedSound = locked;
             p.celebration = party.AddComponent<Celebration>();
         });
@@ -171,7 +173,7 @@ internal static class MapSelectionScreen
         return veil;
     }
 
-    private static TryConfirmation TryPopup(GameObject screen, Map_Selection maps, AudioSource locked)
+    private static TryConfirmation TryPopup(GameObject screen, Map_Selection maps, AudioSource locked, AudioSource bought)
     {
         TryConfirmation? confirm = null;
         var veil = ScreenKit.Popup(screen, "TryPopup", new Vector2(1040f, 560f), out var body, closable: true, onClose: () => confirm?.Close());
@@ -216,6 +218,7 @@ internal static class MapSelectionScreen
             c.coinPrice = coins.GameObject.Transform.Find("Label")?.GameObject.GetComponent<UiText>();
             c.videoButton = video;
             c.lockedSound = locked;
+            c.purchaseSound = bought;
             c.celebration = party.AddComponent<Celebration>();
         });
         veil.SetActive(false);

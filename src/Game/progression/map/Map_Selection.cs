@@ -268,22 +268,18 @@ public sealed class Map_Selection : Component
         Back?.SetActive(true);
     }
 
-    /// <summary>Restricted map <paramref name="map"/> was just opened (coins or video): its card opens and the child goes in.</summary>
-    public void RestrictedMapOpened(int map, GameObject popup)
-    {
-        popup.SetActive(false);
-        ShowLocks();
-        OnClickRestrictMap(map);
-    }
-
-    /// <summary>Normal map <paramref name="map"/> was just bought from its try popup: its card opens and the child goes in.</summary>
-    public void BoughtMapOpened(int map, GameObject popup)
+    /// <summary>
+    /// Map <paramref name="map"/> was just opened from its popup (coins or a video): the popup
+    /// closes, its card opens and the child goes in.
+    /// </summary>
+    public void MapOpened(int map, GameObject popup)
     {
         popup.SetActive(false);
         OnCheckMapUnlock();
         OnCheckSprteSwipe();
         ShowLocks();
-        LoadMapSelection(map);
+        if (MapTable.IsRestricted(map)) OnClickRestrictMap(map);
+        else LoadMapSelection(map);
     }
 
     /// <summary>The padlocks over the maps that cannot be played yet.</summary>

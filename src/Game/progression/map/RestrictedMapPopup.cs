@@ -22,6 +22,7 @@ public sealed class RestrictedMapPopup : Component
     public Map_Selection? screen;
     public UiButton? coinButton;
     public UiButton? videoButton;
+    public AudioSource? purchaseSound;
     public AudioSource? lockedSound;
     public Celebration? celebration;
 
@@ -56,8 +57,9 @@ public sealed class RestrictedMapPopup : Component
     {
         MapOpening.OpenRestricted(Progress.Store, map);
         Gameplay.Hud.Coin_Update.instance?.OnCheckCoiUpdate();
+        purchaseSound?.Play();
         celebration?.Play();
-        screen?.RestrictedMapOpened(map, GameObject);
+        screen?.MapOpened(map, GameObject);
     }
 
     private static void Shake(GameObject target)

@@ -35,6 +35,7 @@ public sealed class TryConfirmation : Component
     public UiText? coinPrice;
     public UiButton? videoButton;
     public AudioSource? lockedSound;
+    public AudioSource? purchaseSound;
     public Celebration? celebration;
 
     /// <summary>Where the three ways sit, with the video and without it.</summary>
@@ -87,11 +88,11 @@ public sealed class TryConfirmation : Component
             return;
         }
 
-        ClickSound.Play();
         MapOpening.OpenBought(Progress.Store, Map);
         Gameplay.Hud.Coin_Update.instance?.OnCheckCoiUpdate();
+        purchaseSound?.Play();
         celebration?.Play();
-        screen?.BoughtMapOpened(Map, GameObject);
+        screen?.MapOpened(Map, GameObject);
     }
 
     /// <summary>The video button only where a video can be shown; the coin way moves into its room otherwise.</summary>

@@ -104,7 +104,9 @@ public sealed class MapScreenTests
         journey.Open(SceneNames.MapSelection);
 
         journey.Tap("Map3/Try");
-        journey.Tap("TryPopup/Body/Locked/WatchVideo");
+        // No dead video button: with ads off the popup offers the coin way and the way by play.
+        Assert.False(journey.Shown("TryPopup/Body/Locked/WatchVideo"));
+        Assert.True(journey.Shown("TryPopup/Body/Locked/PayCoins"));
         Assert.True(journey.Shown("TryPopup"));
         journey.Tap("TryPopup/Body/Locked/Way/PlayThere");
 

@@ -38,6 +38,15 @@ public sealed class TempLevel_Controller : Component
     /// <summary>The scrolled content of the list.</summary>
     public UiRect? content_Moved;
 
+    /// <summary>
+    /// The list's rows, when its window shows fewer rows than a scroll stop spans: the list then
+    /// scrolls to the current level's own row, so the level opened last is always in sight.
+    /// 0 keeps the stops alone.
+    /// </summary>
+    public float rowHeight;
+
+    public int columns = 1;
+
     protected override void OnEnable()
     {
         var current = Progress.GetInt(Keys.SelectedLevel, 0);
@@ -71,13 +80,33 @@ public sealed class TempLevel_Controller : Component
     public void ConetenReposition()
     {
         if (content_Moved is null) return;
-        var stop = StopFor(Progress.GetInt(Keys.SelectedLevel, 0));
-        if (stop is not { } found) return;
+        var current = Progress.GetInt(Keys.SelectedLevel, 0);
+        var stop = StopFor(current);
+        float offset;
+        float seconds;
+        if (rowHeight > 0f)
+        {
+            offset = Math.Max(0, current) / Math.Max(1, columns) * rowHeight;
+            seconds = stop?.Seconds ?? RowScrollSeconds;
+            if (offset <= 0f) return;
+        }
+        else if (stop is { } found)
+        {
+            (offset, seconds) = (found.Offset, found.Seconds);
+        }
+        else
+        {
+            return;
+        }
+
         var rect = content_Moved;
         var from = rect.AnchoredPosition.Y;
-        Tweens.Value(rect.GameObject, from, -found.Offset, found.Seconds, y => rect.AnchoredPosition = new(rect.AnchoredPosition.X, y))
+        Tweens.Value(rect.GameObject, from, -offset, seconds, y => rect.AnchoredPosition = new(rect.AnchoredPosition.X, y))
             .SetIgnoreTimeScale();
     }
+
+    /// <summary>How long the glide to a row takes where no stop gives the time.</summary>
+    public const float RowScrollSeconds = 0.5f;
 
     /// <summary>The scroll stop for a level, or none (below 6 and from 54 on).</summary>
     public static (int FirstLevel, float Offset, float Seconds)? StopFor(int level)

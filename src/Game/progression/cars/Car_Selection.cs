@@ -289,7 +289,10 @@ public sealed class Car_Selection : Component
         card.Transform.ScaleTo(1f, 0.4f).SetEase(Ease.OutBack);
     }
 
-    /// <summary>Once per installation the row glides to its middle and back, so the child sees how many cars there are.</summary>
+    /// <summary>
+    /// Once per installation the row glides to its middle and back, so the child sees how many
+    /// cars there are; it comes back to the child's own chosen car, where the screen opened.
+    /// </summary>
     private IEnumerator Showcase()
     {
         if (carContent is null) yield break;
@@ -298,8 +301,19 @@ public sealed class Car_Selection : Component
         if (showcaseStopped) yield break;
         yield return new WaitForSeconds(3.2f);
         if (showcaseStopped || TouchesRow(view)) yield break;
-        yield return StartCoroutine(Glide(view, 0f, 3f));
+        yield return StartCoroutine(Glide(view, ChosenCarPosition(), 3f));
         yield return new WaitForSeconds(1.7f);
+    }
+
+    /// <summary>Where the row stands with the chosen car centred, as a normalized position.</summary>
+    public float ChosenCarPosition()
+    {
+        if (carContent is null) return 0f;
+        var now = carContent.HorizontalNormalizedPosition;
+        ScrollToCar(Progress.GetInt(Keys.SelectedCar, 0));
+        var chosen = carContent.HorizontalNormalizedPosition;
+        carContent.HorizontalNormalizedPosition = now;
+        return chosen;
     }
 
     private bool showcaseStopped;

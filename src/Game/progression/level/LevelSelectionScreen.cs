@@ -16,7 +16,8 @@ namespace ZoomHills.Game.Progression.Level;
 /// <summary>
 /// The level screen on the chosen map's own sky and hills: the map's picture and name at the
 /// top, and sixty big numbered level tiles to scroll through, six to a row; a won level has a
-/// tick, the next one to play pulses, a locked one is grey with a padlock.
+/// tick and the stars its race earned on its lower rim, the next one to play pulses, a locked
+/// one is grey with a padlock.
 /// </summary>
 internal static class LevelSelectionScreen
 {
@@ -24,6 +25,11 @@ internal static class LevelSelectionScreen
     public const float Tile = 150f;
     public const float CellWidth = 180f;
     public const float CellHeight = 190f;
+    public const float StarSize = 52f;
+    public const float StarGap = 48f;
+
+    /// <summary>The most stars a race gives (first place).</summary>
+    public const int MaxStars = 3;
 
     private static readonly Rgba ReachedColour = Rgba.White;
     private static readonly Rgba LockedColour = new(235, 238, 245);
@@ -106,6 +112,23 @@ internal static class LevelSelectionScreen
         locked.GameObject.AddComponent<UiButton>().OnClick.AddListener(() => levels.ShowLockToast(number));
         levels.lockImages.Add(locked.GameObject);
         view.lockDisable.Add(locked.GameObject);
+
+        var starLine = Widgets.Rect(cell, "Stars", UiAnchor.Top, new Vector2(StarGap * 2f + StarSize, StarSize), new Vector2(0f, 10f + Tile - StarSize * 0.6f));
+        var stars = starLine.AddComponent<Gameplay.Flow.StarWin_Controller>(w => w.starValue = level);
+        for (var i = 0; i < MaxStars; i++)
+        {
+            // The middle star sits a little higher, as on the race results.
+            var at = new Vector2((i - 1) * StarGap, i == 1 ? -6f : 0f);
+            ScreenKit.Picture(starLine, "Slot" + i, SpriteNames.Icons.StarEmpty, UiAnchor.Center, new Vector2(StarSize), at, new Rgba(255, 255, 255, 200), StarSize * 0.5f)
+                .RaycastTarget = false;
+            var full = ScreenKit.Picture(starLine, "Star" + i, SpriteNames.Icons.StarFull, UiAnchor.Center, new Vector2(StarSize), at, ScreenKit.Yellow, StarSize * 0.5f);
+            full.RaycastTarget = false;
+            full.GameObject.SetActive(false);
+            stars.star.Add(full.GameObject);
+        }
+
+        starLine.SetActive(false);
+        levels.starRows.Add(stars);
 
         var tick = ScreenKit.Decoration(cell, "Tick", SpriteNames.Icons.Tick, UiAnchor.TopRight, new Vector2(64f), new Vector2(-4f, 0f), ScreenKit.Green, 32f);
         tick.GameObject.SetActive(false);

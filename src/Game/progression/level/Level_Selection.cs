@@ -44,6 +44,9 @@ public sealed class Level_Selection : Component
 
     public UiScrollView? list;
 
+    /// <summary>The stars under each level tile, shown once the level is won.</summary>
+    public List<StarWin_Controller> starRows = new();
+
     private bool isUnlock;
     private int unlockedLevel = -1;
 
@@ -96,6 +99,12 @@ public sealed class Level_Selection : Component
         }
 
         for (var j = 0; j < ticks.Count; j++) ticks[j].SetActive(j < unlockedLevel);
+        for (var j = 0; j < starRows.Count; j++)
+        {
+            var won = j < unlockedLevel;
+            starRows[j].GameObject.SetActive(won);
+            if (won) starRows[j].GiveStarValue();
+        }
     }
 
     public void LoadAdd() => calAdd?.SetActive(Progress.GetInt(Keys.SelectedTry, 0) == 0);

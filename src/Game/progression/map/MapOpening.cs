@@ -10,7 +10,9 @@ namespace ZoomHills.Game.Progression.Map;
 /// has won <see cref="LevelsToOpenNext"/> levels of map n. Opening writes "SelectedMapUnlock"
 /// (index of the highest open normal map), "CongratsMap" + the map = 1 once (the map screen
 /// shows the congratulation and writes 2), "NewMap" for the overview panel and, when all six
-/// are open, "AllMap". The restricted maps 7 to 9 open only through their own flag.
+/// are open, "AllMap". A map can also be bought with coins (the home screen's list, or the map
+/// screen's popups): it is then the child's under "Level" + its index, and open here too. The
+/// restricted maps 7 to 9 open only through their own flag.
 /// </summary>
 public static class MapOpening
 {
@@ -38,11 +40,42 @@ public static class MapOpening
         return used;
     }
 
-    /// <summary>True when map <paramref name="mapNumber"/> can be played: map 1, an opened normal map, or a restricted map whose flag is set.</summary>
+    /// <summary>True when map <paramref name="mapNumber"/> can be played: map 1, an opened or bought normal map, or a restricted map whose flag is set.</summary>
     public static bool IsOpen(ProgressStore store, int mapNumber)
     {
         if (MapTable.IsRestricted(mapNumber)) return MapTable.IsRestrictedMapOpen(store, mapNumber);
-        return mapNumber >= MapTable.FirstMap && mapNumber <= LastNormalMap && mapNumber - 1 <= HighestOpenIndex(store);
+        if (mapNumber < MapTable.FirstMap || mapNumber > LastNormalMap) return false;
+        return mapNumber - 1 <= HighestOpenIndex(store) || store.GetInt(Keys.Level(mapNumber - 1), 0) != 0;
+    }
+
+    /// <summary>
+    /// The map whose won levels open the next one: the first open map whose successor is still
+    /// closed; null once all six normal maps are open.
+    /// </summary>
+    public static int? MapToPlayForNext(ProgressStore store)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        for (var map = MapTable.FirstMap; map < LastNormalMap; map++)
+        {
+            if (IsOpen(store, map) && !IsOpen(store, map + 1)) return map;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Opens normal map <paramref name="mapNumber"/> for good, bought with coins: the home
+    /// screen's list counts it as the child's ("Level" + index = 1), and the opening keys follow.
+    /// False for a number that is no normal map.
+    /// </summary>
+    public static bool OpenBought(ProgressStore store, int mapNumber)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        if (mapNumber <= MapTable.FirstMap || mapNumber > LastNormalMap) return false;
+        if (store.GetInt(Keys.Level(mapNumber - 1), 0) == 0) store.SetInt(Keys.Level(mapNumber - 1), 1);
+        Settle(store);
+        Log.Info($"Map {mapNumber} was bought and is open.");
+        return true;
     }
 
     /// <summary>Opens every normal map the won levels have earned, in order; returns the maps opened now.</summary>
@@ -58,11 +91,21 @@ public static class MapOpening
             opened.Add(map + 1);
         }
 
-        // The overview panel shows at least every open map, however the open maps were written.
+        Settle(store);
+        return opened;
+    }
+
+    /// <summary>
+    /// "SelectedMapUnlock" covers every map open without a gap from map 1 (a bought map closes a
+    /// gap), the overview panel shows at least every open map, and "AllMap" follows all six.
+    /// </summary>
+    private static void Settle(ProgressStore store)
+    {
         var highest = HighestOpenIndex(store);
+        while (highest + 1 < LastNormalMap && IsOpen(store, highest + 2)) highest++;
+        if (store.GetInt(Keys.SelectedMapUnlock, 0) < highest) store.SetInt(Keys.SelectedMapUnlock, highest);
         if (store.GetInt(Keys.NewMap, 0) < highest) store.SetInt(Keys.NewMap, highest);
         if (highest == LastNormalMap - 1 && store.GetInt(Keys.AllMap, 0) != 1) store.SetInt(Keys.AllMap, 1);
-        return opened;
     }
 
     /// <summary>Opens restricted map <paramref name="mapNumber"/> for good (its flag = 1); false for any other number.</summary>
@@ -77,7 +120,10 @@ public static class MapOpening
     private static void Open(ProgressStore store, int mapNumber)
     {
         var index = mapNumber - 1;
-        store.SetInt(Keys.SelectedMapUnlock, index);
+        // Only the map right after the open run moves the pointer: a later map opened after a gap
+        // would otherwise open the maps in the gap for free.
+        if (index == HighestOpenIndex(store) + 1) store.SetInt(Keys.SelectedMapUnlock, index);
+        else if (store.GetInt(Keys.Level(index), 0) == 0) store.SetInt(Keys.Level(index), 1);
         if (store.GetInt(Keys.CongratsMap(mapNumber), 0) == 0) store.SetInt(Keys.CongratsMap(mapNumber), 1);
         Log.Info($"Map {mapNumber} is open.");
     }

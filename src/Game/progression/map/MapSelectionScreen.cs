@@ -28,8 +28,8 @@ internal static class MapSelectionScreen
     public const float CardGap = 36f;
     public const float Padding = 60f;
 
-    /// <summary>Coins that open a restricted map for good.</summary>
-    public const int RestrictedMapPrice = 2500;
+    /// <summary>Coins that open a restricted map for good (the home screen's price for it).</summary>
+    public static int RestrictedMapPrice => MapPrices.For(MapTable.FirstRestrictedMap);
 
     public static readonly Vector2 CardSize = new(300f * CardScale, 220f * CardScale);
 
@@ -61,10 +61,11 @@ internal static class MapSelectionScreen
         ScreenKit.CoinCounter(screen, UiAnchor.TopRight, new Vector2(-24f, 30f));
 
         var locked = SoundSources.On(screen, SoundPaths.ButtonLocked);
-        maps.ForestPop = RestrictedPopup(screen, maps, 7, locked);
-        maps.candypop = RestrictedPopup(screen, maps, 8, locked);
-        maps.iccreampop = RestrictedPopup(screen, maps, 9, locked);
-        maps.TryPopup = TryPopup(screen, maps);
+        var bought = SoundSources.On(screen, SoundPaths.Purchase);
+        maps.ForestPop = RestrictedPopup(screen, maps, 7, locked, bought);
+        maps.candypop = RestrictedPopup(screen, maps, 8, locked, bought);
+        maps.iccreampop = RestrictedPopup(screen, maps, 9, locked, bought);
+        maps.TryPopup = TryPopup(screen, maps, locked, bought);
         maps.CongrtsPop = Congratulation(screen, maps);
         maps.Loading = LoadingOverlayBuilder.Build(screen, null, null, Map_Selection.LoadDelaySeconds).GameObject;
 
@@ -142,7 +143,7 @@ internal static class MapSelectionScreen
         return card;
     }
 
-    private static GameObject RestrictedPopup(GameObject screen, Map_Selection maps, int map, AudioSource locked)
+    private static GameObject RestrictedPopup(GameObject screen, Map_Selection maps, int map, AudioSource locked, AudioSource bought)
     {
         RestrictedMapPopup? popup = null;
         var veil = ScreenKit.Popup(screen, map switch { 7 => "ForestPop", 8 => "CandyPop", _ => "IcCreamPop" }, new Vector2(760f, 540f), out var body,
@@ -156,13 +157,15 @@ internal static class MapSelectionScreen
         video = ScreenKit.IconButton(body, "WatchVideo", SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, 140f, new Vector2(-170f, -30f),
             () => popup!.WatchToOpen(video!.GameObject), ScreenKit.Purple, handlerClicks: true);
         var coins = ScreenKit.WordButton(body, "PayCoins", RestrictedMapPrice.ToString(CultureInfo.InvariantCulture), ButtonColour.Orange, UiAnchor.Bottom,
-            new Vector2(300f, 110f), new Vector2(110f, -44f), () => popup!.BuyWithCoins(), SpriteNames.Icons.Coin);
+            new Vector2(300f, 110f), new Vector2(RestrictedMapPopup.CoinsBesideVideo, -44f), () => popup!.BuyWithCoins(), SpriteNames.Icons.Coin);
         popup = veil.AddComponent<RestrictedMapPopup>(p =>
         {
             p.map = map;
             p.price = RestrictedMapPrice;
             p.screen = maps;
             p.coinButton = coins;
+            p.videoButton = video;
+            p.purchaseSound = bought;
             p.lockedSound = locked;
             p.celebration = party.AddComponent<Celebration>();
         });
@@ -170,10 +173,10 @@ internal static class MapSelectionScreen
         return veil;
     }
 
-    private static TryConfirmation TryPopup(GameObject screen, Map_Selection maps)
+    private static TryConfirmation TryPopup(GameObject screen, Map_Selection maps, AudioSource locked, AudioSource bought)
     {
         TryConfirmation? confirm = null;
-        var veil = ScreenKit.Popup(screen, "TryPopup", new Vector2(800f, 560f), out var body, closable: true, onClose: () => confirm?.Close());
+        var veil = ScreenKit.Popup(screen, "TryPopup", new Vector2(1040f, 560f), out var body, closable: true, onClose: () => confirm?.Close());
         body.AddComponent<ScaleInTween>();
         var picture = ScreenKit.Decoration(body, "Picture", PictureOf(2), UiAnchor.Top, new Vector2(400f, 250f), new Vector2(0f, 40f), ScreenKit.Cream, 30f);
         picture.PreserveAspect = false;
@@ -184,7 +187,8 @@ internal static class MapSelectionScreen
 
         var normal = Widgets.Rect(body, "Locked", UiAnchor.Stretch, Vector2.Zero);
         ScreenKit.Decoration(normal, "Lock", SpriteNames.Icons.Lock, UiAnchor.Top, new Vector2(120f), new Vector2(0f, 105f), ScreenKit.Gold, 30f);
-        var way = Widgets.Panel(normal, "Way", UiAnchor.Bottom, new Vector2(520f, 150f), new Rgba(255, 236, 190), new Vector2(-90f, -30f), 36f);
+        var way = Widgets.Panel(normal, "Way", UiAnchor.Bottom, new Vector2(520f, 150f), new Rgba(255, 236, 190),
+            new Vector2(TryConfirmation.WithVideo.Way, -30f), 36f);
         way.GetComponent<UiImage>()!.RaycastTarget = false;
         var wayPicture = ScreenKit.Decoration(way, "Picture", PictureOf(1), UiAnchor.Left, new Vector2(176f, 110f), new Vector2(16f, 0f), ScreenKit.Cream, 20f);
         wayPicture.PreserveAspect = false;
@@ -192,9 +196,13 @@ internal static class MapSelectionScreen
         var count = ScreenKit.Words(way, "Count", "0/10", 36f, UiAnchor.Left, new Vector2(170f, 50f), new Vector2(206f, -30f), onCream: true);
         ScreenKit.IconButton(way, "PlayThere", SpriteNames.Buttons.Play, UiAnchor.Right, 120f, new Vector2(-14f, 0f), () => confirm!.PlayWayMap(),
             ScreenKit.Green, handlerClicks: true);
+        var coins = ScreenKit.WordButton(normal, "PayCoins", "0", ButtonColour.Orange, UiAnchor.Bottom, new Vector2(240f, 110f),
+            new Vector2(TryConfirmation.WithVideo.Coins, -50f), () => confirm!.BuyWithCoins(), SpriteNames.Icons.Coin);
+        coins.PlaysClickSound = false;
         UiButton? video = null;
-        video = ScreenKit.IconButton(normal, "WatchVideo", SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, 140f, new Vector2(270f, -34f),
+        video = ScreenKit.IconButton(normal, "WatchVideo", SpriteNames.Buttons.VideoAd, UiAnchor.Bottom, 140f, new Vector2(TryConfirmation.WithVideo.Video, -34f),
             () => confirm!.WatchToTry(video!.GameObject), ScreenKit.Purple, handlerClicks: true);
+        var party = Widgets.Rect(body, "Celebration", UiAnchor.Center, new Vector2(700f, 420f));
 
         confirm = veil.AddComponent<TryConfirmation>(c =>
         {
@@ -205,6 +213,13 @@ internal static class MapSelectionScreen
             c.wayPicture = wayPicture;
             c.wayBar = bar;
             c.wayCount = count;
+            c.wayPanel = way.GetComponent<UiRect>();
+            c.coinButton = coins;
+            c.coinPrice = coins.GameObject.Transform.Find("Label")?.GameObject.GetComponent<UiText>();
+            c.videoButton = video;
+            c.lockedSound = locked;
+            c.purchaseSound = bought;
+            c.celebration = party.AddComponent<Celebration>();
         });
         veil.SetActive(false);
         return confirm;

@@ -92,11 +92,16 @@ public sealed class Map_Selection : Component
         strip?.ScrollToItem(Math.Min(u, Math.Max(0, playbtn.Count - 1)));
     }
 
-    /// <summary>Opens the play buttons of the reached maps; the endless override follows.</summary>
+    /// <summary>Opens the play buttons of the reached maps, and of any normal map bought with coins; the endless override follows.</summary>
     public void OnCheckMapUnlock()
     {
         var u = MapOpening.HighestOpenIndex(Progress.Store);
         for (var j = 0; j <= u && j < playbtn.Count; j++) SetPlay(j, true);
+        for (var j = u + 1; j < NormalMaps && j < playbtn.Count; j++)
+        {
+            if (MapOpening.IsOpen(Progress.Store, j + 1)) SetPlay(j, true);
+        }
+
         OnCheckEndlessMode();
     }
 
@@ -263,12 +268,18 @@ public sealed class Map_Selection : Component
         Back?.SetActive(true);
     }
 
-    /// <summary>Restricted map <paramref name="map"/> was just opened (coins or video): its card opens and the child goes in.</summary>
-    public void RestrictedMapOpened(int map, GameObject popup)
+    /// <summary>
+    /// Map <paramref name="map"/> was just opened from its popup (coins or a video): the popup
+    /// closes, its card opens and the child goes in.
+    /// </summary>
+    public void MapOpened(int map, GameObject popup)
     {
         popup.SetActive(false);
+        OnCheckMapUnlock();
+        OnCheckSprteSwipe();
         ShowLocks();
-        OnClickRestrictMap(map);
+        if (MapTable.IsRestricted(map)) OnClickRestrictMap(map);
+        else LoadMapSelection(map);
     }
 
     /// <summary>The padlocks over the maps that cannot be played yet.</summary>

@@ -11,7 +11,8 @@ namespace ZoomHills.Game.Progression.Map;
 
 /// <summary>
 /// The popup of a restricted map (forest, candy, ice cream): the map opens for good with
-/// <see cref="price"/> coins, or with a rewarded video where one can be shown. Either way its
+/// <see cref="price"/> coins, or with a rewarded video where one can be shown (with ads off, or
+/// no video, the video button is not there and the coin way takes the middle). Either way its
 /// flag ("Animalcar", "candycar", "iccreamcar") becomes 1 and the child goes in.
 /// </summary>
 public sealed class RestrictedMapPopup : Component
@@ -20,8 +21,21 @@ public sealed class RestrictedMapPopup : Component
     public int price;
     public Map_Selection? screen;
     public UiButton? coinButton;
+    public UiButton? videoButton;
+    public AudioSource? purchaseSound;
     public AudioSource? lockedSound;
     public Celebration? celebration;
+
+    /// <summary>Where the coin button sits beside the video, and alone.</summary>
+    public const float CoinsBesideVideo = 110f;
+
+    protected override void OnEnable()
+    {
+        var video = RewardedVideoOffer.IsAvailable;
+        videoButton?.GameObject.SetActive(video);
+        if (coinButton?.GetComponent<UiRect>() is { } coins)
+            coins.AnchoredPosition = new Vector2(video ? CoinsBesideVideo : 0f, coins.AnchoredPosition.Y);
+    }
 
     public void BuyWithCoins()
     {
@@ -43,8 +57,9 @@ public sealed class RestrictedMapPopup : Component
     {
         MapOpening.OpenRestricted(Progress.Store, map);
         Gameplay.Hud.Coin_Update.instance?.OnCheckCoiUpdate();
+        purchaseSound?.Play();
         celebration?.Play();
-        screen?.RestrictedMapOpened(map, GameObject);
+        screen?.MapOpened(map, GameObject);
     }
 
     private static void Shake(GameObject target)

@@ -51,6 +51,9 @@ internal static class LevelMenuBuilder
         menu.AddComponent<WorldHiddenBehind>(w => w.worldCamera = world.Camera);
         var list = menu.AddComponent<TempLevel_Controller>();
         list.content_Moved = content;
+        // The window shows one row; the stops span two, so the list goes to the current level's row.
+        list.rowHeight = RowHeight;
+        list.columns = Columns;
         // Half a row a notch: a few turns of the wheel reach the next levels.
         scroll.WheelStep = RowHeight * 0.5f;
         list.Click = SoundSources.On(menu, SoundPaths.Click(1));

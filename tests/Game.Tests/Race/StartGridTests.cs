@@ -70,6 +70,35 @@ public sealed class StartGridTests
         }
     }
 
+    /// <summary>
+    /// On the endless road the child drives at once: a computer car rolling up later never appears
+    /// on the child's car, even when the child stands right on its spot of the grid as it arrives.
+    /// </summary>
+    [Fact]
+    public void A_computer_car_arriving_in_endless_never_appears_on_the_childs_car()
+    {
+        using var scene = Open(endless: true);
+        var race = scene.Race;
+        var spot = scene.PlayerX + MultiPlayer_Controller.FirstComputerOffset + 0.5f;
+        scene.StepTo(MultiPlayer_Controller.ArrivalSeconds - 0.2);
+        scene.PlaceCar(race.playerCar!, spot, 0f);
+        Assert.True(scene.StepUntil(() => race.enemy1 is not null, 1), "the first computer car never came");
+        AssertApart(race.playerCar!, race.enemy1!);
+
+        scene.HoldGas();
+        Assert.True(scene.StepUntil(() => race.enemy2 is not null, 3), "the second computer car never came");
+        AssertApart(race.playerCar!, race.enemy2!);
+        AssertApart(race.enemy1!, race.enemy2!);
+    }
+
+    /// <summary>Checked the frame after the arrival: the two cars' lengths do not overlap, whichever is in front.</summary>
+    private static void AssertApart(CarController one, CarController other)
+    {
+        var (a, b) = (Extent(one), Extent(other));
+        var overlap = MathF.Min(a.Front, b.Front) - MathF.Max(a.Rear, b.Rear);
+        Assert.True(overlap < 0f, $"{other.Tag} arrived overlapping {one.Tag} by {overlap:0.00}");
+    }
+
     private static (float Rear, float Front) Extent(CarController car)
     {
         var root = car.Transform.Parent!.GameObject;

@@ -318,6 +318,14 @@ public sealed class MultiPlayer_Controller : Component
         if (GameManager is not null && fuelTime is { } keep) GameManager.FuelTime = keep;
         var (rear, front) = CarFootprint.Of(root);
         var x = MathF.Max(position.X + offset, gridFront - rear + GridGap);
+        // In endless the child may already be driving when a computer car rolls up: never on top of the child's car.
+        if (oldcar is { IsDestroyed: false })
+        {
+            var child = CarFootprint.Of(oldcar);
+            var childAt = oldcar.Transform.Position.X;
+            if (x + front + GridGap > childAt + child.Rear && x + rear - GridGap < childAt + child.Front) x = childAt + child.Front - rear + GridGap;
+        }
+
         root.Transform.Position = new Vector3(x, position.Y, position.Z);
         gridFront = x + front;
 

@@ -148,7 +148,7 @@ public static class RendererDrawing
     public static void DrawTextOutlined(this IRenderer renderer, FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx,
         Rgba color, Rgba outline, float outlinePx, TextAlign align = TextAlign.Left)
     {
-        if (outlinePx > 0 && outline.A > 0 && Environment.GetEnvironmentVariable("ZH_HACK")?.Contains("nooutline") != true)
+        if (outlinePx > 0 && outline.A > 0)
         {
             foreach (var direction in OutlineDirections)
             {

@@ -221,10 +221,42 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             vertices = trimmed.AsSpan(0, count);
         }
 
-        triangles += count / 3;
         var area = TriangleCoverage.Of(vertices, CurrentClip);
+        var opaque = IsOpaque(vertices);
+        if (region is null && !opaque && area >= OwnRunArea)
+        {
+            DrawSolidByOpacity(vertices);
+            return;
+        }
+
+        Submit(region, vertices, area, opaque, area >= OwnRunArea);
+    }
+
+    /// <summary>
+    /// A large solid draw with some translucent triangles (a road's dashes over its ground): the
+    /// opaque stretches go out without blending and the translucent ones with it, in their order.
+    /// </summary>
+    private void DrawSolidByOpacity(ReadOnlySpan<Vertex2D> vertices)
+    {
+        var start = 0;
+        var startOpaque = IsOpaque(vertices[..3]);
+        for (var i = 3; i <= vertices.Length; i += 3)
+        {
+            var opaque = i < vertices.Length && IsOpaque(vertices.Slice(i, 3));
+            if (i < vertices.Length && opaque == startOpaque) continue;
+            var part = vertices[start..i];
+            Submit(null, part, TriangleCoverage.Of(part, CurrentClip), startOpaque, big: true);
+            start = i;
+            startOpaque = opaque;
+        }
+    }
+
+    private void Submit(TextureRegion? region, ReadOnlySpan<Vertex2D> vertices, double area, bool opaqueVertices, bool big)
+    {
+        var count = vertices.Length;
+        triangles += count / 3;
         covered += area;
-        var state = Choose(region, IsOpaque(vertices), area >= OwnRunArea);
+        var state = Choose(region, opaqueVertices, big);
         if (state.Blend) blended += area;
         if (!state.Solid) textured += area;
         var origin = region is null ? WhiteTexel(state.Page) : new Vector2(region.U0, region.V0);

@@ -211,7 +211,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void Clear(Rgba color)
     {
         Flush();
-        Raylib_cs.Raylib.ClearBackground(new Color(color.R, color.G, color.B, color.A));
+        ColourClear.Clear(new Color(color.R, color.G, color.B, color.A));
     }
 
     public void DrawTriangles(TextureRegion? region, ReadOnlySpan<Vertex2D> vertices)
@@ -382,7 +382,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         if (clips.Count > 0) Raylib_cs.Raylib.EndScissorMode();
         var counts = (triangles, glyphs, covered, blended, textured);
         Raylib_cs.Raylib.BeginTextureMode(picture);
-        Raylib_cs.Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        ColourClear.Clear(new Color(0, 0, 0, 0));
         const int srcAlpha = 0x0302, oneMinusSrcAlpha = 0x0303, one = 1, add = 0x8006;
         Rlgl.SetBlendFactorsSeparate(srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);

@@ -22,8 +22,9 @@ public sealed class AdDemo : IEngineSystem
     public const string Rewarded = "rewarded";
     public const string DoubleCoins = "double-coins";
     public const string Locks = "locks";
+    public const string NoVideoToast = "no-video";
 
-    public static readonly string[] Names = [Interstitial, Rewarded, DoubleCoins, Locks];
+    public static readonly string[] Names = [Interstitial, Rewarded, DoubleCoins, Locks, NoVideoToast];
 
     /// <summary>Row coins of the demo's won level.</summary>
     public const int DemoRowCoins = 37;
@@ -66,6 +67,12 @@ public sealed class AdDemo : IEngineSystem
                 break;
             case DoubleCoins:
                 PlayDoubleCoins(now);
+                break;
+            case NoVideoToast when step == 0 && now >= openAt:
+                // A child taps a video offer while no network has one: the toast with its picture answers.
+                AdNetworks.ForceAll(AdForce.Empty);
+                RewardedRequest.Ask(new GameObject("DemoOffer"));
+                step = 1;
                 break;
         }
     }

@@ -95,7 +95,8 @@ public sealed record AppOptions
         "  --gallery DIR      write contact sheets of every picture and WAV files of every sound to DIR\n" +
         "  --preview MAP LEVEL FILE  draw the whole of one level (map 1-9 or its name, level 0-59) as a PNG picture\n" +
         "  --ad-demo NAME     show a house ad with the stand-in networks forced ready: interstitial, rewarded, double-coins\n" +
-        "                     (start a gameplay scene), locks (the ad-lock screen); with --benchmark, frames with and without the card\n" +
+        "                     (start a gameplay scene), locks (the ad-lock screen), no-video (the toast when no video is there);\n" +
+        "                     with --benchmark, frames with and without the card\n" +
         "  --bars-demo NAME   bring up a between-levels panel on throwaway saved data: vehicle-25, vehicle-100, map, map-full, offer\n" +
         "                     (a City race won at once), board (the level menu's progress board), gift, gift-open, lock, keys (front page)\n" +
         "  --parents-demo NAME  show the parents' side on throwaway saved data: gate, rating, share (a shared screenshot), reminder, corner,\n" +

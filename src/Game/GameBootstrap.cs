@@ -59,6 +59,8 @@ public static class GameBootstrap
         }
 
         if (runtime.GetSystem<PhysicsSystem>() is null) runtime.AddSystem(new PhysicsSystem());
+        // Toasts carry a picture and a sound (a test's fake presenter, set later, still wins).
+        runtime.Device.Toasts = new Frontend.Notices.PictureToastPresenter(runtime);
         var ui = runtime.GetSystem<UiSystem>() ?? runtime.AddSystem(new UiSystem(runtime));
         ui.Sprites ??= sprites;
         ScreenKit.AttachFocusLook(ui);

@@ -6,6 +6,7 @@ public sealed class AdDemoFlagTests
     [Theory]
     [InlineData("interstitial", "Interstitial card")]
     [InlineData("rewarded", "Rewarded card")]
+    [InlineData("no-video", "Toast: ")]
     public void A_card_demo_shows_its_card_and_ends_without_errors(string demo, string line)
     {
         var folder = AppProcess.NewDataFolder();

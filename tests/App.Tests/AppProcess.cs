@@ -8,6 +8,8 @@ internal static class AppProcess
     /// <summary>Window tests need a display; the test script sets this when it has one (or Xvfb).</summary>
     public static bool WindowTestsEnabled => Environment.GetEnvironmentVariable("ZOOMHILLS_WINDOW_TESTS") == "1";
 
+    public const string NoWindowReason = "needs a display: run scripts/test.sh (it uses Xvfb when installed) or set ZOOMHILLS_WINDOW_TESTS=1";
+
     /// <summary>
     /// One picture cache for the whole test run, in the temporary folder: the first window test
     /// paints, the others start warm, and the user's own cache folder is never touched.

@@ -24,10 +24,9 @@ public sealed class ParentsDemoFlagTests
         }
     }
 
-    [Fact]
+    [WindowFact]
     public void The_more_apps_page_draws_the_downloaded_icons_in_a_window()
     {
-        if (!AppProcess.WindowTestsEnabled) return;
         var folder = AppProcess.NewDataFolder();
         var shot = Path.Combine(folder, "more-apps.png");
         try

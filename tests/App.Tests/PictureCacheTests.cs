@@ -9,10 +9,9 @@ namespace ZoomHills.App.Tests;
 [Collection(OneAtATime.Name)]
 public sealed class PictureCacheTests
 {
-    [Fact]
+    [WindowFact]
     public void A_warm_start_loads_the_pictures_and_a_damaged_cache_is_painted_again()
     {
-        if (!AppProcess.WindowTestsEnabled) return;
         var folder = AppProcess.NewDataFolder();
         var cache = Path.Combine(folder, "cache");
         var atlas = Path.Combine(cache, "atlas.bin");

@@ -4,18 +4,17 @@ namespace ZoomHills.App.Tests;
 
 /// <summary>
 /// The real app in a real window: it opens, runs a scene, saves what it showed and quits
-/// cleanly. Skipped (passing) where no display is available; the test script provides Xvfb.
+/// cleanly. Reported as skipped where no display is available; the test script provides Xvfb.
 /// </summary>
 [Collection(OneAtATime.Name)]
 public sealed class WindowRunTests
 {
-    [Theory]
+    [WindowTheory]
     [InlineData("Showcase")]
     [InlineData("City_GamePlay")]
     [InlineData("Mountain_GamePlay")]
     public void Scene_runs_in_a_window_and_its_screenshot_shows_a_picture(string scene)
     {
-        if (!AppProcess.WindowTestsEnabled) return;
         var folder = AppProcess.NewDataFolder();
         var shot = Path.Combine(folder, "shot.png");
         try

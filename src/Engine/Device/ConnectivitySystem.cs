@@ -22,6 +22,9 @@ public sealed class ConnectivitySystem : IEngineSystem
 
     private readonly ConcurrentQueue<(ProbeRequest Request, ProbeResult Result)> arrived = new();
     private readonly List<(ProbeRequest Request, ProbeResult Result)> held = new();
+
+    /// <summary>Probes that threw, logged on the main loop (the log is not for worker threads).</summary>
+    private readonly ConcurrentQueue<(string Target, Exception Error)> faults = new();
     private readonly CancellationTokenSource stopping = new();
 
     public ConnectivitySystem(INetworkProbe probe)
@@ -74,6 +77,7 @@ public sealed class ConnectivitySystem : IEngineSystem
 
     void IEngineSystem.OnFrameStart()
     {
+        while (faults.TryDequeue(out var fault)) Log.Warn($"The network probe for '{LogText.Value(fault.Target)}' failed", fault.Error);
         var frame = EngineRuntime.Current?.Time.FrameCount ?? int.MaxValue;
         for (var i = 0; i < held.Count; i++) Deliver(held[i].Request, held[i].Result);
         held.Clear();
@@ -126,6 +130,7 @@ public sealed class ConnectivitySystem : IEngineSystem
             catch (Exception error)
             {
                 result = ProbeResult.Failed(error.Message);
+                faults.Enqueue((request.Target, error));
             }
 
             if (!token.IsCancellationRequested) arrived.Enqueue((request, result));

@@ -31,13 +31,15 @@ public static class ShareSheet
 
     /// <summary>
     /// Shares <paramref name="text"/> and, when given, the picture at <paramref name="imagePath"/>.
-    /// Returns the path of the saved copy, or null when no picture was saved.
+    /// Returns the path of the saved copy, or null when no picture was saved. A caller that tells
+    /// the player itself passes <paramref name="announce"/> false, so one event gives one message.
     /// </summary>
-    public static string? Share(string? text, string? imagePath = null)
+    public static string? Share(string? text, string? imagePath = null, bool announce = true)
     {
         var saved = string.IsNullOrEmpty(imagePath) ? null : SaveCopy(imagePath);
         var copied = CopyText(text);
 
+        if (!announce) return saved;
         if (saved is not null && copied) Toast.Show($"Picture saved to {saved}. The text is on the clipboard.", ToastSeconds);
         else if (saved is not null) Toast.Show($"Picture saved to {saved}", ToastSeconds);
         else if (copied) Toast.Show("The text is on the clipboard.", ToastSeconds);

@@ -5,8 +5,9 @@ namespace ZoomHills.Engine.Device;
 
 /// <summary>
 /// Short notices over the game such as "Sorry,No Internet Connection". Every toast is logged;
-/// it shows through the running engine's <see cref="DeviceServices.Toasts"/> (the UI's toast
-/// overlay, or a test's fake). A new message replaces the one showing.
+/// it shows through the running engine's <see cref="DeviceServices.Toasts"/> (the UI's words-only
+/// pill, a game's presenter that pairs the words with a picture and a sound for players who
+/// cannot read, or a test's fake). A new message replaces the one showing.
 /// </summary>
 public static class Toast
 {

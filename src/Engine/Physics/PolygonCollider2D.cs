@@ -56,7 +56,7 @@ public sealed class PolygonCollider2D : Collider2D
         }
         catch (Exception error)
         {
-            Log.Warn($"Physics: {this}: the outline could not be split into convex pieces ({error.Message}); it gets no shape.");
+            Log.Warn($"Physics: {this}: the outline could not be split into convex pieces; it gets no shape", error);
             return;
         }
 

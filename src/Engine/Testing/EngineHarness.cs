@@ -11,7 +11,8 @@ namespace ZoomHills.Engine.Testing;
 /// <summary>
 /// Runs the engine headless at a fixed 1/60 s per frame, for tests: step time, load scenes,
 /// find objects, tap and hold UI through the platform's input (the real hit test decides who
-/// gets the finger), hold keys, plug in and press game pads, set the wall clock.
+/// gets the finger), hold keys, plug in and press game pads, set the wall clock. Links the game
+/// opens are recorded in <see cref="Links"/>, never opened.
 /// </summary>
 public class EngineHarness : IDisposable
 {
@@ -22,7 +23,12 @@ public class EngineHarness : IDisposable
         Platform = new HeadlessPlatform();
         Clock = new ManualWallClock(startTime ?? new DateTime(2026, 6, 1, 10, 0, 0, DateTimeKind.Local));
         Runtime = new EngineRuntime(Platform, seed, Clock) { RethrowErrors = true };
+        // A test must never open a browser on the machine it runs on: links go to a recorder.
+        Runtime.Device.LinkOpener = Links;
     }
+
+    /// <summary>What the game handed to the desktop's link opener; nothing is really opened.</summary>
+    public RecordingLinkOpener Links { get; } = new();
 
     public EngineRuntime Runtime { get; }
 

@@ -17,6 +17,7 @@ public sealed class DeviceServicesTests
             first.Runtime.Device.Shaker = new Shaker(() => shakes++);
             first.Runtime.Device.Toasts = new Toasts(toasts);
             first.Runtime.Device.DefaultClickSound = () => { };
+            first.Runtime.Device.LinkOpener = new SystemProcessStarter();
             TargetFrameRate.Value = 30;
             Vibration.Vibrate();
             Toast.Show("first");
@@ -31,7 +32,9 @@ public sealed class DeviceServicesTests
         Assert.Equal(TargetFrameRate.Default, TargetFrameRate.Value);
         Assert.Null(second.Runtime.Device.DefaultClickSound);
         Assert.Null(second.Runtime.Device.Clipboard);
-        Assert.IsType<SystemProcessStarter>(second.Runtime.Device.LinkOpener);
+        // An engine opens links with the desktop's opener; a harness swaps in its recorder.
+        Assert.IsType<SystemProcessStarter>(new DeviceServices().LinkOpener);
+        Assert.Same(second.Links, second.Runtime.Device.LinkOpener);
     }
 
     [Fact]

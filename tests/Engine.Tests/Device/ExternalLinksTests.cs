@@ -7,12 +7,11 @@ namespace ZoomHills.Engine.Tests.Device;
 public sealed class ExternalLinksTests : IDisposable
 {
     private readonly EngineHarness harness = new(seed: 1);
-    private readonly RecordingStarter starter = new();
 
-    public ExternalLinksTests()
-    {
-        harness.Runtime.Device.LinkOpener = starter;
-    }
+    private readonly RecordingLinkOpener starter;
+
+    /// <summary>The harness's own opener records, so nothing here reaches a browser.</summary>
+    public ExternalLinksTests() => starter = harness.Links;
 
     public void Dispose() => harness.Dispose();
 

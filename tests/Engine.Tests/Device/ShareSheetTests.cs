@@ -23,8 +23,12 @@ public sealed class ShareSheetTests : IDisposable
         harness.Runtime.Device.Toasts = toasts;
     }
 
+    /// <summary>A socket made for a test; its name on disk goes when it closes.</summary>
+    private System.Net.Sockets.Socket? socket;
+
     public void Dispose()
     {
+        socket?.Dispose();
         harness.Dispose();
         Directory.Delete(root, recursive: true);
     }
@@ -103,6 +107,9 @@ public sealed class ShareSheetTests : IDisposable
         { "a link to a device", "is a link" },
         { "a pipe", "is a pipe" },
         { "a folder", "is a folder" },
+        { "a link to a folder", "is a link" },
+        { "a socket", "is a pipe, a socket or an empty file" },
+        { "an empty file", "is a pipe, a socket or an empty file" },
         { "a text file named .png", "is not a PNG picture" },
         { "a PNG signature without its header", "is not a PNG picture" },
         { "an oversized picture", "more than" },
@@ -119,6 +126,9 @@ public sealed class ShareSheetTests : IDisposable
             "a link to a device" => Link("/dev/zero"),
             "a pipe" => Pipe(),
             "a folder" => Directory.CreateDirectory(Path.Combine(root, "folder.png")).FullName,
+            "a link to a folder" => Link(root),
+            "a socket" => Socket(),
+            "an empty file" => Write("empty.png", []),
             "a text file named .png" => Write("notes.png", "hello"u8.ToArray()),
             "a PNG signature without its header" => Write("short.png", [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 1, 2, 3]),
             _ => Oversized(),
@@ -175,6 +185,15 @@ public sealed class ShareSheetTests : IDisposable
         using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
         mkfifo.WaitForExit();
         Assert.Equal(0, mkfifo.ExitCode);
+        return path;
+    }
+
+    /// <summary>A listening Unix socket's name on disk, there until the test ends.</summary>
+    private string Socket()
+    {
+        var path = Path.Combine(root, "socket.png");
+        socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
         return path;
     }
 

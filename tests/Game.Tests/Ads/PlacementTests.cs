@@ -137,11 +137,51 @@ public sealed class PlacementTests
     [Fact]
     public void Without_the_remote_show_ads_flag_only_a_loaded_admob_interstitial_is_used()
     {
-        using var stage = AdsStage.Open(showAds: false);
+        using var stage = AdsStage.Open(showAds: false, configure: c => c with { InterstitialGapSeconds = 0 });
+        stage.LoadNextScreen();
 
         stage.Holder.CallInterstitialAd(Adspref.GameEnd, false);
 
         Assert.Equal(["AdMob interstitial"], AdNetworks.Shown);
         Assert.Empty(stage.Probe.Calls);
+    }
+
+    public enum Refusal
+    {
+        FirstScreen,
+        Paused,
+        WithinGap,
+        AdsOff,
+        NotALevelEnd,
+    }
+
+    public static TheoryData<Refusal, bool> Refusals()
+    {
+        var data = new TheoryData<Refusal, bool>();
+        foreach (var refusal in Enum.GetValues<Refusal>())
+        {
+            data.Add(refusal, true);
+            data.Add(refusal, false);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void The_holders_interstitial_call_obeys_the_childrens_rules_with_or_without_the_remote_flag(Refusal refusal, bool showAds)
+    {
+        using var stage = AdsStage.Open(showAds: showAds,
+            configure: c => c with { InterstitialGapSeconds = refusal == Refusal.WithinGap ? 180 : 0 },
+            beforeLoad: h => h.Store.SetInt(Keys.ParentsAdsOff, refusal == Refusal.AdsOff ? 1 : 0));
+        if (refusal != Refusal.FirstScreen) stage.LoadNextScreen();
+        if (refusal == Refusal.Paused) Engine.Timing.Time.TimeScale = 0f;
+
+        stage.Holder.CallInterstitialAd(refusal == Refusal.NotALevelEnd ? Adspref.Menu : Adspref.GameEnd, false);
+        stage.Settle();
+        Engine.Timing.Time.TimeScale = 1f;
+
+        Assert.Null(Services.Cards.AdCard.Current);
+        Assert.Empty(AdNetworks.Shown);
     }
 }

@@ -48,7 +48,7 @@ public sealed class MenuPopupsTests
     public void The_rating_popup_opens_the_store_only_behind_the_gate_and_is_then_done()
     {
         using var game = FrontPageTreatsTests.Open(h => h.Store.SetInt(Keys.RandomSelected, 2));
-        var links = LinkRecorder.Install(game);
+        var links = game.Links;
         OpenModeChoice(game);
         Assert.True(Shows(game, "RateUsPanel"));
 

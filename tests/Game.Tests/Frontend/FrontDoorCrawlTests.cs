@@ -7,7 +7,8 @@ namespace ZoomHills.Game.Tests.Frontend;
 /// <summary>
 /// A child pressing everything: from the front page, every button a finger can reach is pressed
 /// (through the real hit test), three presses deep, each path in a fresh game. Nothing may
-/// throw, every state offers something to press, and every screen reached has a way out.
+/// throw, every state offers something to press, every screen reached has a way out, and no
+/// page opens (every link waits behind the parents' gate, which taps never pass).
 /// </summary>
 public sealed class FrontDoorCrawlTests
 {
@@ -59,6 +60,7 @@ public sealed class FrontDoorCrawlTests
         }
 
         Assert.True(game.Runtime.ErrorCount == 0, $"{string.Join(" > ", path)} logged {game.Runtime.ErrorCount} errors");
+        UngatedLinks.AssertNone(game, path.Length == 0 ? "the front page" : string.Join(" > ", path));
         return new State(game.ActiveSceneName, game.ReachableButtons().Select(b => b.Name).Distinct().Order().ToList(), game.Runtime.QuitRequested);
     }
 
@@ -69,6 +71,7 @@ public sealed class FrontDoorCrawlTests
         {
             FrontDoor.PressKey(game, "Escape");
             game.Step(SettleSeconds);
+            UngatedLinks.AssertNone(game, $"Escape on {scene}");
             if (game.ActiveSceneName != scene) return true;
         }
 
@@ -79,6 +82,7 @@ public sealed class FrontDoorCrawlTests
             using var game = Fresh(scene);
             game.Tap(button);
             game.Step(SettleSeconds);
+            UngatedLinks.AssertNone(game, $"{button} on {scene}");
             if (game.ActiveSceneName != scene) return true;
         }
 

@@ -25,7 +25,7 @@ public sealed class FrontDoorLinksTests
             g.Store.SetInt(Keys.PrivacyPolicy, 1);
             g.Store.SetInt(Keys.ExitPagePrivacy, 1);
         });
-        var links = LinkRecorder.Install(game);
+        var links = game.Links;
         // The title scene's buttons bounce in first.
         game.Step(3.0);
 
@@ -56,7 +56,7 @@ public sealed class FrontDoorLinksTests
     public void Reading_the_policy_counts_only_once_a_grown_up_passed_the_gate(string scene, string panel, string key)
     {
         using var game = FrontDoor.Open(scene);
-        var links = LinkRecorder.Install(game);
+        var links = game.Links;
         Assert.True(FrontDoor.Shows(game, panel));
 
         game.Tap("ReadPolicy");

@@ -11,7 +11,7 @@ public sealed class GatedStoreLinksTests
     {
         using var scene = GameplayScene.Open();
         var game = scene.Harness;
-        var links = LinkRecorder.Install(game);
+        var links = game.Links;
         game.Get("RateUs").SetActive(true);
         Assert.True(game.StepUntil(() => game.Find("Rate") is { ActiveInHierarchy: true }, 5.0));
 
@@ -35,7 +35,7 @@ public sealed class GatedStoreLinksTests
     {
         using var scene = GameplayScene.Open();
         var game = scene.Harness;
-        var links = LinkRecorder.Install(game);
+        var links = game.Links;
 
         game.FindObjectOfType<LevelComplete_Controller>()!.RateUsLoad();
         game.StepFrames(2);

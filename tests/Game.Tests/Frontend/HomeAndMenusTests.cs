@@ -36,11 +36,12 @@ public sealed class HomeAndMenusTests
         HomeManager._homeManager!.ChangeCoin(300);
         Assert.Equal(700, game.Store.GetInt(Keys.Coins));
         Assert.Equal("700", game.Get("Coins").GetComponentInChildren<UiText>()!.Text);
-        // Callers check the price first; a wrong one still never takes the balance below nothing.
-        HomeManager._homeManager.ChangeCoin(5000);
-        Assert.Equal(0, game.Store.GetInt(Keys.Coins));
-        HomeManager._homeManager.ChangeCoin(-700);
-        Assert.Equal(700, game.Store.GetInt(Keys.Coins));
+        // A price the balance does not cover takes nothing; a negative one gives nothing.
+        foreach (var wrong in new[] { 5000, -700, int.MinValue })
+        {
+            Assert.False(HomeManager._homeManager.ChangeCoin(wrong));
+            Assert.Equal(700, game.Store.GetInt(Keys.Coins));
+        }
 
         var panels = new[] { "MapPanel", "VehiclePanel", "UpgradePanel" };
         foreach (var (tab, panel) in new[] { ("MapsTab", "MapPanel"), ("UpgradesTab", "UpgradePanel"), ("CarsTab", "VehiclePanel") })

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZoomHills.Engine.Input;
+using ZoomHills.Engine.Testing;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Core;
@@ -146,7 +147,7 @@ public sealed class ParentalGateTests
         Assert.Equal([Address], links.Opened);
     }
 
-    private static GameHarness Open(out LinkRecorder links)
+    private static GameHarness Open(out RecordingLinkOpener links)
     {
         var game = GameHarness.CreateFresh(moreScreens: screens => screens.Add(Scene, () =>
         {
@@ -154,7 +155,7 @@ public sealed class ParentalGateTests
             ScreenKit.BackButton(screen, SceneNames.CityGamePlay);
             ScreenKit.IconButton(screen, "Link", SpriteNames.Buttons.Rate, UiAnchor.Center, 160f, Vector2.Zero, () => ParentalGate.OpenLink(Address));
         }));
-        links = LinkRecorder.Install(game);
+        links = game.Links;
         game.LoadScene(Scene);
         game.StepFrames(2);
         return game;

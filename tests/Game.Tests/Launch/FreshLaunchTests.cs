@@ -15,6 +15,13 @@ public sealed class FreshLaunchTests
         "ZoomHills.Game.Core.Progress.store",
     };
 
+    /// <summary>Class-wide state the launch fills in after the reset: the data folder, the gameplay screen's extra panels.</summary>
+    private static readonly HashSet<string> CarriedAcrossGames = new(SetByLaunch, StringComparer.Ordinal)
+    {
+        "ZoomHills.Game.Core.PersistentData.<Path>k__BackingField",
+        "ZoomHills.Game.Scenes.Gameplay.Ui.GameplayUiBuilder.PanelBuilders",
+    };
+
     [Fact]
     public void Every_class_wide_field_is_reset_by_its_class()
     {
@@ -55,7 +62,47 @@ public sealed class FreshLaunchTests
         Assert.Equal(0, game.Store.GetInt(Keys.Coins));
         Assert.False(game.Store.HasKey(Keys.SelectedLevel));
         foreach (var scene in SceneNames.BuildOrder) Assert.NotNull(game.Runtime.Scenes.Get(scene));
+        var written = SavedKeyNames().Where(game.Store.HasKey).ToList();
+        Assert.True(written.Count == 0, "a fresh game starts with saved keys: " + string.Join(", ", written));
     }
+
+    /// <summary>
+    /// The reset is checked by what it leaves, not only by its being there: after a game that went
+    /// through every screen, a fresh game's class-wide fields hold exactly what an untouched copy
+    /// of the game's code holds at program start.
+    /// </summary>
+    [Fact]
+    public void After_a_game_through_every_screen_a_fresh_game_holds_the_program_start_values()
+    {
+        using (var played = GameHarness.CreateFresh())
+        {
+            played.Runtime.RethrowErrors = false;
+            foreach (var scene in SceneNames.BuildOrder)
+            {
+                played.LoadScene(scene);
+                played.Step(0.5);
+            }
+        }
+
+        using var fresh = GameHarness.CreateFresh();
+        using var pristine = new PristineGame();
+        var differences = ClassWideFields()
+            .Where(f => !f.DeclaringType!.ContainsGenericParameters)
+            .Where(f => !f.IsInitOnly || IsChangeableCollection(f.GetValue(null)))
+            .Where(f => !CarriedAcrossGames.Contains(NameOf(f)))
+            .Select(f => (Field: NameOf(f), Now: PristineGame.Describe(f.GetValue(null)), AtStart: pristine.StartValueOf(f)))
+            .Where(d => d.Now != d.AtStart)
+            .Select(d => $"{d.Field} is {d.Now}, at program start {d.AtStart}")
+            .ToList();
+
+        Assert.True(differences.Count == 0, string.Join(Environment.NewLine, differences));
+    }
+
+    /// <summary>Every saved key the game names: the text constants of <see cref="Keys"/>.</summary>
+    private static IEnumerable<string> SavedKeyNames() =>
+        typeof(Keys).GetFields(BindingFlags.Static | BindingFlags.Public)
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
+            .Select(f => (string)f.GetRawConstantValue()!);
 
     private static IEnumerable<FieldInfo> ClassWideFields() =>
         typeof(GameStatics).Assembly.GetTypes()

@@ -188,5 +188,25 @@ public sealed class DressUpTests : IDisposable
         Assert.Equal(SceneNames.MiniGameMenu, game.ActiveSceneName);
     }
 
+    /// <summary>The markers read the pieces' own list each frame; it must hold just what a search of the scene finds.</summary>
+    [Fact]
+    public void The_markers_feel_exactly_the_pieces_on_screen_as_they_come_and_go()
+    {
+        HashSet<PartyPiece> Found() => game.Runtime.Objects.FindObjectsOfType<PartyPiece>(includeInactive: false).ToHashSet();
+        Assert.NotEmpty(Found());
+        Assert.Equal(Found(), PartyPiece.Showing.ToHashSet());
+
+        var piece = Found().First().GameObject;
+        piece.SetActive(false);
+        game.StepFrames(1);
+        Assert.Equal(Found(), PartyPiece.Showing.ToHashSet());
+        piece.SetActive(true);
+        game.StepFrames(1);
+        Assert.Equal(Found(), PartyPiece.Showing.ToHashSet());
+
+        game.LoadScene(SceneNames.MiniGameMenu);
+        Assert.Empty(PartyPiece.Showing);
+    }
+
     private static Vector2[] DecorateScreenMarkers() => [new(-2.1f, 2.45f), new(0.6f, 2.7f), new(3.3f, 2.45f)];
 }

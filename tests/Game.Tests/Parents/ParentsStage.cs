@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Drawing.Painting;
+using ZoomHills.Engine.Testing;
 using ZoomHills.Engine.Web;
 using ZoomHills.Game.Scenes.Ui;
 using ZoomHills.Game.Services;
@@ -25,7 +26,7 @@ internal sealed class ParentsStage : IDisposable
         Web = harness.Runtime.AddSystem(new WebSystem(allowLoopbackHttp: true));
         harness.Runtime.AddSystem(new ScreenCaptureSystem(new SmallPictureCapture()));
         harness.Runtime.Device.Clipboard = Clipboard;
-        Links = LinkRecorder.Install(harness);
+        Links = harness.Links;
     }
 
     public GameHarness Harness { get; }
@@ -34,7 +35,7 @@ internal sealed class ParentsStage : IDisposable
 
     public WebSystem Web { get; }
 
-    public LinkRecorder Links { get; }
+    public RecordingLinkOpener Links { get; }
 
     public ClipboardRecorder Clipboard { get; } = new();
 

@@ -62,6 +62,20 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void A_share_tells_the_child_once_with_the_picture_card_and_no_toast_beside_it()
+    {
+        using var stage = ParentsStage.Open();
+        stage.Harness.LoadScene(SceneNames.CityGamePlay);
+
+        Shoot(stage);
+        stage.Harness.StepFrames(2);
+
+        Assert.Single(Pictures(Shared(stage)));
+        Assert.Single(NoticeCard.History);
+        Assert.False(Engine.Device.Toast.IsShowing);
+    }
+
+    [Fact]
     public void Old_shared_pictures_are_pruned_to_the_newest_twenty_and_other_files_are_left_alone()
     {
         using var stage = ParentsStage.Open();

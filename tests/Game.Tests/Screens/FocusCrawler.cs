@@ -1,6 +1,7 @@
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Testing;
+using ZoomHills.Game.Tests.Frontend;
 
 namespace ZoomHills.Game.Tests.Screens;
 
@@ -9,6 +10,7 @@ namespace ZoomHills.Game.Tests.Screens;
 /// reached (breadth first) until nothing new is reached; every control a finger could tap on the
 /// way, and the row's own must-reach controls, must be among those reached, each must be in view
 /// once the focus is on it, and confirm must press each one. Then the back key must lead back.
+/// No page may open on the way: links wait behind the parents' gate, which a key press never passes.
 /// </summary>
 internal static class FocusCrawler
 {
@@ -64,6 +66,7 @@ internal static class FocusCrawler
         if (screen.MustReach is { } must) tappable.UnionWith(must(game).Select(c => Path(c)));
         var missed = tappable.Except(order).ToList();
         Assert.True(missed.Count == 0, $"{screen}: the arrows never reach {string.Join(", ", missed)}; they reach {string.Join(", ", order)}");
+        UngatedLinks.AssertNone(game, $"{screen}: moving the focus");
         return order;
     }
 
@@ -79,6 +82,7 @@ internal static class FocusCrawler
             {
                 if (game is null || Changed(game, before))
                 {
+                    if (game is not null) UngatedLinks.AssertNone(game, $"{screen}: confirming the controls");
                     game?.Dispose();
                     game = screen.Open(input);
                     ShowRing(game, new FocusKeys(game, input));
@@ -91,6 +95,8 @@ internal static class FocusCrawler
                 new FocusKeys(game, input).Confirm();
                 Assert.True(clicked.Contains(path), $"{screen}: {(input == FocusInput.Keyboard ? "Enter" : "A")} on {path} did not press it");
             }
+
+            if (game is not null) UngatedLinks.AssertNone(game, $"{screen}: confirming the controls");
         }
         finally
         {
@@ -106,6 +112,7 @@ internal static class FocusCrawler
         new FocusKeys(game, input).Back();
         game.StepFrames(3);
         Assert.True(done(), $"{screen}: {(input == FocusInput.Keyboard ? "Escape" : "B")} did not lead back");
+        UngatedLinks.AssertNone(game, $"{screen}: going back");
     }
 
     /// <summary>The first key of a pointer-free player only shows the ring; a screen opened with a key shows it already.</summary>

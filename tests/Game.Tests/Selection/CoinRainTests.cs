@@ -1,5 +1,6 @@
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
+using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Race;
 using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Testing;
@@ -28,6 +29,90 @@ public sealed class CoinRainTests
         MultiPlayer_Controller.instance!.AiCarsDisable();
         harness.Store.SetInt(Keys.Coinstemp, rowCoins);
         return (harness, journey.WaitForCoinRain());
+    }
+
+    /// <summary>A City level won with <paramref name="rowCoins"/> row coins picked up on the way; the rain has not started yet.</summary>
+    private static Journey WinWith(GameHarness harness, int balance, int rowCoins)
+    {
+        harness.Store.SetInt(Keys.Coins, balance);
+        harness.Store.SetInt(Keys.NextGamePlay, 1);
+        harness.LoadScene(SceneNames.CityGamePlay);
+        var journey = new Journey(harness);
+        Assert.True(harness.StepUntil(() => MultiPlayer_Controller.instance?.isRace == true, 14), "the race never started");
+        // Just after "go" the computer cars have reached no coin row yet, and they stop at the win.
+        harness.Store.SetInt(Keys.Coinstemp, rowCoins);
+        journey.WinTheRace();
+        MultiPlayer_Controller.instance!.AiCarsDisable();
+        return journey;
+    }
+
+    [Theory]
+    [InlineData(Leaving.GameClosed)]
+    [InlineData(Leaving.AnotherScreen)]
+    public void The_row_coins_are_booked_at_the_win_so_closing_before_the_rain_keeps_them_once(Leaving leaving)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zoomhills-win-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var harness = GameHarness.Create(folder);
+            WinWith(harness, 100, 37);
+            Assert.False(CoinsGenerator.instance is { GameObject.ActiveInHierarchy: true }, "the rain started already");
+            Assert.Equal((137, 0, 37), (harness.Store.GetInt(Keys.Coins), harness.Store.GetInt(Keys.Coinstemp), harness.Store.GetInt(Keys.DoubleCoin)));
+
+            if (leaving == Leaving.GameClosed)
+            {
+                harness.Dispose();
+                harness = GameHarness.Create(folder);
+            }
+            else
+            {
+                harness.LoadScene(SceneNames.MapSelection);
+                harness.StepFrames(2);
+            }
+
+            Assert.Equal(137, harness.Store.GetInt(Keys.Coins));
+            // The next level starts its row counter at 0 and books nothing of the last one again.
+            harness.Store.SetInt(Keys.NextGamePlay, 1);
+            harness.LoadScene(SceneNames.CityGamePlay);
+            harness.Step(2);
+            Assert.Equal((137, 0), (harness.Store.GetInt(Keys.Coins), harness.Store.GetInt(Keys.Coinstemp)));
+            harness.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Showing_the_screen_again_keeps_the_double_coins_reward_and_flies_no_coin_twice()
+    {
+        using var harness = GameHarness.CreateFresh();
+        var journey = WinWith(harness, 100, 37);
+        var rain = journey.WaitForCoinRain();
+        Assert.Equal(37, rain.Credited);
+        Assert.Equal("37", BubbleLoad.instance!.cointText!.Text);
+        harness.Step(4);
+
+        void ShowAgain()
+        {
+            LevelComplete_Controller.instance!.OnCheckStopBtn();
+            harness.StepFrames(1);
+            LevelComplete_Controller.instance!.OnCheckPlayBtn();
+            harness.StepFrames(2);
+        }
+
+        ShowAgain();
+        Assert.Equal(0, rain.Credited);
+        Assert.Equal((137, 37), (harness.Store.GetInt(Keys.Coins), harness.Store.GetInt(Keys.DoubleCoin)));
+
+        // A row coin taken after the win is booked once when the screen shows, and joins the reward still to come.
+        harness.Store.SetInt(Keys.Coinstemp, 5);
+        ShowAgain();
+        Assert.Equal(5, rain.Credited);
+        Assert.Equal((142, 0, 42), (harness.Store.GetInt(Keys.Coins), harness.Store.GetInt(Keys.Coinstemp), harness.Store.GetInt(Keys.DoubleCoin)));
+        Assert.Equal("42", BubbleLoad.instance!.cointText!.Text);
+        Assert.True(harness.StepUntil(() => rain.ShownBalance == 142, 6), $"the counter stopped at {rain.ShownBalance}");
     }
 
     [Theory]

@@ -42,7 +42,7 @@ internal sealed class Journey : IDisposable
     {
         Harness.Runtime.Scenes.SceneLoaded += _ =>
         {
-            RewardedVideoOffer.Show = (_, watched) => watched();
+            RewardedVideoOffer.Show = (_, watched, _) => watched();
             RewardedVideoOffer.Allowed = () => true;
         };
     }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using StbImageSharp;
+using ZoomHills.Engine.Diagnostics;
 
 namespace ZoomHills.Engine.Drawing.Painting;
 
@@ -41,7 +42,10 @@ public static class PngDecoder
         }
         catch (Exception error)
         {
+            // The decoder throws plain exceptions for damaged data; the caller logs the reason,
+            // and where it was thrown goes to the debug log in case it was a fault of ours.
             reason = "a damaged PNG (" + error.Message + ")";
+            Log.Debug("PNG decoding failed", error);
             return false;
         }
 

@@ -23,9 +23,12 @@ internal static partial class FrontArt
         library.Register(ArtSprites.Ui(F.TitleHelmet, 240, 210, Helmet));
         library.Register(ArtSprites.Ui(F.TitleHand, 160, 160, p =>
         {
-            var hand = Glove(new Vector2(80, 84), 130);
+            var centre = new Vector2(76, 92);
+            var hand = Glove(centre, 128);
+            var ink = new Rgba(90, 90, 130);
             Toon.DropShadow(p, hand, 0, 6, 6);
-            Toon.Part(p, hand, Rgba.White, 5, new Rgba(90, 90, 130));
+            Toon.Part(p, hand, Rgba.White, 5, ink);
+            p.Fill(GloveFolds(centre, 128), ink);
         }));
         library.Register(ArtSprites.Ui(F.TitleRoad, RoadWidth, RoadHeight, p => Road(p, dotted: false)));
         library.Register(ArtSprites.Ui(F.TitleRoadDotted, RoadWidth, RoadHeight, p => Road(p, dotted: true)));
@@ -52,15 +55,32 @@ internal static partial class FrontArt
         UiSkin.Star(p, new Vector2(70, 86), 50, true);
     }
 
-    /// <summary>A cartoon glove pointing up and to the right.</summary>
+    /// <summary>
+    /// A cartoon glove pointing up and to the right: the finger out, the other fingers curled
+    /// into knuckles, the thumb tucked in, so it reads as "tap there" and never as a wave.
+    /// </summary>
     private static Shape Glove(Vector2 c, float s)
     {
-        var finger = Shape.Line(c + new Vector2(s * 0.02f, -s * 0.04f), c + new Vector2(s * 0.3f, -s * 0.36f), s * 0.16f);
-        var palm = Shape.RoundedRect(c.X - s * 0.28f, c.Y - s * 0.12f, s * 0.44f, s * 0.38f, s * 0.14f);
-        var thumb = Shape.Line(c + new Vector2(-s * 0.2f, -s * 0.02f), c + new Vector2(-s * 0.28f, -s * 0.24f), s * 0.13f);
-        var cuff = Shape.RoundedRect(c.X - s * 0.26f, c.Y + s * 0.22f, s * 0.4f, s * 0.16f, s * 0.06f);
-        return finger.Union(palm).Union(thumb).Union(cuff);
+        var finger = Shape.Line(c.X - s * 0.12f, c.Y - s * 0.02f, c.X - s * 0.12f, c.Y - s * 0.5f, s * 0.17f);
+        var palm = Shape.RoundedRect(c.X - s * 0.24f, c.Y - s * 0.18f, s * 0.5f, s * 0.4f, s * 0.14f);
+        var knuckles = Shape.Circle(c.X + s * 0.02f, c.Y - s * 0.17f, s * 0.085f)
+            .Union(Shape.Circle(c.X + s * 0.13f, c.Y - s * 0.15f, s * 0.08f))
+            .Union(Shape.Circle(c.X + s * 0.22f, c.Y - s * 0.1f, s * 0.075f));
+        var thumb = Shape.Circle(c.X - s * 0.25f, c.Y + s * 0.04f, s * 0.1f);
+        var cuff = Shape.RoundedRect(c.X - s * 0.2f, c.Y + s * 0.2f, s * 0.42f, s * 0.16f, s * 0.06f);
+        return finger.Union(palm).Union(knuckles).Union(thumb).Union(cuff).Rotated(GloveTurn, c);
     }
+
+    /// <summary>The folds between the curled fingers and above the cuff, turned with the glove.</summary>
+    private static Shape GloveFolds(Vector2 c, float s)
+    {
+        var folds = Shape.Line(c.X + s * 0.075f, c.Y - s * 0.17f, c.X + s * 0.06f, c.Y - s * 0.06f, s * 0.025f)
+            .Union(Shape.Line(c.X + s * 0.18f, c.Y - s * 0.13f, c.X + s * 0.16f, c.Y - s * 0.04f, s * 0.025f))
+            .Union(Shape.Line(c.X - s * 0.16f, c.Y + s * 0.2f, c.X + s * 0.18f, c.Y + s * 0.2f, s * 0.025f));
+        return folds.Rotated(GloveTurn, c);
+    }
+
+    private const float GloveTurn = 0.72f;
 
     /// <summary>A little road across: drawn in with its centre line, or waiting as a dotted outline.</summary>
     private static void Road(Painter p, bool dotted)

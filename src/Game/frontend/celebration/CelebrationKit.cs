@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
@@ -41,8 +40,8 @@ internal static class CelebrationKit
             });
         }
 
-        Cheer(stage, SceneEnd.FirstCheerName, SoundPaths.PrizeFanfare);
-        Cheer(stage, SceneEnd.SecondCheerName, SoundPaths.Appreciation(7));
+        SoundSources.Child(SceneEnd.FirstCheerName, stage, SoundPaths.PrizeFanfare);
+        SoundSources.Child(SceneEnd.SecondCheerName, stage, SoundPaths.Appreciation(7));
 
         var next = ScreenKit.IconButton(stage, SceneEnd.NextName, SpriteNames.Buttons.Next, UiAnchor.Center, NextButtonSize,
             StageSpace.ToCanvas(NextWaiting), onNext, ScreenKit.Green);
@@ -57,13 +56,7 @@ internal static class CelebrationKit
     {
         for (var n = NewClass.FirstVoice; n < NewClass.VoiceEnd; n++)
         {
-            Cheer(canvas, NewClass.VoicePrefix + n.ToString(CultureInfo.InvariantCulture), SoundPaths.Appreciation(n));
+            SoundSources.Child(NewClass.VoicePrefix + n.ToString(CultureInfo.InvariantCulture), canvas, SoundPaths.Appreciation(n));
         }
-    }
-
-    private static void Cheer(GameObject parent, string name, string clip)
-    {
-        var source = new GameObject(name, parent).AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(clip);
     }
 }

@@ -5,6 +5,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Frontend.Home;
 
@@ -97,18 +98,19 @@ public sealed class HomeManager : Component
     }
 
     /// <summary>
-    /// Spends <paramref name="value"/> coins (callers check the child can pay first) and shows the
-    /// new balance, through the store's one saturating coin addition: never below 0, never wrapping.
+    /// Spends <paramref name="value"/> coins and shows the balance. A price the balance does not
+    /// cover, or a negative one, takes nothing and returns false: a spend never gives coins.
     /// </summary>
-    public void ChangeCoin(int value)
+    public bool ChangeCoin(int value)
     {
-        Progress.AddInt(Keys.Coins, value == int.MinValue ? int.MaxValue : -value);
+        var paid = CoinBank.TrySpend(value);
         UpdateCoin();
+        return paid;
     }
 
     public void UpdateCoin()
     {
-        if (coinText is not null) coinText.Text = Progress.GetInt(Keys.Coins, 0).ToString(CultureInfo.InvariantCulture);
+        if (coinText is not null) coinText.Text = CoinBank.Balance().ToString(CultureInfo.InvariantCulture);
     }
 
     private IEnumerator Overlay()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Engine.Drawing.Painting;
@@ -82,7 +81,7 @@ internal static class MainPageTreats
         {
             c.coins = ChestCoins;
             c.timedLock = timedLock;
-            c.coinSound = Source(button.GameObject, SoundPaths.Coin);
+            c.coinSound = SoundSources.On(button.GameObject, SoundPaths.Coin);
             // Each burst lives on a spot of its own, which goes with it.
             c.celebrate = () => Widgets.Rect(button.GameObject, "ChestBurst", UiAnchor.Center, new Vector2(10f)).AddComponent<UiBurst>(b =>
             {
@@ -96,7 +95,7 @@ internal static class MainPageTreats
         {
             n.button = button;
             n.target = button.Transform;
-            n.sound = Source(button.GameObject, SoundPaths.ButtonLocked);
+            n.sound = SoundSources.On(button.GameObject, SoundPaths.ButtonLocked);
         });
         time.SetActive(false);
         return button.GameObject;
@@ -130,7 +129,7 @@ internal static class MainPageTreats
         {
             f.area = confetti.GetComponent<UiRect>();
             f.colours = Confetti.ToList();
-            f.fanfare = Source(body, SoundPaths.PrizeFanfare);
+            f.fanfare = SoundSources.On(body, SoundPaths.PrizeFanfare);
         });
 
         var controller = gift.AddComponent<Claimed_Controller>(c =>
@@ -201,12 +200,5 @@ internal static class MainPageTreats
         var map = GameplaySceneChoice.SelectedMapNumber(store);
         var scene = map is >= MapTable.FirstMap and <= MapTable.LastMap ? MapTable.ForMapNumber(map).GameplayScene : SceneNames.CityGamePlay;
         SceneManager.LoadScene(scene);
-    }
-
-    private static AudioSource Source(GameObject owner, string clip)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(clip);
-        return source;
     }
 }

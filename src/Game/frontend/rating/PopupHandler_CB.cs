@@ -38,7 +38,7 @@ public sealed class PopupHandler_CB : Component
         }
         catch (Exception error)
         {
-            Services.CrashReportHook.SendExceptionEmail(error.Message, nameof(PopupHandler_CB) + " : " + nameof(RateUs) + "()");
+            Services.CrashReportHook.Report(error, nameof(PopupHandler_CB) + " : " + nameof(RateUs) + "()");
         }
     }
 

@@ -4,6 +4,7 @@ using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Progression.Upgrades;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Frontend.Settings;
 
@@ -23,9 +24,9 @@ public static class DeveloperCodes
         ArgumentNullException.ThrowIfNull(store);
         switch (code)
         {
-            case "1111": store.AddInt(Keys.Coins, 10_000); return Done(code);
-            case "2222": store.AddInt(Keys.Coins, 100_000); return Done(code);
-            case "3333": store.AddInt(Keys.Coins, 1_000_000); return Done(code);
+            case "1111": CoinBank.Add(store, 10_000); return Done(code);
+            case "2222": CoinBank.Add(store, 100_000); return Done(code);
+            case "3333": CoinBank.Add(store, 1_000_000); return Done(code);
             case "4999":
                 for (var item = 0; item < HomeMapOwnership.Count; item++) HomeMapOwnership.Grant(store, item, PlaySettings.On);
                 return Done(code);

@@ -7,29 +7,31 @@ using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Gate;
 using ZoomHills.Game.Progression.Cars;
+using ZoomHills.Game.Progression.Coins;
 using ZoomHills.Game.Progression.Upgrades;
 
 namespace ZoomHills.Game.Frontend.Settings;
 
 /// <summary>
-/// The tools of a menu scene: the first visit's defaults and welcome coins, the reload that every
+/// The tools of a menu scene: the first-run defaults and welcome coins when the start-up screen
+/// did not write them yet (<see cref="FirstRunDefaults"/>), the reload that every
 /// arrival makes once, the coin label, and the generic button actions. In a developer's run the
 /// key H deletes every saved value and V gives <see cref="startScore"/> coins; in a child's game
 /// both do nothing.
 /// </summary>
 public sealed class MenuTools : Component
 {
-    public const string FirstRunDone = "True";
+    public const string FirstRunDone = FirstRunDefaults.Done;
 
     /// <summary>"Loaded" after the reloading start, and after the start that follows it.</summary>
     public const int LoadedReloaded = 3;
     public const int LoadedSettled = 7;
 
-    public const float FirstEngineVolume = 0.74f;
-    public const int FirstResolution = 2;
+    public const float FirstEngineVolume = FirstRunDefaults.EngineVolume;
+    public const int FirstResolution = FirstRunDefaults.Resolution;
 
     /// <summary>Coins given on the first visit (and by the developer's V key).</summary>
-    public int startScore = 200;
+    public int startScore = FirstRunDefaults.WelcomeCoins;
 
     public UiText? CoinsTXT;
     public int ResolutionX = 1280;
@@ -38,7 +40,9 @@ public sealed class MenuTools : Component
 
     protected override void Start()
     {
-        if (Progress.GetString(Keys.FirstRun, "") != FirstRunDone) FirstRun();
+        // The start-up screen wrote these already; a run that opened this menu first writes them here.
+        FirstRunDefaults.Apply(Progress.Store, startScore);
+        FirstRunDefaults.SettingsVolumes(Progress.Store);
         if (Progress.GetInt(Keys.Loaded, 0) == LoadedReloaded)
         {
             Progress.SetInt(Keys.Loaded, LoadedSettled);
@@ -63,7 +67,7 @@ public sealed class MenuTools : Component
 
         if (Input.GetKeyDown(KeyCode.V))
         {
-            Progress.AddInt(Keys.Coins, startScore);
+            CoinBank.Add(startScore);
             ShowCoins();
         }
     }
@@ -85,29 +89,6 @@ public sealed class MenuTools : Component
 
     public void ShowCoins()
     {
-        if (CoinsTXT is not null) CoinsTXT.Text = Progress.GetInt(Keys.Coins, 0).ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>
-    /// The first visit: welcome coins (one saturating addition), the first map and car owned, and
-    /// the settings' defaults for every setting not chosen yet; a volume or switch the player set
-    /// elsewhere (the home screen's switches write the volumes) is kept.
-    /// </summary>
-    private void FirstRun()
-    {
-        Progress.SetString(Keys.FirstRun, FirstRunDone);
-        Progress.AddInt(Keys.Coins, startScore);
-        Default(Keys.Resolution, FirstResolution);
-        if (!Progress.HasKey(Keys.EngineVolume)) Progress.SetFloat(Keys.EngineVolume, FirstEngineVolume);
-        if (!Progress.HasKey(Keys.MusicVolume)) Progress.SetFloat(Keys.MusicVolume, 1f);
-        Default(Keys.ShowDistance, PlaySettings.On);
-        Default(Keys.CoinAudio, PlaySettings.On);
-        CarOwnership.Grant(0);
-        HomeMapOwnership.Grant(Progress.Store, 0, ownedValue: PlaySettings.On);
-    }
-
-    private static void Default(string key, int value)
-    {
-        if (!Progress.HasKey(key)) Progress.SetInt(key, value);
+        if (CoinsTXT is not null) CoinsTXT.Text = CoinBank.Balance().ToString(CultureInfo.InvariantCulture);
     }
 }

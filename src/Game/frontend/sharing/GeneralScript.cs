@@ -24,6 +24,9 @@ public sealed class GeneralScript : Component
 {
     public const string DirectoryName = "Tallowbrook";
 
+    /// <summary>The one message when a share saved no picture (the notice card needs one to show).</summary>
+    public const string PictureNotSaved = "The picture could not be saved";
+
     /// <summary>Pixels of the photo on the notice card (a thumbnail of the screenshot).</summary>
     public const int ThumbnailWidth = 392;
 
@@ -100,7 +103,7 @@ public sealed class GeneralScript : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The screenshot folder could not be made", error);
+            Log.Error($"The screenshot folder could not be made: {error}");
             Restore(hide, show);
             yield break;
         }
@@ -143,7 +146,7 @@ public sealed class GeneralScript : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The picture to share could not be written", error);
+            Log.Error($"The picture to share could not be written: {error}");
             return false;
         }
 
@@ -156,11 +159,17 @@ public sealed class GeneralScript : Component
     {
         if (imageFinalPath.Length == 0) return;
         var text = Services.Ads.AssignAdIds_CB.instance?.textToShare is { Length: > 0 } held ? held : AdsConfiguration.Current.TextToShare;
-        SharedCopy = ShareSheet.Share(text, imageFinalPath);
+        // The notice card below is the one message of a share; the sheet's own toast only when there is no picture to show.
+        SharedCopy = ShareSheet.Share(text, imageFinalPath, announce: false);
         var kept = AdsConfiguration.Current.SharedPicturesKept;
         if (Folder() is { } own) SharedPictureNames.Prune(own, kept);
         if (EngineRuntime.Current?.Device.ShareFolder is { Length: > 0 } shared) SharedPictureNames.Prune(Path.Combine(shared, ShareSheet.SharedFolderName), kept);
-        if (SharedCopy is null) return;
+        if (SharedCopy is null)
+        {
+            Toast.Show(PictureNotSaved);
+            return;
+        }
+
         NoticeCard.Show(new Notice("Picture saved!", "A grown-up can find it in the Shared folder.", ShowThumbnail(), Photo: true));
     }
 
@@ -194,7 +203,7 @@ public sealed class GeneralScript : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"The shared picture cannot be shown: {error.Message}");
+            Log.Warn($"The shared picture cannot be shown: {error}");
             return Art.SpriteNames.Buttons.Share;
         }
     }

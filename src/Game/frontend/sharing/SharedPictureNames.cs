@@ -50,7 +50,7 @@ public static class SharedPictureNames
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Log.Warn($"The old shared picture '{old}' could not be removed: {error.Message}");
+                Log.Warn($"The old shared picture '{old}' could not be removed: {error}");
             }
         }
 

@@ -18,7 +18,8 @@ public sealed class UiBgSound_Controll : Component
     protected override void Start()
     {
         instance = this;
-        OnCheckSoundPlay();
+        // The screen that made the player may have a tune of its own (a mini-game opened first).
+        if (MenuMusic.IsWantedHere()) OnCheckSoundPlay();
     }
 
     public void OnCheckSoundPlay()

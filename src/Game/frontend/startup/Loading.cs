@@ -4,12 +4,14 @@ using ZoomHills.Engine.Scenes;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Settings;
 using ZoomHills.Game.Frontend.Sound;
 
 namespace ZoomHills.Game.Frontend.Startup;
 
 /// <summary>
-/// The start-up loading bar: when the screen opens it makes sure a map is chosen and switches
+/// The start-up loading bar: when the screen opens it writes the first run's defaults and welcome
+/// coins (once per installation), makes sure a map is chosen and switches
 /// sound and music on (every time, whatever was chosen before); once the bar shows it fills by
 /// a fifth a second, and when it is full the demo drive comes. A little car rides on its end.
 /// </summary>
@@ -28,6 +30,8 @@ public sealed class Loading : Component
 
     protected override void Start()
     {
+        // Every start passes here: the first one gives the welcome coins and the defaults, whichever screen comes next.
+        FirstRunDefaults.Apply(Progress.Store);
         if (Progress.GetInt(Keys.SelectedMap, 0) == 0) Progress.SetInt(Keys.SelectedMap, 1);
         Progress.SetInt(Keys.ClickSound, 1);
         Progress.SetInt(Keys.Music, 1);

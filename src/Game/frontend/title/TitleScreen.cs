@@ -116,7 +116,7 @@ internal static class TitleScreen
     {
         foreach (var name in new[] { "AppSnd", "Sndclick", "effclick", "moveclick" }) new GameObject(name, screen).AddComponent<AudioSource>();
         var cues = new GameObject("TitleSound", screen);
-        AudioSource Cue(string clip) => Source(cues, clip);
+        AudioSource Cue(string clip) => SoundSources.Child(clip, cues, clip);
         cues.AddComponent<TitleSound>(t =>
         {
             t._OpenBoard = Cue(SoundPaths.Move(1));
@@ -134,13 +134,6 @@ internal static class TitleScreen
             (2.05f, nameof(TitleSound.word12)), (2.55f, nameof(TitleSound.word13)), (2.8f, nameof(TitleSound.Baloon12)),
             (3f, nameof(TitleSound.OpenGift)), (3.3f, nameof(TitleSound.TitleEnd)),
         ]);
-    }
-
-    private static AudioSource Source(GameObject parent, string clip)
-    {
-        var source = new GameObject(clip, parent).AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(clip);
-        return source;
     }
 
     private static GameObject Piece(GameObject stage, string name, string sprite, Vector2 size, Vector2 at) =>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Rendering;
 using ZoomHills.Game.Core;
@@ -26,15 +25,6 @@ internal static class HazardParts
             r.SortingLayer = layer;
             r.OrderInLayer = order;
         });
-    }
-
-    /// <summary>An audio source with the clip at <paramref name="path"/>; silent (and logged by the library) when unknown.</summary>
-    public static AudioSource Sound(GameObject owner, string path, float volume = 1f)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(path);
-        source.Volume = volume;
-        return source;
     }
 
     /// <summary>The ground's angle at <paramref name="x"/> in degrees, from two nearby heights.</summary>

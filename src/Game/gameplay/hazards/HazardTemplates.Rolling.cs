@@ -59,7 +59,7 @@ public static partial class HazardTemplates
 
         // The crash sound lives beside the rolling object: the object itself is gone the moment it bursts.
         var sound = new GameObject("Rolling Sound", trap);
-        var audio = HazardParts.Sound(sound, SoundPaths.Crash);
+        var audio = SoundSources.On(sound, SoundPaths.Crash);
 
         var rolling = new GameObject(ball ? "Rolling Ball" : "Rolling Log", trap);
         HazardParts.Place(rolling, spot + new Vector2(0f, radius + 0.05f));

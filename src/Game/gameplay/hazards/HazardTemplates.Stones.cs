@@ -79,7 +79,7 @@ public static partial class HazardTemplates
             c.SharedMaterial = new PhysicsMaterial2D(0.9f, 0.05f);
         });
         HazardParts.Picture(stone, "Picture", SpriteNames.Hazards.Stone, new Vector2(size * 1.08f, size * 0.68f));
-        HazardParts.Sound(stone, SoundPaths.StoneThump, 0.8f);
+        SoundSources.On(stone, SoundPaths.StoneThump, 0.8f);
         stone.AddComponent<Stone_Handler>(h => h.Zvalue = zValue);
         stone.AddComponent<Destorye_Object>(d => d.DestoryeTime = lifetime);
         return stone;

@@ -43,7 +43,7 @@ public static partial class HazardTemplates
             picture.Transform.LocalPosition = new Vector3(0f, DrumSize.Y * 0.5f, 0f);
             var fire = HazardEffects.AddDrumFire(root);
             fire.Transform.LocalPosition = new Vector3(0f, DrumSize.Y * 0.4f, 0f);
-            HazardParts.Sound(root, SoundPaths.DrumExplosion);
+            SoundSources.On(root, SoundPaths.DrumExplosion);
             root.AddComponent<DrumBlast_Controller>(d =>
             {
                 d.fire = fire;
@@ -73,7 +73,7 @@ public static partial class HazardTemplates
             var smashed = HazardParts.Picture(root, "Car Smashed", SpriteNames.Hazards.ParkedCarSmashed, flat, active: false, layer: HazardParts.BehindCars);
             smashed.Transform.LocalPosition = new Vector3(0f, flat.Y * 0.5f, 0f);
             var smoke = HazardEffects.AddSmashSmoke(root);
-            var crack = HazardParts.Sound(root, SoundPaths.CarSmash);
+            var crack = SoundSources.On(root, SoundPaths.CarSmash);
             root.AddComponent<CarSmash_Controller>(c =>
             {
                 c.Car = new List<GameObject?> { intact.GameObject, smashed.GameObject };
@@ -95,8 +95,8 @@ public static partial class HazardTemplates
             crate.AddComponent<Rigidbody2D>(b => b.Mass = CrateMass);
             var box = crate.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(CrateSize, CrateSize));
             var picture = HazardParts.Picture(crate, "Picture", SpriteNames.Hazards.Crate, new Vector2(CrateSize, CrateSize));
-            var crack = HazardParts.Sound(crate, SoundPaths.CrateCrack);
-            var blast = HazardParts.Sound(crate, SoundPaths.CrateBurst);
+            var crack = SoundSources.On(crate, SoundPaths.CrateCrack);
+            var blast = SoundSources.On(crate, SoundPaths.CrateBurst);
             crate.AddComponent<BoxCollissio>(b =>
             {
                 b.explossionParticles = HazardEffects.CrateBurst;

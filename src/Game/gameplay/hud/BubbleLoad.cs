@@ -7,6 +7,7 @@ using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Level;
+using ZoomHills.Game.Progression.Rewards;
 
 namespace ZoomHills.Game.Gameplay.Hud;
 
@@ -96,7 +97,7 @@ public sealed class BubbleLoad : Component
 
     private void WriteTally()
     {
-        SetText(cointText, Number(Progress.GetInt(Keys.Coinstemp, 0)));
+        SetText(cointText, Number(LevelCoins.OfThisRun(Progress.Store)));
         SetText(cointText1, "0");
     }
 

@@ -16,6 +16,8 @@ using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Progression.Level;
 using ZoomHills.Game.Progression.Map;
+using ZoomHills.Game.Progression.Coins;
+using ZoomHills.Game.Progression.Rewards;
 
 namespace ZoomHills.Game.Gameplay.Manager;
 
@@ -168,7 +170,7 @@ public sealed class GameManager : Component
     public void AddCoin(int value)
     {
         coinSound?.Play();
-        Coins = Progress.AddInt(Keys.Coins, value);
+        Coins = CoinBank.Add(value);
         SetText(CoinTXT, Coins.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -206,6 +208,8 @@ public sealed class GameManager : Component
         if (RandomGenearteParticle >= 0 && RandomGenearteParticle < fireWorks.Count) fireWorks[RandomGenearteParticle].SetActive(true);
         StoreBestDistance(x);
         IsFinish = true;
+        // The row coins are the child's from this moment, whether or not the coin rain is seen.
+        LevelCoins.BookWin(Progress.Store);
         if (car.EngineSoundS is not null) car.EngineSoundS.Volume = 0f;
         crowdPlay();
         Active_Level.instance?.StopHorn();

@@ -35,9 +35,9 @@ internal static class BalloonPopScreen
     public static void Build()
     {
         var screen = ScreenKit.Screen("BalloonPop");
-        MiniGameAudio.Music(SoundPaths.MenuMusic);
+        MiniGameAudio.Music(SoundPaths.BeachMusic);
         var blast = MiniGameAudio.Effect("BaloonBlast", SoundPaths.BalloonPop);
-        var coinSound = MiniGameAudio.Effect("CoinSound", SoundPaths.Coin, 0.8f);
+        var coinSound = MiniGameAudio.Effect("CoinSound", SoundPaths.Coin, 0.8f, coin: true);
 
         var layer = Widgets.Rect(screen, "Balloons", UiAnchor.Stretch, Vector2.Zero);
         var points = new List<GameObject>();

@@ -4,6 +4,7 @@ using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Input;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.MiniGames.Common;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.MiniGames.BalloonPop;
 
@@ -46,7 +47,7 @@ public sealed class Baloon_Pressed : Component
         if (coinObject is { ActiveSelf: true })
         {
             if (handler is not null) handler.EarnCoin++;
-            MiniGameCoins.Add(1);
+            CoinBank.Add(1);
             Coin_Update.instance?.OnCheckCoiUpdate();
             Spawn(coinPart);
             handler?.CoinPlayMethod();

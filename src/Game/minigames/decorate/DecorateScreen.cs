@@ -41,7 +41,7 @@ internal static class DecorateScreen
     public static void Build()
     {
         var screen = ScreenKit.Screen("DressUp");
-        MiniGameAudio.Music(SoundPaths.MenuMusic);
+        MiniGameAudio.Music(SoundPaths.ForestMusic);
         var ding = MiniGameAudio.Effect("StarDing", SoundPaths.StarDing);
 
         var bunting = Widgets.Rect(screen, "Bunting", UiAnchor.StretchTop, new Vector2(0f, 110f), new Vector2(0f, 130f));

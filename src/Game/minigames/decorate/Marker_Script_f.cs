@@ -35,13 +35,19 @@ public sealed class Marker_Script_f : Component
 
     protected override void Start() => initialPos = Transform.Position;
 
-    /// <summary>A bump: pieces of the scene touching its rect count like colliding bodies.</summary>
+    /// <summary>
+    /// A bump: pieces of the scene touching its rect count like colliding bodies. The pieces list
+    /// themselves as they come and go (<see cref="PartyPiece.Showing"/>), so no frame searches the scene.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (GetComponent<UiRect>() is not { } rect) return;
         var area = rect.ScreenBounds;
-        foreach (var piece in GameObject.FindObjectsOfType<PartyPiece>())
+        var pieces = PartyPiece.Showing;
+        for (var i = 0; i < pieces.Count; i++)
         {
+            var piece = pieces[i];
+            if (piece.GameObject.Runtime != GameObject.Runtime) continue;
             var over = piece.GameObject.GetComponent<UiRect>() is { } other && other.ScreenBounds.Overlaps(area);
             if (over && touching.Add(piece.GameObject)) OnCollisionEnter();
             else if (!over) touching.Remove(piece.GameObject);

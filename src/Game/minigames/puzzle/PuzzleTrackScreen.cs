@@ -32,7 +32,7 @@ internal static class PuzzleTrackScreen
     public static void Build()
     {
         var screen = ScreenKit.Screen("PuzzleTrack", CityMap);
-        MiniGameAudio.Music(SoundPaths.MenuMusic);
+        MiniGameAudio.Music(SoundPaths.CityMusic);
 
         var road = Widgets.Rect(screen, "Road", UiAnchor.StretchBottom, new Vector2(0f, 170f));
         for (var i = -1; i < 3; i++)

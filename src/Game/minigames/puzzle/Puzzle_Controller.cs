@@ -11,6 +11,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.MiniGames.Common;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.MiniGames.Puzzle;
 
@@ -163,7 +164,7 @@ public sealed class Puzzle_Controller : Component
         levelComplete?.SetActive(true);
         var label = Coin_Update.instance?.Coin_Text;
         if (label is not null) label.Text = Progress.GetInt(Keys.Coins, 0).ToString(CultureInfo.InvariantCulture);
-        MiniGameCoins.Add(RewardCoins);
+        CoinBank.Add(RewardCoins);
         Coin_Update.instance?.OnCheckCoiUpdate();
         cheer?.Play();
         OnStarLoad();

@@ -30,7 +30,7 @@ internal static class SnackScreen
     public static void Build()
     {
         var screen = ScreenKit.Screen("Snack");
-        MiniGameAudio.Music(SoundPaths.MenuMusic);
+        MiniGameAudio.Music(SoundPaths.IceCreamMusic);
         MiniGameAudio.Effect("eatingsound", SoundPaths.Munch);
 
         var blanket = Widgets.Rect(screen, "Blanket", UiAnchor.StretchBottom, new Vector2(0f, 250f));

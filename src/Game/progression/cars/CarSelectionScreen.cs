@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Tweening;
@@ -46,9 +45,9 @@ internal static class CarSelectionScreen
     {
         var screen = ScreenKit.Screen("CarSelection");
         var cars = screen.AddComponent<Car_Selection>();
-        cars.CarPuchasing = Sound(screen, SoundPaths.Purchase);
-        cars.chooseSound = Sound(screen, SoundPaths.StarDing);
-        cars.lockedSound = Sound(screen, SoundPaths.ButtonLocked);
+        cars.CarPuchasing = SoundSources.On(screen, SoundPaths.Purchase);
+        cars.chooseSound = SoundSources.On(screen, SoundPaths.StarDing);
+        cars.lockedSound = SoundSources.On(screen, SoundPaths.ButtonLocked);
 
         var list = BuildList(screen, cars);
         cars.back = ScreenKit.BackButton(screen, SceneNames.MainPage).GameObject;
@@ -192,12 +191,5 @@ internal static class CarSelectionScreen
             () => cars.WatchForCoins(video!.GameObject), ScreenKit.Purple, handlerClicks: true);
         veil.SetActive(false);
         return veil;
-    }
-
-    private static AudioSource Sound(GameObject owner, string path)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(path);
-        return source;
     }
 }

@@ -16,6 +16,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Progression.Coins;
 using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Scenes.Ui;
 
@@ -128,8 +129,8 @@ public sealed class Car_Selection : Component
             return;
         }
 
-        playerCoins = CoinBank.Balance(Progress.Store);
-        if (playerCoins < carPrice || !CoinBank.TrySpend(Progress.Store, carPrice))
+        playerCoins = CoinBank.Balance();
+        if (playerCoins < carPrice || !CoinBank.TrySpend(carPrice))
         {
             ShowNotEnough(i);
             return;
@@ -179,12 +180,12 @@ public sealed class Car_Selection : Component
     /// <summary>The coin offer's video: coins for watching, the same reward as elsewhere.</summary>
     public void WatchForCoins(GameObject button) => RewardedVideoOffer.Watch(button, () =>
     {
-        CoinBank.Add(Progress.Store, CoinOfferAmount);
+        CoinBank.Add(CoinOfferAmount);
         ShowCoins();
         Coin_Update.instance?.OnCheckCoiUpdate();
         CloseUnlockCoins();
         coinOfferButton?.SetActive(false);
-    });
+    }, () => CoinBank.Add(Progress.Store, CoinOfferAmount));
 
     /// <summary>Coins the offer gives for a watched video.</summary>
     public const int CoinOfferAmount = 500;
@@ -267,7 +268,7 @@ public sealed class Car_Selection : Component
 
     private void ShowCoins()
     {
-        if (coinprice is not null) coinprice.Text = CoinBank.Balance(Progress.Store).ToString(CultureInfo.InvariantCulture);
+        if (coinprice is not null) coinprice.Text = CoinBank.Balance().ToString(CultureInfo.InvariantCulture);
     }
 
     private void MarkChosen(int car)

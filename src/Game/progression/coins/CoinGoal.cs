@@ -20,7 +20,7 @@ public sealed class CoinGoal : Component
 
     private void Show()
     {
-        var balance = CoinBank.Balance;
+        var balance = CoinBank.Balance();
         if (balance == shown) return;
         shown = balance;
         if (bar is not null) bar.Value = goal <= 0 ? 1f : Math.Min(1f, balance / (float)goal);

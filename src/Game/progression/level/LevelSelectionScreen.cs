@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
@@ -34,8 +33,8 @@ internal static class LevelSelectionScreen
         var map = SelectedMap();
         var screen = ScreenKit.Screen("LevelSelection", map);
         var levels = screen.AddComponent<Level_Selection>(l => l.SceneString.AddRange(SceneNames.GameplayScenes));
-        levels.startSound = Sound(screen, SoundPaths.Go);
-        levels.lockedSound = Sound(screen, SoundPaths.ButtonLocked);
+        levels.startSound = SoundSources.On(screen, SoundPaths.Go);
+        levels.lockedSound = SoundSources.On(screen, SoundPaths.ButtonLocked);
         var view = screen.AddComponent<Level_View>(v =>
         {
             v.currentColor = LockedColour;
@@ -111,12 +110,5 @@ internal static class LevelSelectionScreen
         var tick = ScreenKit.Decoration(cell, "Tick", SpriteNames.Icons.Tick, UiAnchor.TopRight, new Vector2(64f), new Vector2(-4f, 0f), ScreenKit.Green, 32f);
         tick.GameObject.SetActive(false);
         levels.ticks.Add(tick.GameObject);
-    }
-
-    private static AudioSource Sound(GameObject owner, string path)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(path);
-        return source;
     }
 }

@@ -60,7 +60,7 @@ internal static class MapSelectionScreen
         ScreenKit.TitleRibbon(screen, "Title", "Maps", UiAnchor.Top, 380f, new Vector2(0f, 24f));
         ScreenKit.CoinCounter(screen, UiAnchor.TopRight, new Vector2(-24f, 30f));
 
-        var locked = Sound(screen, SoundPaths.ButtonLocked);
+        var locked = SoundSources.On(screen, SoundPaths.ButtonLocked);
         maps.ForestPop = RestrictedPopup(screen, maps, 7, locked);
         maps.candypop = RestrictedPopup(screen, maps, 8, locked);
         maps.iccreampop = RestrictedPopup(screen, maps, 9, locked);
@@ -241,7 +241,7 @@ internal static class MapSelectionScreen
 
         var party = Widgets.Rect(body, "Celebration", UiAnchor.Center, new Vector2(760f, 480f));
         var celebration = party.AddComponent<Celebration>(c => c.bursts = 8);
-        var fanfare = Sound(party, SoundPaths.PrizeFanfare);
+        var fanfare = SoundSources.On(party, SoundPaths.PrizeFanfare);
         party.AddComponent<RepeatCelebration>(r =>
         {
             r.celebration = celebration;
@@ -249,12 +249,5 @@ internal static class MapSelectionScreen
         });
         veil.SetActive(false);
         return veil;
-    }
-
-    private static AudioSource Sound(GameObject owner, string path)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(path);
-        return source;
     }
 }

@@ -4,6 +4,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Tweening;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Progression.Coins;
 using ZoomHills.Game.Progression.Rewards;
 
 namespace ZoomHills.Game.Progression.Map;
@@ -24,7 +25,7 @@ public sealed class RestrictedMapPopup : Component
 
     public void BuyWithCoins()
     {
-        if (!CoinBank.TrySpend(Progress.Store, price))
+        if (!CoinBank.TrySpend(price))
         {
             lockedSound?.Play();
             if (coinButton is not null) Shake(coinButton.GameObject);
@@ -34,7 +35,7 @@ public sealed class RestrictedMapPopup : Component
         Open();
     }
 
-    public void WatchToOpen(GameObject button) => RewardedVideoOffer.Watch(button, Open);
+    public void WatchToOpen(GameObject button) => RewardedVideoOffer.Watch(button, Open, () => MapOpening.OpenRestricted(Progress.Store, map));
 
     public void Close() => screen?.ClosePopup(GameObject);
 

@@ -354,7 +354,7 @@ public sealed class Keys_Controller : Component
     private void ShowCounters()
     {
         if (KeysText is not null) KeysText.Text = Progress.GetInt(Keys.GetKeys, 0).ToString(CultureInfo.InvariantCulture);
-        if (Coin_Text is not null) Coin_Text.Text = CoinBank.Balance.ToString(CultureInfo.InvariantCulture);
+        if (Coin_Text is not null) Coin_Text.Text = CoinBank.Balance().ToString(CultureInfo.InvariantCulture);
     }
 
     internal static void ResetStatics() => instance = null;

@@ -3,24 +3,23 @@ using System.Globalization;
 using System.Numerics;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Engine.Tweening;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
-using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Pickups;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Progression.Rewards;
 
 /// <summary>
-/// The level-end coin rain: when its object is shown it books the run's row coins ("Coinstemp")
-/// into the balance, then coins pop out around <see cref="startingPosition"/>, hang a moment and
-/// fly to the balance counter, which counts up as they land. The coins are booked before the
-/// first one flies, in one step that also empties "Coinstemp", so leaving the screen early, or
-/// closing the game, loses none and a second showing adds nothing twice.
+/// The level-end coin rain: coins pop out around <see cref="startingPosition"/>, hang a moment
+/// and fly to the balance counter, which counts up as they land. The run's row coins were booked
+/// when the level was won (<see cref="LevelCoins.BookWin"/>), so leaving the screen early, or
+/// closing the game, loses none; the rain only books row coins that came in after the win, and
+/// flies a level's coins once however often the screen is shown.
 /// </summary>
 /// <remarks>
 /// With <see cref="iskeyCoin"/> the rain only shows coins the prize boxes have added already.
@@ -65,7 +64,6 @@ public sealed class CoinsGenerator : Component
     /// <summary>The jingle each landing coin plays.</summary>
     public AudioSource? coinAudio;
 
-    private bool iswatchVideoCoin;
     private int coinCount;
     private int countFrom;
     private int countTo;
@@ -75,45 +73,45 @@ public sealed class CoinsGenerator : Component
     /// <summary>The balance shown on <see cref="CoinText"/> now.</summary>
     public int ShownBalance => coinCount;
 
-    /// <summary>Coins this showing booked.</summary>
+    /// <summary>The level's row coins this showing flies: those not flown by an earlier showing.</summary>
     public int Credited { get; private set; }
+
+    /// <summary>The level's row coins flown by earlier showings of this screen.</summary>
+    private int flown;
+
+    /// <summary>Row coins booked by this rain itself (ones that came after the win).</summary>
+    private int bookedHere;
 
     protected override void OnEnable()
     {
         instance = this;
-        Credited = 0;
-        iswatchVideoCoin = true;
         isCoinCount = true;
-        coinCount = CoinBank.Balance(Progress.Store);
-        countFrom = coinCount;
-        if (!iskeyCoin) AddCoin();
+        Credited = 0;
+        if (!iskeyCoin)
+        {
+            AddCoin();
+            var level = Math.Max(LevelCoins.BookedThisRun(), bookedHere);
+            Credited = Math.Max(0, level - flown);
+            flown = Math.Max(flown, level);
+        }
 
+        countFrom = Math.Max(0, CoinBank.Balance() - Credited);
+        coinCount = countFrom;
         Show(countFrom);
         StartRain(RainSize());
     }
 
-    /// <summary>The credit: the run's row coins go into the balance once, "Coinstemp" is emptied, and "DoubleCoin" remembers them for the video.</summary>
+    /// <summary>
+    /// The credit: row coins that reached "Coinstemp" after the win (the win booked the rest) go
+    /// into the balance once and join the double-coins reward; a pending reward is kept.
+    /// </summary>
     public void AddCoin()
     {
-        var store = Progress.Store;
-        var coins = store.GetInt(Keys.Coinstemp, 0);
-        if (coins < 0)
-        {
-            Log.Warn($"\"Coinstemp\" holds {coins}; no coins are booked.");
-            coins = 0;
-        }
-
-        if (Switch_GamePlay.instance is { IsDestroyed: false } setup) setup.tempCoinAdd = coins;
-        if (iswatchVideoCoin)
-        {
-            store.SetInt(Keys.DoubleCoin, coins);
-            iswatchVideoCoin = false;
-        }
-
-        CoinBank.Add(store, coins);
-        store.SetInt(Keys.Coinstemp, 0);
+        var late = LevelCoins.BookLate(Progress.Store);
+        bookedHere += late;
+        // The pill the coins pop out of shows the level's coins, these included.
+        if (late > 0 && BubbleLoad.instance is { IsDestroyed: false, cointText: { } pill }) pill.Text = LevelCoins.OfThisRun(Progress.Store).ToString(CultureInfo.InvariantCulture);
         isCoinCount = false;
-        Credited += coins;
         Coin_Update.instance?.OnCheckCoiUpdate();
     }
 
@@ -148,7 +146,7 @@ public sealed class CoinsGenerator : Component
     /// <summary>The prize boxes added their coins already: show the balance and stop being their rain.</summary>
     public void AddCoinforKey()
     {
-        Show(CoinBank.Balance(Progress.Store));
+        Show(CoinBank.Balance());
         iskeyCoin = false;
     }
 
@@ -171,7 +169,7 @@ public sealed class CoinsGenerator : Component
 
     private void StartRain(int coins)
     {
-        countTo = CoinBank.Balance(Progress.Store);
+        countTo = CoinBank.Balance();
         coinsThisRain = coins;
         landed = 0;
         if (coins == 0)

@@ -14,9 +14,10 @@ public static class RewardedVideoOffer
 {
     /// <summary>
     /// Set by the rewarded-video layer: plays a video asked for by the button <c>asker</c> and,
-    /// only when the child watched it to the end, runs <c>watched</c>.
+    /// only when the child watched it to the end, runs <c>watched</c>; when the asker was destroyed
+    /// meanwhile, the third argument (if any) books the reward in the save instead.
     /// </summary>
-    public static Action<GameObject, Action>? Show { get; set; }
+    public static Action<GameObject, Action, Action?>? Show { get; set; }
 
     /// <summary>Set by the ads layer: false while the parents have switched ads off.</summary>
     public static Func<bool>? Allowed { get; set; }
@@ -24,12 +25,12 @@ public static class RewardedVideoOffer
     /// <summary>True when a video could be offered now.</summary>
     public static bool IsAvailable => Show is not null && Allowed?.Invoke() != false;
 
-    public static void Watch(GameObject asker, Action watched)
+    public static void Watch(GameObject asker, Action watched, Action? saveWhenGone = null)
     {
         ClickSound.Play();
         if (IsAvailable)
         {
-            Show!(asker, watched);
+            Show!(asker, watched, saveWhenGone);
             return;
         }
 

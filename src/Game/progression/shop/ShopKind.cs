@@ -2,6 +2,7 @@ using ZoomHills.Engine.Storage;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Progression.Upgrades;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Progression.Shop;
 
@@ -43,8 +44,7 @@ public static class ShopItems
     /// </summary>
     public static bool TryBuy(ProgressStore store, ShopKind kind, int index, int price)
     {
-        if (store.GetInt(Keys.Coins, 0) < price) return false;
-        store.AddInt(Keys.Coins, -price);
+        if (!CoinBank.TrySpend(store, price)) return false;
         Grant(store, kind, index);
         return true;
     }

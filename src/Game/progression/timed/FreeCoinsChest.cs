@@ -2,6 +2,7 @@ using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Hud;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Progression.Timed;
 
@@ -21,7 +22,7 @@ public sealed class FreeCoinsChest : Component
     public void Open()
     {
         if (timedLock is null || timedLock.IsLocked) return;
-        Progress.AddInt(Keys.Coins, coins);
+        CoinBank.Add(coins);
         timedLock.StartTime();
         if (coinSound?.Clip is { } clip) coinSound.PlayOneShot(clip);
         celebrate?.Invoke();

@@ -3,6 +3,7 @@ using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Progression.Unlock;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Progression.Timed;
 
@@ -34,7 +35,7 @@ public static class GiftPrize
         ArgumentNullException.ThrowIfNull(store);
         if (CarFor(store) is not { } car)
         {
-            store.AddInt(Keys.Coins, CoinsWhenAllOwned);
+            CoinBank.Add(store, CoinsWhenAllOwned);
             return null;
         }
 

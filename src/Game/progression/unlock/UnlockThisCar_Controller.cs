@@ -15,6 +15,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Services.Ads;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Progression.Unlock;
 
@@ -124,14 +125,13 @@ public sealed class UnlockThisCar_Controller : Component
     {
         if (index < 0 || given) return;
         var price = CarCatalogue.All[index].Price;
-        if (Progress.GetInt(Keys.Coins, 0) < price)
+        if (!CoinBank.TrySpend(price))
         {
             if (tooFewCoins?.Clip is { } clip) tooFewCoins.PlayOneShot(clip);
             coinButton?.Transform.ScaleTo(Vector3.One * 0.9f, 0.12f).SetLoops(LoopKind.PingPong, 2).SetIgnoreTimeScale();
             return;
         }
 
-        Progress.AddInt(Keys.Coins, -price);
         Give();
     }
 

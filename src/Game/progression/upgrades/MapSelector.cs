@@ -6,6 +6,7 @@ using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Home;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Sound;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Progression.Upgrades;
 
@@ -82,15 +83,14 @@ public sealed class MapSelector : Component
         }
 
         var price = _item[_index].price;
-        if (Progress.GetInt(Keys.Coins, 0) < price)
+        var paid = home is not null ? home.ChangeCoin(price) : CoinBank.TrySpend(price);
+        if (!paid)
         {
             Play(SoundPaths.ButtonLocked);
             purchasePanel?.SetActive(true);
             return;
         }
 
-        if (home is not null) home.ChangeCoin(price);
-        else Progress.AddInt(Keys.Coins, -price);
         if (_type == ItemType.VEHICLE) CarOwnership.Grant(_index);
         else HomeMapOwnership.Grant(Progress.Store, _index, ownedValue: 1);
         Play(SoundPaths.Purchase);

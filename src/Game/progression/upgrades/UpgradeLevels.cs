@@ -1,5 +1,6 @@
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Storage;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Progression.Upgrades;
 
@@ -29,20 +30,19 @@ public static class UpgradeLevels
     }
 
     /// <summary>
-    /// Buys the next step when the balance covers it: the coins go in one saturating addition and
+    /// Buys the next step when the balance covers it: the coins are taken by the coin bank and
     /// the level is stored one higher. Nothing is written when the coins are short or the upgrade
     /// is complete.
     /// </summary>
-    /// <param name="spend">Takes the coins; the store's saturating addition unless a screen spends them its own way.</param>
-    public static Outcome TryBuy(ProgressStore store, string key, IReadOnlyList<int> prices, out int newLevel, Action<int>? spend = null)
+    /// <param name="spend">Takes the coins and says whether it did; the coin bank's spend unless a screen spends them its own way.</param>
+    public static Outcome TryBuy(ProgressStore store, string key, IReadOnlyList<int> prices, out int newLevel, Func<int, bool>? spend = null)
     {
         ArgumentNullException.ThrowIfNull(store);
         var level = Read(store, key, prices.Count);
         newLevel = level;
         if (NextPrice(prices, level) is not { } price) return Outcome.Completed;
-        if (store.GetInt(Core.Keys.Coins, 0) < price) return Outcome.TooFewCoins;
-        if (spend is null) store.AddInt(Core.Keys.Coins, -price);
-        else spend(price);
+        var paid = spend is null ? CoinBank.TrySpend(store, price) : spend(price);
+        if (!paid) return Outcome.TooFewCoins;
         newLevel = level + 1;
         store.SetInt(key, newLevel);
         return Outcome.Bought;

@@ -29,13 +29,13 @@ internal static class GameplayAudio
         var effects = ScreenSounds.Build();
 
         var musicObject = new GameObject("Music");
-        var track = WorldPieces.Sound(musicObject, map.Music, MusicVolume, loop: true);
+        var track = SoundSources.On(musicObject, map.Music, MusicVolume, loop: true);
         var music = musicObject.AddComponent<GamePlayBgSound_Controll>(m => m.bgPlay = [track]);
 
         var countdownObject = new GameObject("Countdown Sounds");
         var beeps = new List<AudioSource>();
-        for (var i = 0; i < 3; i++) beeps.Add(WorldPieces.SoundObject($"Beep {i + 1}", countdownObject, SoundPaths.CountdownBeep));
-        var go = WorldPieces.SoundObject("Go Beep", countdownObject, SoundPaths.Go);
+        for (var i = 0; i < 3; i++) beeps.Add(SoundSources.Child($"Beep {i + 1}", countdownObject, SoundPaths.CountdownBeep));
+        var go = SoundSources.Child("Go Beep", countdownObject, SoundPaths.Go);
         var countdown = countdownObject.AddComponent<StartSound_Controller>(c =>
         {
             c.startSound = beeps;
@@ -48,11 +48,11 @@ internal static class GameplayAudio
             effects,
             music,
             countdown,
-            WorldPieces.SoundObject("Horn", race, SoundPaths.Horn),
-            WorldPieces.SoundObject("Brake", race, SoundPaths.BrakeSqueak),
-            WorldPieces.SoundObject("Crowd", race, SoundPaths.CrowdCheer),
-            WorldPieces.SoundObject("Coin", race, SoundPaths.Coin),
-            WorldPieces.SoundObject("Key", race, SoundPaths.Key),
-            WorldPieces.SoundObject("Car Coming", race, SoundPaths.CarComing));
+            SoundSources.Child("Horn", race, SoundPaths.Horn),
+            SoundSources.Child("Brake", race, SoundPaths.BrakeSqueak),
+            SoundSources.Child("Crowd", race, SoundPaths.CrowdCheer),
+            SoundSources.Child("Coin", race, SoundPaths.Coin),
+            SoundSources.Child("Key", race, SoundPaths.Key),
+            SoundSources.Child("Car Coming", race, SoundPaths.CarComing));
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Rendering;
@@ -95,20 +94,6 @@ internal static class WorldPieces
 
     /// <summary>True when the art set has <paramref name="sprite"/>; the same answer with a window or without.</summary>
     public static bool HasSprite(string sprite) => SceneSprites.Has(sprite);
-
-    public static AudioSource Sound(GameObject target, string clipPath, float volume = 1f, bool loop = false)
-    {
-        var source = target.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(clipPath);
-        source.Volume = volume;
-        source.Loop = loop;
-        return source;
-    }
-
-    public static AudioSource SoundObject(string name, GameObject? parent, string clipPath, float volume = 1f, bool loop = false) =>
-        Sound(new GameObject(name, parent), clipPath, volume, loop);
-
-    public static AudioClip? Clip(string path) => AudioSystem.Find()?.LoadClip(path);
 
     /// <summary>A fresh game reports a missing picture again.</summary>
     internal static void ResetStatics() => ReportedMissing.Clear();

@@ -8,17 +8,19 @@ namespace ZoomHills.Game.Scenes.Ui;
 /// <summary>The scene's shared sound effects player "Sound_Manager": button clicks, drags and effects.</summary>
 internal static class ScreenSounds
 {
+    /// <summary>Its clips peak at -1 dBFS on their own; a little under full level, a click over a screen's tune stays clear of full scale.</summary>
+    public const float Level = 0.8f;
+
     public static Sound_Effect Build()
     {
         var manager = new GameObject(Sound_Effect.ObjectName);
-        var source = manager.AddComponent<AudioSource>();
-        source.Clip = Clip(SoundPaths.Click(1));
+        var source = SoundSources.On(manager, SoundPaths.Click(1), Level);
         return manager.AddComponent<Sound_Effect>(s =>
         {
             s.Click_Sound = Clips(SoundPaths.Click, SoundPaths.ClickCount);
             s.Drag_sound = Clips(SoundPaths.Move, SoundPaths.MoveCount);
             s.Effect_Sound = Clips(SoundPaths.Effect, SoundPaths.EffectCount);
-            s.LevelComplete = Clip(SoundPaths.KitchenLevelComplete);
+            s.LevelComplete = SoundSources.Clip(SoundPaths.KitchenLevelComplete);
         });
     }
 
@@ -28,14 +30,12 @@ internal static class ScreenSounds
         if (GameObject.Find(Sound_Effect.ObjectName) is null) Build();
     }
 
-    private static AudioClip? Clip(string path) => AudioSystem.Find()?.LoadClip(path);
-
     private static List<AudioClip> Clips(Func<int, string> path, int count)
     {
         var clips = new List<AudioClip>();
         for (var n = 1; n <= count; n++)
         {
-            if (Clip(path(n)) is { } clip) clips.Add(clip);
+            if (SoundSources.Clip(path(n)) is { } clip) clips.Add(clip);
         }
 
         return clips;

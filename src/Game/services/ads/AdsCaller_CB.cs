@@ -41,33 +41,37 @@ public sealed class AdsCaller_CB : Component
 
     public void CallingAdsThroughAssignIds(Adspref adspref, bool tempOneToOne)
     {
+        AdsType = adspref;
+        oneToOne = tempOneToOne;
+        var moment = MomentOf(adspref);
         if (!RemoteSettings.GetBool(RemoteSettings.ShowAds, false))
         {
-            CallStaticAd();
+            InterstitialGate.TryShow(moment, CallStaticAd);
             return;
         }
 
-        AdsType = adspref;
-        oneToOne = tempOneToOne;
+        // Asked before the ping too, so a refused moment costs no network check.
+        if (!InterstitialGate.Check(moment)) return;
         if (Connectivity.IsNetworkAvailable) CheckInternetConnectivity_CB.instance?.CheckInternetConnection(InternetResponce);
     }
 
     public void InternetResponce(bool resp, ProbeResult ping)
     {
+        // The ping took a while: the rules are asked again for the moment the card would go up.
         if (!InterstitialGate.Allows(MomentOf(AdsType), out _)) return;
-        var before = AdCard.Current;
         if (resp)
         {
-            if (RemoteSettings.GetBool(RemoteSettings.ShowAds, false)) CallingToAds();
-            else CallStaticAd();
+            InterstitialGate.TryShow(MomentOf(AdsType), () =>
+            {
+                if (RemoteSettings.GetBool(RemoteSettings.ShowAds, false)) CallingToAds();
+                else CallStaticAd();
+            });
             if (Holder is { } holder) holder.interAdsCounter++;
         }
         else if (Admob?.HasAdmobInterstialAvaible() == true)
         {
-            Admob.ShowAdmobInterstialAd();
+            InterstitialGate.TryShow(MomentOf(AdsType), Admob.ShowAdmobInterstialAd);
         }
-
-        if (before is null && AdCard.Current is { Kind: AdCardKind.Interstitial }) InterstitialGate.NoteShown();
     }
 
     public void CallingToAds()
@@ -87,8 +91,11 @@ public sealed class AdsCaller_CB : Component
         if (Admob?.HasAdmobInterstialAvaible() == true) Admob.ShowAdmobInterstialAd();
     }
 
-    /// <summary>Shows an ad for <see cref="AdsType"/> at once (no connectivity check, no remote flag).</summary>
-    public void CallAds()
+    /// <summary>
+    /// Shows an ad for <see cref="AdsType"/> at once (no connectivity check, no remote flag, no
+    /// children's rules): only for callers that asked <see cref="InterstitialGate.TryShow"/>.
+    /// </summary>
+    internal void CallAds()
     {
         switch (AdsType)
         {
@@ -186,7 +193,7 @@ public sealed class AdsCaller_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 }

@@ -123,7 +123,7 @@ public sealed class AssignAdIds_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 
@@ -234,9 +234,7 @@ public sealed class AssignAdIds_CB : Component
     /// </summary>
     public void RequestInterstitialAt(InterstitialMoment moment)
     {
-        if (adCaller is null || !InterstitialGate.Check(moment)) return;
-        adCaller.CallAds();
-        if (AdCard.Current is { Kind: AdCardKind.Interstitial }) InterstitialGate.NoteShown();
+        if (adCaller is { } caller) InterstitialGate.TryShow(moment, caller.CallAds);
     }
 
     protected override void OnDestroy()

@@ -89,7 +89,7 @@ public sealed class CheckInternetConnectivity_CB : Component
             }
             catch (Exception error)
             {
-                CrashReportHook.SendExceptionEmail(error.Message);
+                CrashReportHook.Report(error);
             }
         }
     }

@@ -2,6 +2,7 @@ using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Timing;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Services.Cards;
+using ZoomHills.Game.Services.Networks;
 
 namespace ZoomHills.Game.Services.Ads;
 
@@ -46,6 +47,40 @@ public static class InterstitialGate
             _ => "",
         };
         return reason.Length == 0;
+    }
+
+    /// <summary>
+    /// The one way an interstitial goes up: asks the rules for <paramref name="moment"/> (logging a
+    /// refusal), runs <paramref name="show"/> and starts the gap when a card of ours came up.
+    /// </summary>
+    public static bool TryShow(InterstitialMoment? moment, Action show) => Check(moment) && ShowNoting(show);
+
+    /// <summary>
+    /// An interstitial the child chose (a watch-to-unlock lock): the level-end, first-screen and
+    /// gap rules are for ads nobody asked for, so only the parents' switch, a paused game and a
+    /// card already up refuse it. It still starts the gap, so no unasked one follows straight after.
+    /// </summary>
+    public static bool TryShowChosen(Action show)
+    {
+        var reason = true switch
+        {
+            _ when AdsSwitch.AdsOff => "the parents switched ads off",
+            _ when Time.TimeScale == 0f => "the game is paused",
+            _ when AdCard.Current is not null => "an ad card is already showing",
+            _ => "",
+        };
+        if (reason.Length == 0) return ShowNoting(show);
+        Log.Info($"Chosen interstitial not shown: {reason}.");
+        return false;
+    }
+
+    private static bool ShowNoting(Action show)
+    {
+        var before = AdCard.Current;
+        show();
+        if (before is not null || AdCard.Current is not { Kind: AdCardKind.Interstitial }) return false;
+        NoteShown();
+        return true;
     }
 
     /// <summary>Asks and logs the refusal.</summary>

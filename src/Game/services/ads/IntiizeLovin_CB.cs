@@ -36,7 +36,7 @@ public sealed class IntiizeLovin_CB : Component
         }
         catch (Exception error)
         {
-            Log.Warn("AppLovin did not start: " + error.Message);
+            Log.Warn($"AppLovin did not start: {error}");
         }
     }
 
@@ -80,7 +80,7 @@ public sealed class IntiizeLovin_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class IntitializeAdmobAds_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 
@@ -85,8 +85,7 @@ public sealed class IntitializeAdmobAds_CB : Component
         }
         catch (Exception error)
         {
-            Log.Warn("Exception in requestion banner with msseage " + error.Message);
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error, "requesting the banner");
         }
     }
 

@@ -1,5 +1,4 @@
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Services.Rewards;
 
@@ -41,33 +40,12 @@ public sealed class RewardVideoAdCaller_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
 
         if (showPopup) confirmationPopup?.SetActive(false);
     }
 
-    private void Call(Action<WatchRewardedVideoAd_CB> ask)
-    {
-        if (!Connectivity.IsNetworkAvailable)
-        {
-            var token = RewardedAnswers.Begin(GameObject);
-            RewardedAnswers.Fail(token, AdToasts.NoNetwork, nameof(RewardVideoAdCaller_CB));
-            return;
-        }
-
-        WatchRewardedVideoAd_CB.callBackObject = GameObject;
-        if (showPopup && confirmationPopup is not null)
-        {
-            confirmationPopup.SetActive(true);
-            return;
-        }
-
-        if (WatchRewardedVideoAd_CB.instance is { } service) ask(service);
-        else
-        {
-            var token = RewardedAnswers.Begin(GameObject);
-            RewardedAnswers.Fail(token, AdToasts.NoVideo, nameof(RewardVideoAdCaller_CB));
-        }
-    }
+    private void Call(Action<WatchRewardedVideoAd_CB> ask) =>
+        RewardedRequest.Ask(GameObject, RewardKinds.SaveWhenGone(this), showPopup ? confirmationPopup : null, ask);
 }

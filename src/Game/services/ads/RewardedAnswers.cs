@@ -10,7 +10,8 @@ namespace ZoomHills.Game.Services.Ads;
 /// failure after the reward (the close that follows a finished video) shows no toast, and an
 /// event that arrives for an older request never reaches the requester of a newer one. A failure
 /// toasts its text; the reward sends "VideoWatches" and a failure "RewardedVideoFailed" to the
-/// requester's object, each at most once.
+/// requester's object, each at most once. A reward whose requester was destroyed meanwhile is
+/// still booked through the request's save (see <see cref="RewardedRequest"/>).
 /// </summary>
 public static class RewardedAnswers
 {
@@ -19,6 +20,7 @@ public static class RewardedAnswers
 
     private static int lastToken;
     private static GameObject? requester;
+    private static Action? saveWhenGone;
     private static bool open;
 
     /// <summary>The open request's token, or 0 when none is open.</summary>
@@ -38,7 +40,13 @@ public static class RewardedAnswers
     /// </summary>
     public static int Begin(GameObject? from)
     {
-        if (open && requester == from && from is not null) return lastToken;
+        var save = RewardedRequest.TakeSaveFor(from);
+        if (open && requester == from && from is not null)
+        {
+            saveWhenGone = save ?? saveWhenGone;
+            return lastToken;
+        }
+
         if (open)
         {
             Log.Info($"Rewarded request {lastToken} is superseded by a new one.");
@@ -46,6 +54,7 @@ public static class RewardedAnswers
         }
 
         requester = from;
+        saveWhenGone = save;
         open = true;
         return ++lastToken;
     }
@@ -70,26 +79,36 @@ public static class RewardedAnswers
     {
         open = false;
         var to = requester;
+        var save = saveWhenGone;
         requester = null;
+        saveWhenGone = null;
         if (reward) Rewards++;
         else Failures++;
         if (!reward && toast is not null) Toast.Show(toast);
         Log.Info($"Rewarded request {token}: {(reward ? "reward" : "no reward")}.");
-        if (to is null || to.IsDestroyed) return;
         try
         {
-            to.SendMessage(reward ? RewardMessage : FailureMessage, requireReceiver: false);
+            if (to is { IsDestroyed: false }) to.SendMessage(reward ? RewardMessage : FailureMessage, requireReceiver: false);
+            else if (reward && save is not null) BookForVanished(token, save);
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error, $"answering rewarded request {token}");
         }
+    }
+
+    /// <summary>The child watched to the end but the screen that asked is gone: the reward goes to the save all the same.</summary>
+    private static void BookForVanished(int token, Action save)
+    {
+        save();
+        Log.Info($"Rewarded request {token}: the requester was gone; its reward was booked in the saved progress.");
     }
 
     internal static void ResetStatics()
     {
         lastToken = 0;
         requester = null;
+        saveWhenGone = null;
         open = false;
         Rewards = 0;
         Failures = 0;

@@ -29,7 +29,7 @@ public sealed class RewardedVideoConfirmationPopup_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message, nameof(RewardedVideoConfirmationPopup_CB) + " : " + nameof(ShowRewardedAd) + "()");
+            CrashReportHook.Report(error, nameof(RewardedVideoConfirmationPopup_CB) + " : " + nameof(ShowRewardedAd) + "()");
         }
     }
 

@@ -1,5 +1,4 @@
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Device;
 using ZoomHills.Game.Progression.Rewards;
 
 namespace ZoomHills.Game.Services.Ads;
@@ -13,16 +12,9 @@ internal static class ScreenVideoOffers
         RewardedVideoOffer.Allowed = () => !AdsSwitch.AdsOff;
     }
 
-    private static void Offer(GameObject asker, Action watched)
+    private static void Offer(GameObject asker, Action watched, Action? saveWhenGone)
     {
-        if (WatchRewardedVideoAd_CB.instance is not { } service)
-        {
-            Toast.Show(AdToasts.NoVideo);
-            return;
-        }
-
         (asker.GetComponent<RewardedVideoAnswer>() ?? asker.AddComponent<RewardedVideoAnswer>()).watched = watched;
-        WatchRewardedVideoAd_CB.callBackObject = asker;
-        service.CallRewardedAd();
+        RewardedRequest.Ask(asker, saveWhenGone);
     }
 }

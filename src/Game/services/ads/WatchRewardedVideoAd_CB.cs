@@ -256,7 +256,7 @@ public sealed class WatchRewardedVideoAd_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
             Fail(AdToasts.NoVideo);
         }
     }

@@ -39,7 +39,7 @@ public sealed class MainMenuButtons_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class MainMenuButtons_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class MainMenuButtons_CB : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 

@@ -21,7 +21,7 @@ public static class CachedAppPictures
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Log.Warn($"'{path}' could not be read: {error.Message}");
+                Log.Warn($"'{path}' could not be read: {error}");
                 continue;
             }
 

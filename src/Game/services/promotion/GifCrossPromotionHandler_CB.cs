@@ -105,7 +105,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Log.Error("Gif Ads: the cached descriptor could not be read: " + error.Message);
+                Log.Error("Gif Ads: the cached descriptor could not be read: " + error);
             }
 
             var why = "";
@@ -188,7 +188,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         if (!Files.HasDescriptor)
         {
             if (logOn) Log.Info("NativeAds: First time file load");
-            if (!PromotionFeed.WriteWhole(Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json)))
+            if (!PromotionCache.WriteDescriptor(Files, next.Version, json, "NativeAds", out _))
             {
                 LoadOrStop();
                 yield break;
@@ -239,11 +239,11 @@ public sealed class GifCrossPromotionHandler_CB : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error("NativeAds: the new videos could not be put in place: " + error.Message);
+            Log.Error("NativeAds: the new videos could not be put in place: " + error);
             yield break;
         }
 
-        if (PromotionFeed.WriteWhole(Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json))) current = next;
+        if (PromotionCache.WriteDescriptor(Files, next.Version, json, "NativeAds", out _)) current = next;
     }
 
     public IEnumerator LoadImages(bool forceReplace)

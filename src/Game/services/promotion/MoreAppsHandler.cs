@@ -81,15 +81,19 @@ public sealed class MoreAppsHandler : Component
     public IEnumerator DownloadJsonDescriptor()
     {
         busy++;
+        var readInstead = false;
+        yield return Feed.UpdateOnce(Download, read => readInstead = read);
+        if (readInstead) yield return updateUI(false);
+        busy--;
+    }
+
+    private IEnumerator Download()
+    {
         string? json = null;
         yield return Feed.Fetch(configFileUrl, text => json = text, Prefix + ": WWW error: ");
-        if (json is not null)
-        {
-            if (logOn) Log.Info(Prefix + ": Descriptor downloaded");
-            yield return updateMoreAppsPage(json);
-        }
-
-        busy--;
+        if (json is null) yield break;
+        if (logOn) Log.Info(Prefix + ": Descriptor downloaded");
+        yield return updateMoreAppsPage(json);
     }
 
     public IEnumerator updateMoreAppsPage(string json)
@@ -104,8 +108,7 @@ public sealed class MoreAppsHandler : Component
         if (!Feed.Files.HasDescriptor || SplashLoadCrossPromotion && Feed.Current is null)
         {
             if (logOn) Log.Info(Prefix + ": First time file load");
-            if (!PromotionFeed.WriteWhole(Feed.Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json))) yield break;
-            Feed.Current = next;
+            if (!Feed.Store(next, json)) yield break;
             yield return updateUI(false);
             yield break;
         }

@@ -63,15 +63,19 @@ public sealed class NativeAdsHandler : Component
     {
         if (!Connectivity.IsNetworkAvailable) yield break;
         busy++;
+        var readInstead = false;
+        yield return Feed.UpdateOnce(Download, read => readInstead = read);
+        if (readInstead && rotation is null) rotation = StartCoroutine(updateUI(false));
+        busy--;
+    }
+
+    private IEnumerator Download()
+    {
         string? json = null;
         yield return Feed.Fetch(configFileUrl, text => json = text);
-        if (json is not null)
-        {
-            if (logOn) Log.Info(Prefix + ": Descriptor downloaded");
-            yield return updateNativeAds(json);
-        }
-
-        busy--;
+        if (json is null) yield break;
+        if (logOn) Log.Info(Prefix + ": Descriptor downloaded");
+        yield return updateNativeAds(json);
     }
 
     public IEnumerator updateNativeAds(string json)
@@ -86,8 +90,7 @@ public sealed class NativeAdsHandler : Component
         if (!Feed.Files.HasDescriptor)
         {
             if (logOn) Log.Info(Prefix + ": First time file load");
-            if (!PromotionFeed.WriteWhole(Feed.Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json))) yield break;
-            Feed.Current = next;
+            if (!Feed.Store(next, json)) yield break;
         }
         else if (Feed.Current is { } current && current.Version >= next.Version)
         {

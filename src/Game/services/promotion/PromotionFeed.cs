@@ -63,7 +63,7 @@ public sealed class PromotionFeed
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{Prefix}: the cached descriptor could not be read: {error.Message}");
+            Log.Error($"{Prefix}: the cached descriptor could not be read: {error}");
             return false;
         }
 
@@ -81,6 +81,28 @@ public sealed class PromotionFeed
     {
         Log.Error($"{Prefix}: Json parse error: the cached descriptor is damaged ({why}); it is removed and downloaded again.");
         TryDelete(path);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="update"/> (download and store) unless another component of this feed
+    /// is doing so: then it waits for that one and reads the stored descriptor (true when it did,
+    /// so the caller shows it instead of downloading).
+    /// </summary>
+    public IEnumerator UpdateOnce(Func<IEnumerator> update, Action<bool> readInstead)
+    {
+        if (PromotionCache.TryBeginUpdate(Files, owner))
+        {
+            yield return update();
+            PromotionCache.EndUpdate(Files, owner);
+            readInstead(false);
+            yield break;
+        }
+
+        Log.Info($"{Prefix}: another part of the game is updating this feed; its stored descriptor is read when it is done.");
+        IsLoading = true;
+        yield return new WaitUntil(() => !PromotionCache.IsUpdating(Files, except: owner));
+        IsLoading = false;
+        readInstead(LoadConfig());
     }
 
     /// <summary>GETs the descriptor at <paramref name="address"/>; <paramref name="done"/> gets its text, or null (logged) on failure.</summary>
@@ -184,7 +206,7 @@ public sealed class PromotionFeed
             }
 
             RemoveFrom(next.Items.Count);
-            if (!WriteWhole(Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json)))
+            if (!Store(next, json))
             {
                 done(false);
                 yield break;
@@ -192,14 +214,25 @@ public sealed class PromotionFeed
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{Prefix}: the new pictures could not be put in place: {error.Message}");
+            Log.Error($"{Prefix}: the new pictures could not be put in place: {error}");
             foreach (var file in staged.Values) TryDelete(file);
             done(false);
             yield break;
         }
 
-        Current = next;
         done(true);
+    }
+
+    /// <summary>
+    /// Makes <paramref name="next"/> the stored and current descriptor: written once per run and
+    /// version (<see cref="PromotionCache"/>); when another component of this feed stored it
+    /// already, the stored one is read instead.
+    /// </summary>
+    public bool Store(PromotionDescriptor next, string json)
+    {
+        if (!PromotionCache.WriteDescriptor(Files, next.Version, json, Prefix, out var storedAlready)) return false;
+        if (!storedAlready || !LoadConfig()) Current = next;
+        return true;
     }
 
     /// <summary>Removes the item files numbered <paramref name="firstSurplus"/> and up.</summary>
@@ -225,7 +258,7 @@ public sealed class PromotionFeed
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"'{path}' could not be written: {error.Message}");
+            Log.Error($"'{path}' could not be written: {error}");
             TryDelete(side);
             return false;
         }
@@ -239,7 +272,7 @@ public sealed class PromotionFeed
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"'{path}' could not be removed: {error.Message}");
+            Log.Warn($"'{path}' could not be removed: {error}");
         }
     }
 }

@@ -45,7 +45,7 @@ public static class PromotionPictures
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"The promotion picture '{path}' could not be read: {error.Message}");
+            Log.Warn($"The promotion picture '{path}' could not be read: {error}");
             return false;
         }
 
@@ -63,7 +63,7 @@ public static class PromotionPictures
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"'{path}' could not be removed: {error.Message}");
+            Log.Warn($"'{path}' could not be removed: {error}");
         }
     }
 }

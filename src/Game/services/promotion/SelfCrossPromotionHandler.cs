@@ -58,15 +58,19 @@ public sealed class SelfCrossPromotionHandler : Component
     {
         if (!Connectivity.IsNetworkAvailable) yield break;
         busy++;
+        var readInstead = false;
+        yield return Feed.UpdateOnce(Download, read => readInstead = read);
+        if (readInstead) yield return updateUI(false);
+        busy--;
+    }
+
+    private IEnumerator Download()
+    {
         string? json = null;
         yield return Feed.Fetch(configFileUrl, text => json = text);
-        if (json is not null)
-        {
-            Log.Info(Prefix + ": " + json);
-            yield return updateMoreAppsPage(json);
-        }
-
-        busy--;
+        if (json is null) yield break;
+        Log.Info(Prefix + ": " + json);
+        yield return updateMoreAppsPage(json);
     }
 
     public IEnumerator updateMoreAppsPage(string json)
@@ -81,8 +85,7 @@ public sealed class SelfCrossPromotionHandler : Component
         if (!Feed.Files.HasDescriptor)
         {
             if (logOn) Log.Info(Prefix + ": First time file load");
-            if (!PromotionFeed.WriteWhole(Feed.Files.DescriptorPath!, System.Text.Encoding.UTF8.GetBytes(json))) yield break;
-            Feed.Current = next;
+            if (!Feed.Store(next, json)) yield break;
         }
         else if (Feed.Current is { } current && current.Version >= next.Version)
         {

@@ -55,7 +55,7 @@ public sealed class RemoteSettingsLoader : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"The remote settings file '{path}' could not be read ({error.Message}); defaults are used.");
+            Log.Warn($"The remote settings file '{path}' could not be read ({error}); defaults are used.");
             return RemoteValues.Empty;
         }
     }
@@ -83,7 +83,7 @@ public sealed class RemoteSettingsLoader : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"The downloaded remote settings could not be saved to '{path}' ({error.Message}); they apply to this run only.");
+            Log.Warn($"The downloaded remote settings could not be saved to '{path}' ({error}); they apply to this run only.");
         }
     }
 }

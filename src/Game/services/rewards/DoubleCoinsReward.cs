@@ -7,6 +7,7 @@ using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Progression.Rewards;
 using ZoomHills.Game.Services.Ads;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Services.Rewards;
 
@@ -23,10 +24,7 @@ public static class DoubleCoinsReward
         if (button.GameObject.GetComponent<UiButton>() is { } widget) widget.Interactable = false;
         if (button.GameObject.GetComponent<ScaleInTween>() is { } tween) GameObject.Destroy(tween);
 
-        var levelCoins = Progress.GetInt(Keys.DoubleCoin, 0);
-        if (levelCoins <= 0) levelCoins = Progress.GetInt(Keys.Coinstemp, 0);
-        CoinPurse.Add(levelCoins);
-        Progress.SetInt(Keys.DoubleCoin, 0);
+        var levelCoins = Book();
         Coin_Update.instance?.OnCheckCoiUpdate();
         // The rain flies again with the doubled coin, counting up to the balance just paid.
         if (levelCoins > 0 && CoinsGenerator.instance is { IsDestroyed: false } rain)
@@ -45,7 +43,16 @@ public static class DoubleCoinsReward
         {
             for (var i = 0; i < Math.Min(2, manager.fireWorks.Count); i++) manager.fireWorks[i].SetActive(false);
         }
+    }
 
+    /// <summary>The saved part alone (also when the level-complete screen is already gone): pays the level's coins once more; returns them.</summary>
+    public static int Book()
+    {
+        var levelCoins = Progress.GetInt(Keys.DoubleCoin, 0);
+        if (levelCoins <= 0) levelCoins = Progress.GetInt(Keys.Coinstemp, 0);
+        CoinBank.Add(levelCoins);
+        Progress.SetInt(Keys.DoubleCoin, 0);
         Progress.SetInt(Keys.Adplay, 1);
+        return levelCoins;
     }
 }

@@ -1,5 +1,7 @@
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Services.Ads;
+using ZoomHills.Game.Progression.Coins;
+using ZoomHills.Game.Progression.Garage;
 
 namespace ZoomHills.Game.Services.Rewards;
 
@@ -21,7 +23,8 @@ public static class RewardKinds
     public const int OfferedCar = 6;
     public const int VehicleProgress = 7;
 
-    public const int GarageCoinAmount = 500;
+    /// <summary>The garage's coin video pays exactly one garage car.</summary>
+    public const int GarageCoinAmount = Garrage_Controller.CarPrice;
 
     private static readonly Dictionary<int, Action<RewardVideoAdCaller_CB>> handlers = new();
 
@@ -44,8 +47,7 @@ public static class RewardKinds
                 DoubleCoinsReward.Give(button);
                 break;
             case GarageCoins:
-                CoinPurse.Add(GarageCoinAmount);
-                Gameplay.Hud.Coin_Update.instance?.OnCheckCoiUpdate();
+                GiveGarageCoins();
                 break;
             case AdTest:
                 Log.Info("Rewarded object is null");
@@ -58,6 +60,19 @@ public static class RewardKinds
                 break;
         }
     }
+
+    /// <summary>The garage's coin video: <see cref="GarageCoinAmount"/> coins, shown on every coin label.</summary>
+    public static void GiveGarageCoins()
+    {
+        CoinBank.Add(GarageCoinAmount);
+        CoinBank.RefreshLabels();
+    }
+
+    /// <summary>
+    /// What <paramref name="button"/>'s reward leaves in the save, taken when the child asks: it
+    /// runs instead of <see cref="Give"/> only if the button is gone when the video ends.
+    /// </summary>
+    public static Action? SaveWhenGone(RewardVideoAdCaller_CB button) => RewardSaves.For(button.RewardInteger);
 
     internal static void ResetStatics() => handlers.Clear();
 }

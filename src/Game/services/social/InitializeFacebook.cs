@@ -48,7 +48,7 @@ public sealed class InitializeFacebook : Component
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 }

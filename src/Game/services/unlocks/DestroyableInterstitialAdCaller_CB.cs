@@ -3,6 +3,7 @@ using ZoomHills.Engine.Device;
 using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Services.Ads;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Services.Unlocks;
 
@@ -74,9 +75,7 @@ public sealed class DestroyableInterstitialAdCaller_CB : Component
     public void BuyWithCoins()
     {
         if (coinPrice <= 0) return;
-        var coins = Progress.GetInt(Keys.Coins, 0);
-        if (coins < coinPrice) return;
-        Progress.SetInt(Keys.Coins, coins - coinPrice);
+        if (!CoinBank.TrySpend(coinPrice)) return;
         if (key is not null) Progress.SetInt(key, 1);
         Open();
     }

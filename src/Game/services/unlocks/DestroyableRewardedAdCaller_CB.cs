@@ -5,6 +5,7 @@ using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Services.Ads;
+using ZoomHills.Game.Progression.Coins;
 
 namespace ZoomHills.Game.Services.Unlocks;
 
@@ -96,23 +97,19 @@ public sealed class DestroyableRewardedAdCaller_CB : Component
         }
     }
 
-    public void CallRewardedVideo()
+    public void CallRewardedVideo() => RewardedRequest.Ask(GameObject, SaveWhenGone(), showPopup ? confirmationPopup : null);
+
+    /// <summary>What a watched video leaves in the save should this lock be gone by the answer: the count or the for-good mark.</summary>
+    private Action? SaveWhenGone()
     {
-        if (AdsSwitch.AdsOff)
+        if (StoreKey is not { } saved) return null;
+        var type = rewardedVideoType;
+        return type switch
         {
-            Toast.Show(AdToasts.AdsOff);
-            return;
-        }
-
-        if (!Connectivity.IsNetworkAvailable)
-        {
-            Toast.Show(AdToasts.NoNetwork);
-            return;
-        }
-
-        WatchRewardedVideoAd_CB.callBackObject = GameObject;
-        if (showPopup && confirmationPopup is not null) confirmationPopup.SetActive(true);
-        else WatchRewardedVideoAd_CB.instance?.CallRewardedAd();
+            RewardedVideoType.PremanentUnlock => () => Progress.SetInt(saved, 1),
+            RewardedVideoType.VideoCountUnlock => () => Progress.SetInt(saved, Progress.GetInt(saved, 0) + 1),
+            _ => null,
+        };
     }
 
     public void VideoWatches()
@@ -153,14 +150,12 @@ public sealed class DestroyableRewardedAdCaller_CB : Component
     public void BuyWithCoins()
     {
         if (coinPrice <= 0) return;
-        var coins = Progress.GetInt(Keys.Coins, 0);
-        if (coins < coinPrice)
+        if (!CoinBank.TrySpend(coinPrice))
         {
             Toast.Show("More coins needed: " + coinPrice.ToString(CultureInfo.InvariantCulture));
             return;
         }
 
-        Progress.SetInt(Keys.Coins, coins - coinPrice);
         Gameplay.Hud.Coin_Update.instance?.OnCheckCoiUpdate();
         Unlock(forGood: true);
     }

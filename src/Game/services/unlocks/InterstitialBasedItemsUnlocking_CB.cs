@@ -56,15 +56,17 @@ public sealed class InterstitialBasedItemsUnlocking_CB : Component
     {
         try
         {
-            var before = AdCard.Current;
-            if (resp && RemoteSettings.GetBool(RemoteSettings.ShowAds, false)) CallingToAds();
-            else AdmobAdStatic();
-            if (before is null && AdCard.Current is { Kind: AdCardKind.Interstitial }) awaitingClose = true;
+            var shown = InterstitialGate.TryShowChosen(() =>
+            {
+                if (resp && RemoteSettings.GetBool(RemoteSettings.ShowAds, false)) CallingToAds();
+                else AdmobAdStatic();
+            });
+            if (shown) awaitingClose = true;
             else Toast.Show(AdToasts.NoVideo);
         }
         catch (Exception error)
         {
-            CrashReportHook.SendExceptionEmail(error.Message);
+            CrashReportHook.Report(error);
         }
     }
 

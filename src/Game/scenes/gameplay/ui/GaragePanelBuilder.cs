@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
@@ -57,8 +56,8 @@ internal static class GaragePanelBuilder
             g.rareSelected = SpriteNames.Garage.CardRareSelected;
             g.epicDefault = SpriteNames.Garage.CardEpic;
             g.epicSelected = SpriteNames.Garage.CardEpicSelected;
-            g.selectCarSound = Sound(root, "ChooseSound", SoundPaths.Horn);
-            g.gotCarSound = Sound(root, "GotCarSound", SoundPaths.PrizeFanfare);
+            g.selectCarSound = SoundSources.Child("ChooseSound", root, SoundPaths.Horn);
+            g.gotCarSound = SoundSources.Child("GotCarSound", root, SoundPaths.PrizeFanfare);
         });
 
         BuildTopBar(root, garage);
@@ -74,11 +73,12 @@ internal static class GaragePanelBuilder
         RewardKinds.Register(RewardKinds.GarageCar, _ => Live()?.WatchVideoGetCar());
         RewardKinds.Register(RewardKinds.GarageCoins, _ =>
         {
-            CoinBank.Add(RewardKinds.GarageCoinAmount);
-            CoinBank.RefreshLabels();
+            RewardKinds.GiveGarageCoins();
             Live()?.OnCheckLoadCarReset();
         });
     }
+
+    private static string Coins(int amount) => amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static Garrage_Controller? Live() => Garrage_Controller.instance is { IsDestroyed: false } live ? live : null;
 
@@ -136,7 +136,7 @@ internal static class GaragePanelBuilder
         garage.nextbtn = ScreenKit.IconButton(panel, "NextCar", SpriteNames.Garage.ArrowRight, UiAnchor.Bottom, 100f, new Vector2(95f, -14f),
             () => garage.ChooseNeighbour(1), ScreenKit.Orange).GameObject;
 
-        var newCar = ScreenKit.WordButton(root, "DrawNewCar", "500", ButtonColour.Green, UiAnchor.BottomLeft, new Vector2(340f, 112f), new Vector2(20f, -14f),
+        var newCar = ScreenKit.WordButton(root, "DrawNewCar", Coins(Garrage_Controller.CarPrice), ButtonColour.Green, UiAnchor.BottomLeft, new Vector2(340f, 112f), new Vector2(20f, -14f),
             garage.BuyACars, SpriteNames.Menus.Gift);
         ScreenKit.Decoration(newCar.GameObject, "Coin", SpriteNames.Icons.Coin, UiAnchor.Right, new Vector2(64f), new Vector2(-28f, -3f), ScreenKit.Yellow, 32f);
         ScreenKit.Title(newCar.GameObject, "Question", "?", 64f, UiAnchor.Left, new Vector2(60f, 80f), new Vector2(88f, -6f), Rgba.White);
@@ -253,7 +253,7 @@ internal static class GaragePanelBuilder
         garage.purchaestext = ScreenKit.Decoration(body, "Sparkle", SpriteNames.Effects.Sparkle, UiAnchor.Center, new Vector2(70f), new Vector2(170f, -150f),
             new Rgba(255, 255, 255, 0), 0f).GameObject;
         garage.purchaestext.GetComponent<UiImage>()!.Color = new Rgba(255, 236, 120);
-        garage.getbutton = ScreenKit.WordButton(body, "Get", "500", ButtonColour.Green, UiAnchor.Bottom, new Vector2(300f, 110f), new Vector2(0f, -28f),
+        garage.getbutton = ScreenKit.WordButton(body, "Get", Coins(Garrage_Controller.CarPrice), ButtonColour.Green, UiAnchor.Bottom, new Vector2(300f, 110f), new Vector2(0f, -28f),
             garage.OnGetGotCar, SpriteNames.Icons.Coin).GameObject;
         garage.cross = body.Transform.Children.Select(c => c.GameObject).First(c => c.Name == "Close");
         garage.bg = body.GetComponent<UiImage>();
@@ -292,7 +292,7 @@ internal static class GaragePanelBuilder
         var watch = VideoButton(body, "WatchVideo", RewardKinds.GarageCoins, new Vector2(-60f, -20f), DriveHint(body, new Vector2(0f, -40f)));
         var reward = Widgets.Rect(watch, "Reward", UiAnchor.Right, new Vector2(170f, 70f), new Vector2(180f, 0f));
         ScreenKit.Decoration(reward, "Coin", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(64f), Vector2.Zero, ScreenKit.Yellow, 32f);
-        ScreenKit.Words(reward, "Amount", "+500", 44f, UiAnchor.Right, new Vector2(110f, 60f), Vector2.Zero, onCream: true);
+        ScreenKit.Words(reward, "Amount", "+" + Coins(RewardKinds.GarageCoinAmount), 44f, UiAnchor.Right, new Vector2(110f, 60f), Vector2.Zero, onCream: true);
         garage.notEnoughCoin = veil;
         veil.SetActive(false);
     }
@@ -346,7 +346,7 @@ internal static class GaragePanelBuilder
         var row = Widgets.Rect(body, name, UiAnchor.Center, new Vector2(460f, 90f), position);
         ScreenKit.Decoration(row, "Coin", SpriteNames.Icons.Coin, UiAnchor.Left, new Vector2(90f), new Vector2(0f, 0f), ScreenKit.Yellow, 45f);
         var bar = ScreenKit.ProgressBar(row, "Bar", UiAnchor.Left, new Vector2(340f, 44f), new Vector2(104f, 20f));
-        var text = ScreenKit.Words(row, "Text", "0 / 500", 32f, UiAnchor.Left, new Vector2(340f, 40f), new Vector2(104f, -30f), onCream: true);
+        var text = ScreenKit.Words(row, "Text", "0 / " + Coins(Garrage_Controller.CarPrice), 32f, UiAnchor.Left, new Vector2(340f, 40f), new Vector2(104f, -30f), onCream: true);
         row.AddComponent<CoinGoal>(g =>
         {
             g.goal = Garrage_Controller.CarPrice;
@@ -378,12 +378,5 @@ internal static class GaragePanelBuilder
             c.text = coins;
         });
         return coins;
-    }
-
-    private static AudioSource Sound(GameObject owner, string name, string path)
-    {
-        var source = new GameObject(name, owner).AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(path);
-        return source;
     }
 }

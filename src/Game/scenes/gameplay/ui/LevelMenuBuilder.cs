@@ -53,8 +53,8 @@ internal static class LevelMenuBuilder
         list.content_Moved = content;
         // Half a row a notch: a few turns of the wheel reach the next levels.
         scroll.WheelStep = RowHeight * 0.5f;
-        list.Click = SoundSource(menu, SoundPaths.Click(1));
-        var locked = SoundSource(menu, SoundPaths.ButtonLocked);
+        list.Click = SoundSources.On(menu, SoundPaths.Click(1));
+        var locked = SoundSources.On(menu, SoundPaths.ButtonLocked);
         for (var level = 0; level < world.LevelCount; level++) AddLevel(content.GameObject, list, level, locked);
 
         CarCarouselBuilder.Build(menu, new Vector2(0f, -10f));
@@ -151,13 +151,6 @@ internal static class LevelMenuBuilder
     {
         var slot = ScreenKit.Slot(menu, name);
         return slot.AddComponent<PanelSlot>(s => s.what = what);
-    }
-
-    private static AudioSource SoundSource(GameObject owner, string clipPath)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(clipPath);
-        return source;
     }
 
     private static Rgba LevelColor(int level) => (level % 4) switch

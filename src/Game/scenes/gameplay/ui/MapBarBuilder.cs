@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Game.Core;
 using ZoomHills.Engine.Drawing.Painting;
@@ -42,7 +41,7 @@ internal static class MapBarBuilder
         bar.PercentageCountText = Widgets.Label(strip, "MapBarPercent", "0 %", 36f, ScreenKit.Ink, UiAnchor.Left, new Vector2(110f, 60f),
             new Vector2(356f, 0f));
         bar.PercentageCountText.OutlineWidth = 0f;
-        bar.nextUnlockSound = Source(strip, SoundPaths.CrowdCheer);
+        bar.nextUnlockSound = SoundSources.On(strip, SoundPaths.CrowdCheer);
         BuildNewMap(canvas, bar);
         strip.SetActive(false);
         return strip;
@@ -75,18 +74,11 @@ internal static class MapBarBuilder
         {
             f.area = confetti.GetComponent<UiRect>();
             f.colours = Frontend.MainPage.MainPageTreats.Confetti.ToList();
-            f.fanfare = Source(party, SoundPaths.PrizeFanfare);
+            f.fanfare = SoundSources.On(party, SoundPaths.PrizeFanfare);
         });
         bar.nextUnlockffect = party;
         bar.mapPanel = veil;
         party.SetActive(false);
         veil.SetActive(false);
-    }
-
-    private static AudioSource Source(GameObject owner, string clip)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(clip);
-        return source;
     }
 }

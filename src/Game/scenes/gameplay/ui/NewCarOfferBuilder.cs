@@ -70,21 +70,14 @@ internal static class NewCarOfferBuilder
         {
             f.area = confetti.GetComponent<UiRect>();
             f.colours = Frontend.MainPage.MainPageTreats.Confetti.ToList();
-            f.fanfare = Source(party, SoundPaths.PrizeFanfare);
+            f.fanfare = SoundSources.On(party, SoundPaths.PrizeFanfare);
         });
         offer.PurchasedCar = party;
-        offer.AudioSource = Source(body, SoundPaths.CrowdCheer);
-        offer.tooFewCoins = Source(body, SoundPaths.ButtonLocked);
+        offer.AudioSource = SoundSources.On(body, SoundPaths.CrowdCheer);
+        offer.tooFewCoins = SoundSources.On(body, SoundPaths.ButtonLocked);
         party.SetActive(false);
         coins.GameObject.SetActive(false);
         veil.SetActive(false);
         return veil;
-    }
-
-    private static AudioSource Source(GameObject owner, string clip)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(clip);
-        return source;
     }
 }

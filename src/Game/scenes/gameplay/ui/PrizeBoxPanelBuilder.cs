@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.UI;
@@ -52,9 +51,9 @@ internal static class PrizeBoxPanelBuilder
         var panel = root.AddComponent<Keys_Controller>(k =>
         {
             foreach (var car in CarCatalogue.All) k.Carlist.Add(car.ButtonSprite);
-            k.happysound = Sound(root, SoundPaths.PrizeFanfare);
-            k.coinSound = Sound(root, SoundPaths.Coin);
-            k.openSound = Sound(root, SoundPaths.StarDing);
+            k.happysound = SoundSources.On(root, SoundPaths.PrizeFanfare);
+            k.coinSound = SoundSources.On(root, SoundPaths.Coin);
+            k.openSound = SoundSources.On(root, SoundPaths.StarDing);
         });
 
         BuildTopBar(root, panel);
@@ -241,12 +240,5 @@ internal static class PrizeBoxPanelBuilder
             c.speed = 380f * reach;
             c.dropSize = 34f;
         });
-    }
-
-    private static AudioSource Sound(GameObject owner, string path)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(path);
-        return source;
     }
 }

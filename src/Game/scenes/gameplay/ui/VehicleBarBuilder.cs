@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering.Animation;
@@ -65,8 +64,8 @@ internal static class VehicleBarBuilder
         bar.GetincreaseHealthBtn = video.GameObject;
         RewardKinds.Register(RewardKinds.VehicleProgress, _ => Percentage_Controller.instance?.OnClickPercentageIncrease());
 
-        bar.processComlete = Source(body, SoundPaths.StarDing);
-        bar.CarUnlockSound = Source(body, SoundPaths.CrowdCheer);
+        bar.processComlete = SoundSources.On(body, SoundPaths.StarDing);
+        bar.CarUnlockSound = SoundSources.On(body, SoundPaths.CrowdCheer);
         BuildClaim(canvas, bar);
         strip.SetActive(false);
         return strip;
@@ -103,7 +102,7 @@ internal static class VehicleBarBuilder
         {
             f.area = confetti.GetComponent<UiRect>();
             f.colours = Frontend.MainPage.MainPageTreats.Confetti.ToList();
-            f.fanfare = Source(party, SoundPaths.PrizeFanfare);
+            f.fanfare = SoundSources.On(party, SoundPaths.PrizeFanfare);
         });
         bar.CarUnlockeffect = party;
         bar.claimPanel = veil;
@@ -125,12 +124,5 @@ internal static class VehicleBarBuilder
         }));
         animator.DefaultState = "Hop";
         car.AddComponent<UnlockAnimated>();
-    }
-
-    private static AudioSource Source(GameObject owner, string clip)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.Clip = AudioSystem.Find()?.LoadClip(clip);
-        return source;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering;
 
@@ -11,9 +10,11 @@ namespace ZoomHills.Engine.Raylib;
 /// stays the same (its text, size, colours and where it falls within a pixel) for a few frames
 /// is drawn once into a texture of its own, premultiplied, and from then on shown as one quad,
 /// texel for pixel. A label that changes every frame (a speed read-out) keeps being drawn glyph
-/// by glyph: rendering a picture it would use once costs more than it saves.
+/// by glyph: rendering a picture it would use once costs more than it saves. The renderer makes
+/// and frees the pictures (<typeparamref name="TPicture"/>); this decides when.
 /// </summary>
-internal sealed class OutlinedTextPictures : IDisposable
+internal sealed class OutlinedTextPictures<TPicture>
+    where TPicture : struct
 {
     /// <summary>Frames in a row a label must be drawn unchanged before it gets a picture.</summary>
     public const int SteadyFrames = 3;
@@ -30,7 +31,7 @@ internal sealed class OutlinedTextPictures : IDisposable
     private int pictures;
 
     /// <summary>Starts a frame; pictures idle for long are handed to <paramref name="release"/> (their page).</summary>
-    public void BeginFrame(Action<int, RenderTexture2D> release)
+    public void BeginFrame(Action<int, TPicture> release)
     {
         frame++;
         if (frame % 30 != 0) return;
@@ -54,7 +55,7 @@ internal sealed class OutlinedTextPictures : IDisposable
     /// The picture of this label, if it has one (<paramref name="build"/> makes it once the label
     /// has held still long enough); null when it is to be drawn glyph by glyph this frame.
     /// </summary>
-    public Entry? Find(in Label label, Func<Label, (RenderTexture2D Picture, int Page, Vector2 Offset)?> build)
+    public Entry? Find(in Label label, Func<Label, (TPicture Picture, int Page, Vector2 Offset)?> build)
     {
         var hash = label.Hash();
         if (!entries.TryGetValue(hash, out var entry) || !entry.Label.SameAs(label))
@@ -82,7 +83,7 @@ internal sealed class OutlinedTextPictures : IDisposable
     }
 
     /// <summary>Hands every picture to <paramref name="release"/> and forgets them all.</summary>
-    public void Clear(Action<int, RenderTexture2D> release)
+    public void Clear(Action<int, TPicture> release)
     {
         foreach (var entry in entries.Values)
         {
@@ -92,8 +93,6 @@ internal sealed class OutlinedTextPictures : IDisposable
         entries.Clear();
         pictures = 0;
     }
-
-    public void Dispose() => Clear((_, picture) => Raylib_cs.Raylib.UnloadRenderTexture(picture));
 
     /// <summary>
     /// What a label's pixels depend on. Glyphs land on whole pixels after the position's offsets,
@@ -136,7 +135,7 @@ internal sealed class OutlinedTextPictures : IDisposable
 
         public int Steady { get; set; }
 
-        public RenderTexture2D? Picture { get; set; }
+        public TPicture? Picture { get; set; }
 
         public int Page { get; set; }
 

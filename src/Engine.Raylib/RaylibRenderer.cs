@@ -30,7 +30,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FontSet fonts;
     private readonly GlPrograms programs;
     private readonly GlBatch batch;
-    private readonly OutlinedTextPictures labels = new();
+    private readonly OutlinedTextPictures<RenderTexture2D> labels = new();
 
     /// <summary>The size of the label picture being drawn into, instead of the window's; null when drawing to the window.</summary>
     private (int Width, int Height)? target;
@@ -336,9 +336,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public bool TryDrawOutlinedText(FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx, Rgba color, Rgba outline, float outlinePx, TextAlign align)
     {
         if (target is not null || text.IsEmpty) return false;
-        var entry = labels.Find(new OutlinedTextPictures.Label(font, text, position, sizePx, color, outline, outlinePx, align), BuildLabel);
+        var entry = labels.Find(new OutlinedTextPictures<RenderTexture2D>.Label(font, text, position, sizePx, color, outline, outlinePx, align), BuildLabel);
         if (entry?.Picture is not { } picture) return false;
-        var corner = OutlinedTextPictures.Label.Base(position) + entry.Offset;
+        var corner = OutlinedTextPictures<RenderTexture2D>.Label.Base(position) + entry.Offset;
         var far = corner + new Vector2(picture.Texture.Width, picture.Texture.Height);
         // Texel for pixel, from a texture drawn upside down; its colours are premultiplied.
         var white = new Rgba(255, 255, 255);
@@ -363,14 +363,14 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     /// Draws a label glyph by glyph into a texture of its own: premultiplied, so that the texture
     /// blended over the screen gives what the glyphs blended over it one by one would.
     /// </summary>
-    private (RenderTexture2D Picture, int Page, Vector2 Offset)? BuildLabel(OutlinedTextPictures.Label label)
+    private (RenderTexture2D Picture, int Page, Vector2 Offset)? BuildLabel(OutlinedTextPictures<RenderTexture2D>.Label label)
     {
         var size = MeasureText(label.Font, label.Text, label.SizePx);
         if (size.X <= 0f || size.Y <= 0f) return null;
         // Room for the outline and for glyphs that reach past their advance or below the line.
         var margin = MathF.Ceiling(label.OutlinePx) + MathF.Ceiling(label.SizePx * 0.3f) + 2f;
         var share = label.Align switch { TextAlign.Center => 0.5f, TextAlign.Right => 1f, _ => 0f };
-        var origin = OutlinedTextPictures.Label.Base(new Vector2(label.Position.X - share * size.X - margin, label.Position.Y - margin));
+        var origin = OutlinedTextPictures<RenderTexture2D>.Label.Base(new Vector2(label.Position.X - share * size.X - margin, label.Position.Y - margin));
         var width = (int)(MathF.Ceiling(size.X) + 2f * margin + 4f);
         var height = (int)(MathF.Ceiling(size.Y) + 2f * margin + 4f);
         if (width > 2048 || height > 1024) return null;
@@ -404,7 +404,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
         var page = nextOwnPage++;
         ownTextures[page] = picture.Texture.Id;
-        return (picture, page, origin - OutlinedTextPictures.Label.Base(label.Position));
+        return (picture, page, origin - OutlinedTextPictures<RenderTexture2D>.Label.Base(label.Position));
     }
 
     private void ReleaseLabel(int page, RenderTexture2D picture)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Raylib;
 using ZoomHills.Engine.Rendering;
@@ -20,7 +19,7 @@ public sealed class OutlinedTextPicturesTests
     [Fact]
     public void A_steady_label_gets_one_picture_on_its_third_frame_and_keeps_it()
     {
-        var labels = new OutlinedTextPictures();
+        var labels = new OutlinedTextPictures<int>();
         var built = 0;
         var found = new List<bool>();
         for (var frame = 0; frame < 6; frame++)
@@ -36,7 +35,7 @@ public sealed class OutlinedTextPicturesTests
     [Fact]
     public void A_label_that_changes_every_frame_is_drawn_glyph_by_glyph()
     {
-        var labels = new OutlinedTextPictures();
+        var labels = new OutlinedTextPictures<int>();
         var built = 0;
         for (var frame = 0; frame < 20; frame++)
         {
@@ -54,7 +53,7 @@ public sealed class OutlinedTextPicturesTests
     [InlineData(0f, 0.25f, false)]
     public void A_label_moved_by_whole_even_pixels_keeps_its_picture(float dx, float dy, bool kept)
     {
-        var labels = new OutlinedTextPictures();
+        var labels = new OutlinedTextPictures<int>();
         var built = 0;
         var at = new Vector2(100.5f, 40f);
         for (var frame = 0; frame < 3; frame++)
@@ -73,7 +72,7 @@ public sealed class OutlinedTextPicturesTests
     [Fact]
     public void A_picture_left_unused_is_released()
     {
-        var labels = new OutlinedTextPictures();
+        var labels = new OutlinedTextPictures<int>();
         var built = 0;
         var released = new List<int>();
         for (var frame = 0; frame < 3; frame++)
@@ -82,17 +81,17 @@ public sealed class OutlinedTextPicturesTests
             labels.Find(Label("30", Vector2.Zero), _ => Build(ref built));
         }
 
-        for (var frame = 0; frame < OutlinedTextPictures.IdleFrames + 60; frame++) labels.BeginFrame((page, _) => released.Add(page));
+        for (var frame = 0; frame < OutlinedTextPictures<int>.IdleFrames + 60; frame++) labels.BeginFrame((page, _) => released.Add(page));
 
         Assert.Equal([7], released);
     }
 
-    private static OutlinedTextPictures.Label Label(string text, Vector2 at) =>
+    private static OutlinedTextPictures<int>.Label Label(string text, Vector2 at) =>
         new(FontStyle.Bold, text, at, 32f, Fill, Dark, 3f, TextAlign.Center);
 
-    private static (RenderTexture2D, int, Vector2)? Build(ref int built)
+    private static (int, int, Vector2)? Build(ref int built)
     {
         built++;
-        return (default, 7, new Vector2(-10f, -8f));
+        return (1, 7, new Vector2(-10f, -8f));
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Device;
-using ZoomHills.Engine.Input;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Gate;
@@ -29,7 +28,8 @@ public sealed class Main_Exit : Component
 
     protected override void Update()
     {
-        if (Input.BackPressed) Exit?.SetActive(true);
+        // Over an open popup (the privacy notice, the leave panel, the gate) the popup takes the key.
+        if (UiBackKey.TryTakeFor(GameObject)) Exit?.SetActive(true);
     }
 
     public void Rate_Us() => ParentalGate.OpenLink(StorePages.ThisGame);
@@ -37,7 +37,7 @@ public sealed class Main_Exit : Component
     /// <summary>Reads this screen's privacy document once a grown-up has passed the gate; then it counts as seen.</summary>
     public void VisitWeb() => ParentalGate.Ask(() =>
     {
-        ExternalLinks.Open(StorePages.ExitPagePrivacy);
+        Notices.PageLinks.Open(StorePages.ExitPagePrivacy);
         Progress.SetInt(Keys.ExitPagePrivacy, 1);
     });
 

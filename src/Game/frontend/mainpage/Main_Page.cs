@@ -1,7 +1,6 @@
 using System.Collections;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Device;
-using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Scenes;
@@ -11,13 +10,14 @@ using ZoomHills.Game.Frontend.Gate;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Services.Promotion;
 
 namespace ZoomHills.Game.Frontend.MainPage;
 
 /// <summary>
 /// The front page. Its panels: the rating panel, the privacy panel (shown until a grown-up
-/// accepts or reads the policy), the exit confirmation (the back key opens it; no hides it, yes
-/// quits). The more-games button twinkles for its first 7.2 s, then rests. Every page it opens
+/// accepts or reads the policy), the exit confirmation (the back key opens it; no or the back key
+/// again hides it, yes quits). The back key acts on the page only while no popup is over it. The more-games button twinkles for its first 7.2 s, then rests. Every page it opens
 /// (store, developer page, privacy policy) waits behind the parents' gate.
 /// </summary>
 public sealed class Main_Page : Component
@@ -46,7 +46,8 @@ public sealed class Main_Page : Component
 
     protected override void Update()
     {
-        if (!Input.BackPressed || closedFirstByBackKey.Exists(p => p.ActiveInHierarchy)) return;
+        // Over an open popup the popup takes the key (or lets it go by); the page waits.
+        if (closedFirstByBackKey.Exists(p => p.ActiveInHierarchy) || !UiBackKey.TryTakeFor(GameObject)) return;
         Exit?.SetActive(true);
     }
 
@@ -56,11 +57,26 @@ public sealed class Main_Page : Component
         ClickSound.Play();
     }
 
+    /// <summary>
+    /// The more-games button, for a grown-up past the gate: the game's own "More games" page while
+    /// the maker's promotion is on (as the parents' corner does), else the maker's page in the browser.
+    /// </summary>
     public void OnClickMore_Game()
     {
-        ParentalGate.OpenLink(StorePages.DeveloperPage);
+        ParentalGate.Ask(() =>
+        {
+            if (PromotionSwitch.IsOn) SceneManager.LoadScene(SceneNames.MoreApps);
+            else Notices.PageLinks.Open(MoreGamesAddress);
+        });
         ClickSound.Play();
     }
+
+    /// <summary>The maker's page: the configured one, else the built-in address.</summary>
+    public static string MoreGamesAddress =>
+        Services.Ads.AssignAdIds_CB.instance?.moreGames is { Length: > 0 } page ? page : StorePages.DeveloperPage;
+
+    /// <summary>Whether the more-games button has anywhere to go (a button that leads nowhere is not shown).</summary>
+    public static bool HasMoreGames => PromotionSwitch.IsOn || ExternalLinks.IsAllowed(MoreGamesAddress);
 
     /// <summary>The rating panel's rate button: the listing behind the parents' gate; once it opened, the game counts as rated.</summary>
     public void OnClickRate_Us()
@@ -74,7 +90,7 @@ public sealed class Main_Page : Component
     {
         ParentalGate.Ask(() =>
         {
-            ExternalLinks.Open(StorePages.PrivacyPolicy);
+            Notices.PageLinks.Open(StorePages.PrivacyPolicy);
             Progress.SetInt(Keys.PrivacyPolicy, 1);
         });
         ClickSound.Play();

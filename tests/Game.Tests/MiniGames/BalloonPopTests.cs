@@ -2,6 +2,7 @@ using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.MiniGames.BalloonPop;
 using ZoomHills.Game.Testing;
 
@@ -150,6 +151,29 @@ public sealed class BalloonPopTests : IDisposable
         Assert.Equal(!isBest, game.Get("HighScoreObj").ActiveSelf);
         Assert.Equal(pops.ToString(), game.Get("CurrentScore").GetComponent<UiText>()!.Text);
         Assert.Equal(savedBest.ToString(), game.Get("HighScore").GetComponent<UiText>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 0)]
+    [InlineData(0, 2)]
+    public void Points_are_cheered_with_confetti_and_a_game_without_a_pop_gets_a_friendly_try_again(int savedBest, int pops)
+    {
+        game.Store.SetInt(Keys.BalloonBest, savedBest);
+        Open();
+        for (var i = 0; i < pops; i++) game.Tap(NextBalloon());
+        LetOneEscape();
+        game.Step(0.5);
+
+        var score = game.FindObjectOfType<Baloon_Score>()!;
+        var tryAgain = pops == 0;
+        Assert.Equal(tryAgain ? Baloon_Score.TryAgainTitle : Baloon_Score.CheerTitle, score.title!.Text);
+        Assert.Equal(tryAgain, score.ShowsTryAgain);
+        Assert.Equal(!tryAgain, game.FindObjectsOfType<UiSpray>().Any(s => s.IsPlaying));
+        Assert.Equal(tryAgain, game.Get("TryAgainHand").ActiveInHierarchy);
+        Assert.Equal(tryAgain, game.Get("Again").GetComponent<ScaleBtnEffect>() is not null);
+        // The way on stays the same either way.
+        Assert.Equal(["Again", "Home"], game.ReachableButtons().Select(b => b.Name).Order());
     }
 
     [Fact]

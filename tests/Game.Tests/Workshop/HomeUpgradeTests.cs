@@ -98,6 +98,23 @@ public sealed class HomeUpgradeTests
         Assert.False(game.Store.HasKey(Keys.Engine(0)));
     }
 
+    [Fact]
+    public void The_coin_panels_race_flag_goes_racing_and_its_ok_closes_it()
+    {
+        using var game = Home(coins: 0);
+        Tap(game, "CarItem0");
+        Tap(game, "UpgradeButton");
+        Assert.True(Shows(game, "PurchasePanel"));
+        Tap(game, "Ok");
+        Assert.False(Shows(game, "PurchasePanel"));
+
+        Tap(game, "UpgradeButton");
+        Assert.Same(game.Get("GoRace"), game.Tap("GoRace"));
+        Assert.False(Shows(game, "PurchasePanel"));
+        Assert.True(game.StepUntil(() => game.ActiveSceneName == SceneNames.CarSelection, 2), game.ActiveSceneName);
+        Assert.Equal(0, game.Store.GetInt(Keys.Coins));
+    }
+
     [Theory]
     [InlineData("UpgradeItem0", "Upgrade Engine")]
     [InlineData("UpgradeItem1", "Upgrade Suspension")]

@@ -8,7 +8,7 @@ log=$(mktemp)
 # Release: the scenario tests step physics and synthesize sound for minutes of game time, and
 # unoptimized code takes more than twice as long over them.
 run_tests() {
-  dotnet test ZoomHills.slnx -c Release --nologo -v quiet "$@" 2>&1 | tee "$log"
+  dotnet test ZoomHills.slnx -c Release --nologo -v quiet --logger "console;verbosity=minimal" --blame "$@" 2>&1 | tee "$log"
   return "${PIPESTATUS[0]}"
 }
 
@@ -28,8 +28,10 @@ fi
 
 passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+aborted=$(grep -c 'Test Run Aborted' "$log")
 rm -f "$log"
 echo "Tests: ${passed} passed, ${failed} failed"
+[ "$aborted" -gt 0 ] && echo "A test host stopped before its tests ended ($aborted run aborted); the lines above name the test it was running." >&2
 if [ "$status" -eq 0 ] && [ "$passed" -eq 0 ]; then
   echo "No test ran." >&2
   exit 1

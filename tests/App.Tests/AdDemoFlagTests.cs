@@ -1,18 +1,22 @@
 namespace ZoomHills.App.Tests;
 
-/// <summary>The developer flag that shows a house ad: it runs cleanly headless, or refuses a name it does not know.</summary>
+/// <summary>
+/// The developer flag that shows a house ad: it runs cleanly headless, or refuses a name it does not know.
+/// The no-video answer waits for the real connection check, which runs on worker threads: on a busy
+/// machine the headless loop's seconds pass far quicker than the check, so that demo runs longer.
+/// </summary>
 public sealed class AdDemoFlagTests
 {
     [Theory]
-    [InlineData("interstitial", "Interstitial card")]
-    [InlineData("rewarded", "Rewarded card")]
-    [InlineData("no-video", "Toast: ")]
-    public void A_card_demo_shows_its_card_and_ends_without_errors(string demo, string line)
+    [InlineData("interstitial", "Interstitial card", 2)]
+    [InlineData("rewarded", "Rewarded card", 2)]
+    [InlineData("no-video", "Toast: ", 20)]
+    public void A_card_demo_shows_its_card_and_ends_without_errors(string demo, string line, int seconds)
     {
         var folder = AppProcess.NewDataFolder();
         try
         {
-            var (exit, output) = AppProcess.Run(folder, "--headless", "--scene", "Main_Page", "--ad-demo", demo, "--seconds", "2");
+            var (exit, output) = AppProcess.Run(folder, "--headless", "--scene", "Main_Page", "--ad-demo", demo, "--seconds", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(exit == 0, $"exit {exit}:\n{output}");
             Assert.Contains(line, output);
         }

@@ -186,6 +186,12 @@ public sealed class UiFocusNavigator
     /// <summary>The focus stays on a control that can still take it, keeps to the scope's default until the player moves it, and otherwise finds a new home.</summary>
     private void KeepFocus(UiFocusScope? scope)
     {
+        if (scope is { WaitsForDefault: true, Moved: false } && DefaultOf(scope) is { } awaited && !CanFocus(awaited, scope))
+        {
+            SetFocus(null, byPlayer: false);
+            return;
+        }
+
         if (Focused is { } current && CanFocus(current, scope))
         {
             if (scope is { Moved: false } && DefaultOf(scope) is { } wanted && wanted != current && CanFocus(wanted, scope)) SetFocus(wanted, byPlayer: false);

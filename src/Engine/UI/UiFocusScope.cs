@@ -24,6 +24,13 @@ public sealed class UiFocusScope : Component
     /// <summary>The player moved the focus here since the scope was shown.</summary>
     internal bool Moved { get; set; }
 
+    /// <summary>
+    /// While the default is not up yet (buttons that pop in after a celebration), no control has
+    /// the focus, rather than one nearby that a key could press by mistake; off, the focus rests on
+    /// the nearest control meanwhile. Moving the focus ends the wait.
+    /// </summary>
+    public bool WaitsForDefault { get; set; }
+
     internal UiSelectable? WantedDefault => ChooseDefault?.Invoke() ?? DefaultFocus;
 
     protected internal override void OnEnable()

@@ -14,7 +14,8 @@ namespace ZoomHills.Engine.UI;
 /// mouse wheel to the scroll view under the pointer. A hit is the topmost active raycast
 /// target: later canvases above earlier ones, children above their parent, later siblings
 /// above earlier ones; clipped areas and groups that do not block raycasts are skipped. Its
-/// <see cref="Focus"/> lets the keyboard and pads play every screen.
+/// <see cref="Focus"/> lets the keyboard and pads play every screen, and <see cref="Back"/>
+/// gives each press of the back key to the top-most thing on screen only.
 /// </summary>
 public sealed class UiSystem : IEngineSystem, IPointerHitTester
 {
@@ -31,6 +32,7 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
     {
         this.runtime = runtime;
         Focus = new UiFocusNavigator(runtime, this);
+        Back = new UiBackKey(runtime, this);
         runtime.Pointer.AddHitTester(this);
         // Toasts show on this UI's overlay unless something else took them first (a test's fake).
         runtime.Device.Toasts ??= new UiToastPresenter(runtime);
@@ -53,6 +55,9 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
 
     /// <summary>The keyboard's and pads' focus on the controls of the screen.</summary>
     public UiFocusNavigator Focus { get; }
+
+    /// <summary>The back key, given to one handler a press: the top-most popup's before the screen's.</summary>
+    public UiBackKey Back { get; }
 
     /// <summary>Graphics drawn in the last UI pass.</summary>
     public int LastDrawnCount => painter.DrawnGraphics;
@@ -150,6 +155,7 @@ public sealed class UiSystem : IEngineSystem, IPointerHitTester
 
     public void OnFrameStart()
     {
+        Back.BeginFrame();
         ScrollUnderPointer();
         Focus.Update();
     }

@@ -211,6 +211,31 @@ public sealed class UiFocusTests : IDisposable
     }
 
     [Fact]
+    public void A_scope_that_waits_for_its_default_gives_no_control_the_focus_until_the_default_is_up()
+    {
+        var panel = Ui.Rect(canvas, "Panel", UiAnchor.Stretch, Vector2.Zero);
+        var scope = panel.AddComponent<UiFocusScope>();
+        Button(panel, "Share", new Vector2(-300, 200));
+        var next = Button(panel, "Next", new Vector2(300, 200));
+        next.GameObject.SetActive(false);
+        scope.DefaultFocus = next;
+        scope.WaitsForDefault = true;
+        Reveal();
+        Assert.Null(Focus.Focused);
+
+        bed.Harness.TapKey("Enter");
+        bed.Harness.TapKey("Left");
+        Assert.Null(Focus.Focused);
+        Assert.Empty(journal);
+
+        next.GameObject.SetActive(true);
+        bed.Harness.StepFrames(1);
+        Assert.Same(next, Focus.Focused);
+        bed.Harness.TapKey("Left");
+        Assert.Equal("Share", FocusedName);
+    }
+
+    [Fact]
     public void A_list_scrolls_each_item_the_focus_reaches_into_view()
     {
         var scroll = Ui.ScrollView(canvas, "List", UiAnchor.Center, new Vector2(400, 300), Vector2.Zero, new Vector2(0, 12 * 120f));

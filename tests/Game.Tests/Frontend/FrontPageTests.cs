@@ -22,6 +22,10 @@ public sealed class FrontPageTests
         game.Tap("Accept");
 
         FrontDoor.PressKey(game, "Escape");
+        Assert.True(FrontDoor.Shows(game, "ExitPanel"));
+        // The back key again stays, as no does.
+        FrontDoor.PressKey(game, "Escape");
+        Assert.False(FrontDoor.Shows(game, "ExitPanel"));
         FrontDoor.PressKey(game, "Escape");
         Assert.True(FrontDoor.Shows(game, "ExitPanel"));
         game.Step(0.4);

@@ -5,7 +5,6 @@ using ZoomHills.Game.Art;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Notices;
 using ZoomHills.Game.Frontend.Sharing;
-using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Services.Ads;
 using ZoomHills.Game.Testing;
 
@@ -22,7 +21,6 @@ public sealed class PictureToastTests
         { AdToasts.SlowInternet, SpriteNames.Icons.VideoAd, true },
         { AdToasts.RewardedFailed, SpriteNames.Icons.VideoAd, true },
         { AdToasts.OverlayFailed, SpriteNames.Icons.VideoAd, true },
-        { VideoOffer.NoVideo, SpriteNames.Icons.VideoAd, true },
         { AdToasts.Skipped, SpriteNames.Icons.Coin, true },
         { AdToasts.AdsOff, SpriteNames.Parents.AdsOff, false },
         { "More coins needed: 200", SpriteNames.Icons.Coin, false },

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Device;
-using ZoomHills.Engine.Input;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Gate;
@@ -29,7 +28,8 @@ public sealed class Main_Exit : Component
 
     protected override void Update()
     {
-        if (Input.BackPressed) Exit?.SetActive(true);
+        // Over an open popup (the privacy notice, the leave panel, the gate) the popup takes the key.
+        if (UiBackKey.TryTakeFor(GameObject)) Exit?.SetActive(true);
     }
 
     public void Rate_Us() => ParentalGate.OpenLink(StorePages.ThisGame);

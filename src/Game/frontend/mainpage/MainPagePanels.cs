@@ -70,7 +70,8 @@ internal static class MainPagePanels
 
     /// <summary>
     /// For the grown-ups: the game keeps everything on this computer. OK (<paramref name="accept"/>)
-    /// hides it; Read (<paramref name="read"/>) opens the policy behind the parents' gate.
+    /// hides it; Read (<paramref name="read"/>) opens the policy behind the parents' gate; the
+    /// back key hides it for this visit only.
     /// </summary>
     public static GameObject Privacy(GameObject canvas, string name, Action accept, Action read, bool handlersClick)
     {
@@ -79,14 +80,14 @@ internal static class MainPagePanels
         var words = ScreenKit.Words(body, "Words", "Zoom Hills keeps every game on this computer. Nothing about your child is collected or sent.",
             34f, UiAnchor.Center, new Vector2(520f, 200f), new Vector2(110f, -40f), onCream: true);
         words.WordWrap = true;
-        ScreenKit.WordButton(body, "Accept", "OK", ButtonColour.Green, UiAnchor.Bottom, new Vector2(240f, 110f), new Vector2(-140f, -40f), accept,
-            SpriteNames.Icons.Tick).PlaysClickSound = !handlersClick;
-        ScreenKit.WordButton(body, "ReadPolicy", "Read", ButtonColour.Blue, UiAnchor.Bottom, new Vector2(240f, 110f), new Vector2(140f, -40f), read,
-            SpriteNames.Buttons.Privacy).PlaysClickSound = !handlersClick;
-        return veil;
+        var (readButton, okButton) = ScreenKit.PopupAnswers(body, "ReadPolicy", "Read", SpriteNames.Buttons.Privacy, read, "Accept", "OK", accept);
+        readButton.PlaysClickSound = !handlersClick;
+        okButton.PlaysClickSound = !handlersClick;
+        // The back key puts the notice away for now; it comes back at the next start until a grown-up says OK.
+        return ScreenKit.ClosedByBackKey(veil);
     }
 
-    /// <summary>"Leave?": the child's car waiting, yes (red, quit) and no (green, stay).</summary>
+    /// <summary>"Leave?": the child's car waiting, yes (red, quit) and no (green, stay; where the keys start, and what the back key presses).</summary>
     public static GameObject Exit(GameObject canvas, Action yes, Action no)
     {
         var veil = ScreenKit.Popup(canvas, "ExitPanel", new Vector2(720f, 440f), out var body, title: "Leave the game?");
@@ -94,7 +95,11 @@ internal static class MainPagePanels
         var car = ScreenKit.Car(body, "Car", CarCatalogue.GetOrFirst(Progress.GetInt(Keys.SelectedCar, 0)), UiAnchor.Center, new Vector2(0f, -40f));
         car.AddComponent<headEffect>();
         ScreenKit.IconButton(body, "Yes", SpriteNames.Buttons.Exit, UiAnchor.Bottom, 140f, new Vector2(-140f, -36f), yes, ScreenKit.Red, handlerClicks: true);
-        ScreenKit.IconButton(body, "No", SpriteNames.Buttons.Play, UiAnchor.Bottom, 160f, new Vector2(140f, -30f), no, ScreenKit.Green, handlerClicks: true);
+        var stay = ScreenKit.IconButton(body, "No", SpriteNames.Buttons.Play, UiAnchor.Bottom, 160f, new Vector2(140f, -30f), no, ScreenKit.Green,
+            handlerClicks: true);
+        // Keys start on staying, and the back key stays too, so Escape then Enter never quits by accident.
+        ScreenKit.FirstFocus(veil, stay);
+        ScreenKit.PressedByBackKey(stay);
         veil.SetActive(false);
         return veil;
     }

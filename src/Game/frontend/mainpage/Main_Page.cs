@@ -1,7 +1,6 @@
 using System.Collections;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Device;
-using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.Scenes;
@@ -16,8 +15,8 @@ namespace ZoomHills.Game.Frontend.MainPage;
 
 /// <summary>
 /// The front page. Its panels: the rating panel, the privacy panel (shown until a grown-up
-/// accepts or reads the policy), the exit confirmation (the back key opens it; no hides it, yes
-/// quits). The more-games button twinkles for its first 7.2 s, then rests. Every page it opens
+/// accepts or reads the policy), the exit confirmation (the back key opens it; no or the back key
+/// again hides it, yes quits). The back key acts on the page only while no popup is over it. The more-games button twinkles for its first 7.2 s, then rests. Every page it opens
 /// (store, developer page, privacy policy) waits behind the parents' gate.
 /// </summary>
 public sealed class Main_Page : Component
@@ -46,7 +45,8 @@ public sealed class Main_Page : Component
 
     protected override void Update()
     {
-        if (!Input.BackPressed || closedFirstByBackKey.Exists(p => p.ActiveInHierarchy)) return;
+        // Over an open popup the popup takes the key (or lets it go by); the page waits.
+        if (closedFirstByBackKey.Exists(p => p.ActiveInHierarchy) || !UiBackKey.TryTakeFor(GameObject)) return;
         Exit?.SetActive(true);
     }
 

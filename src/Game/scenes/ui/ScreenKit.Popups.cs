@@ -11,6 +11,11 @@ internal static partial class ScreenKit
 {
     public const float CloseButtonSize = 110f;
 
+    /// <summary>A popup's word answers: their size and how far either sits from the middle.</summary>
+    public static readonly Vector2 PopupAnswerSize = new(240f, 110f);
+
+    public const float PopupAnswerSpread = 150f;
+
     /// <summary>
     /// A full-screen dimmed veil with a cream popup <paramref name="body"/> in its middle; returns
     /// the veil (show and hide that). With <paramref name="closable"/> a red close button sits on
@@ -40,5 +45,34 @@ internal static partial class ScreenKit
         }
 
         return veil;
+    }
+
+    /// <summary>
+    /// The back key hides <paramref name="veil"/> (a popup with no close button), then runs
+    /// <paramref name="onClosed"/>; the press does nothing else.
+    /// </summary>
+    public static GameObject ClosedByBackKey(GameObject veil, Action? onClosed = null)
+    {
+        veil.AddComponent<PopupBackKey>(k =>
+        {
+            k.veil = veil;
+            k.onClosed = onClosed;
+        });
+        return veil;
+    }
+
+    /// <summary>
+    /// A popup's two word answers along its bottom, in the one order every popup uses: the other
+    /// choice (<paramref name="otherName"/>, blue) on the left and the main one (<paramref name="mainName"/>,
+    /// green, with a tick) on the right.
+    /// </summary>
+    public static (UiButton Other, UiButton Main) PopupAnswers(GameObject body, string otherName, string otherText, string otherIcon,
+        Action onOther, string mainName, string mainText, Action onMain)
+    {
+        var other = WordButton(body, otherName, otherText, ButtonColour.Blue, UiAnchor.Bottom, PopupAnswerSize,
+            new Vector2(-PopupAnswerSpread, -36f), onOther, otherIcon);
+        var main = WordButton(body, mainName, mainText, ButtonColour.Green, UiAnchor.Bottom, PopupAnswerSize,
+            new Vector2(PopupAnswerSpread, -36f), onMain, SpriteNames.Icons.Tick);
+        return (other, main);
     }
 }

@@ -42,14 +42,12 @@ internal static class ParentsPanels
         var panel = veil.AddComponent<PrivacyPanel_CB>();
         ScreenKit.Decoration(body, "Shield", SpriteNames.Buttons.Privacy, UiAnchor.Left, new Vector2(180f), new Vector2(40f, -30f), ScreenKit.Blue);
         Paragraph(body, "Our privacy policy says in full what Zoom Hills does and does not do. Reading it opens your web browser.");
-        ScreenKit.WordButton(body, "ReadPolicy", "Read", ButtonColour.Blue, UiAnchor.Bottom, new Vector2(240f, 110f), new Vector2(-150f, -36f),
-            panel.VisitWebsite, SpriteNames.Buttons.Privacy);
-        ScreenKit.PressedByBackKey(ScreenKit.WordButton(body, "PrivacyOk", "OK", ButtonColour.Green, UiAnchor.Bottom, new Vector2(240f, 110f),
-            new Vector2(150f, -36f), () =>
-            {
-                panel.AcceptOurPrivacyPolicy();
-                veil.SetActive(false);
-            }, SpriteNames.Icons.Tick));
+        var (_, ok) = ScreenKit.PopupAnswers(body, "ReadPolicy", "Read", SpriteNames.Buttons.Privacy, panel.VisitWebsite, "PrivacyOk", "OK", () =>
+        {
+            panel.AcceptOurPrivacyPolicy();
+            veil.SetActive(false);
+        });
+        ScreenKit.PressedByBackKey(ok);
         return veil;
     }
 
@@ -59,11 +57,13 @@ internal static class ParentsPanels
         var veil = ScreenKit.Popup(screen, "ExitPanel", new Vector2(720f, 420f), out var body, title: "Leave the game?");
         body.AddComponent<ScaleInTween>();
         ScreenKit.IconButton(body, "Yes", SpriteNames.Buttons.Exit, UiAnchor.Center, 150f, new Vector2(-140f, 30f), yes, ScreenKit.Red);
-        ScreenKit.PressedByBackKey(ScreenKit.IconButton(body, "No", SpriteNames.Buttons.Play, UiAnchor.Center, 170f, new Vector2(140f, 30f), () =>
+        var stay = ScreenKit.PressedByBackKey(ScreenKit.IconButton(body, "No", SpriteNames.Buttons.Play, UiAnchor.Center, 170f, new Vector2(140f, 30f), () =>
         {
             veil.SetActive(false);
             no();
         }, ScreenKit.Green));
+        // Keys start on staying, so an Enter never quits by accident.
+        ScreenKit.FirstFocus(veil, stay);
         veil.SetActive(false);
         return veil;
     }

@@ -82,8 +82,9 @@ internal static class LevelCompleteBuilder
             flow.PlayAgain, ScreenKit.Orange).GameObject;
         complete.Home = ScreenKit.IconButton(screen, "Home", SpriteNames.Buttons.Home, UiAnchor.BottomRight, 130f, new Vector2(-440f, -60f),
             flow.OnCheckHome, ScreenKit.Blue).GameObject;
-        // Keys and pads go on to the next level once its button is up; the back key goes home.
-        ScreenKit.FirstFocus(screen, complete.next.GetComponent<UiButton>()!);
+        // Keys and pads go on to the next level once its button is up (until then no button has
+        // the focus, so an early Enter presses nothing); the back key goes home.
+        ScreenKit.FirstFocus(screen, complete.next.GetComponent<UiButton>()!).WaitsForDefault = true;
         ScreenKit.PressedByBackKey(complete.Home.GetComponent<UiButton>()!);
         foreach (var button in new[] { complete.next, complete.Home, complete.again })
         {

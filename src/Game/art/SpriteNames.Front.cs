@@ -24,6 +24,10 @@ public static partial class SpriteNames
         public const string SplashFace = "ui_front_splash_face";
         public const string SplashEyes = "ui_front_splash_eyes";
 
+        /// <summary>The game's two words in painted bubble letters, pink and blue: the splash title, crisp at the size it is shown.</summary>
+        public const string SplashWordZoom = "ui_front_splash_word_zoom";
+        public const string SplashWordHills = "ui_front_splash_word_hills";
+
         /// <summary>The start-up loading bar: a rim with a rounded window over a striped green fill.</summary>
         public const string LoadingFrame = "ui_front_loading_frame";
         public const string LoadingFill = "ui_front_loading_fill";
@@ -39,6 +43,9 @@ public static partial class SpriteNames
         public static IReadOnlyList<string> MoreGamesFrames { get; } = ["ui_front_more_games_0", "ui_front_more_games_1", "ui_front_more_games_2"];
 
         public const string MoreGamesStill = "ui_front_more_games";
+
+        /// <summary>A browser window with a globe: the notice that a web page could not be opened.</summary>
+        public const string WebPage = "ui_front_web_page";
 
         // The mini-game menu's pictures, one per button.
         public const string GameBalloons = "ui_front_game_balloons";

@@ -56,12 +56,15 @@ public sealed class FrontPageTreatsTests
         game.Step(1.2);
         Assert.True(game.Find("GiftTime") is { ActiveInHierarchy: true });
         Assert.StartsWith("00:29:", Timer(game, "GiftTime"));
+        Assert.True(game.Get("GiftTime").GetComponent<UiImage>()!.Enabled);
         Assert.Equal(1, game.Store.GetInt(Keys.TimeStart));
 
         game.Clock.Advance(TimeSpan.FromMinutes(30));
         game.Step(1.2);
 
         Assert.True(game.Find("GiftOpened") is { ActiveInHierarchy: true });
+        // The countdown went with the time; no empty pill stays under the box.
+        Assert.False(game.Get("GiftTime").GetComponent<UiImage>()!.Enabled);
         var car = game.Get("GiftCar").GetComponent<Progression.Unlock.CarPictureSlot>()!.Car!;
         Assert.Equal(CarCatalogue.FirstEpic, car.Index);
         Assert.False(CarOwnership.Owns(game.Store, car.Index));

@@ -1,4 +1,6 @@
+using ZoomHills.Game.Art;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Frontend.Notices;
 using ZoomHills.Game.Gameplay.Flow;
 
 namespace ZoomHills.Game.Tests.Frontend;
@@ -67,5 +69,34 @@ public sealed class FrontDoorLinksTests
 
         Assert.Equal(1, game.Store.GetInt(key));
         Assert.Single(links.Opened);
+    }
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void A_page_that_cannot_open_tells_the_grown_up_with_a_picture_and_logs_it_once(string scene, string[] taps, string address)
+    {
+        using var game = FrontDoor.Open(scene, g =>
+        {
+            g.Store.SetInt(Keys.PrivacyPolicy, 1);
+            g.Store.SetInt(Keys.ExitPagePrivacy, 1);
+        });
+        game.Links.Succeeds = false;
+        var toasts = Assert.IsType<PictureToastPresenter>(game.Runtime.Device.Toasts);
+        game.Step(3.0);
+        List<string> lines;
+        using (var log = new Core.LogCapture())
+        {
+            foreach (var tap in taps) FrontDoor.TapAndSettle(game, tap);
+            GateSteps.Pass(game);
+            game.StepFrames(5);
+            lines = log.Lines.Where(l => l.Message.Contains("could not be opened")).Select(l => l.Message).ToList();
+        }
+
+        Assert.Equal([address], game.Links.Opened);
+        Assert.True(toasts.IsShowing);
+        Assert.Equal(PageLinks.CouldNotOpen, toasts.Text);
+        Assert.Equal(new ToastPicture(SpriteNames.Front.WebPage, true, Game.Sound.SoundPaths.ButtonLocked), toasts.Picture);
+        Assert.Single(lines);
+        Assert.Equal(scene, game.ActiveSceneName);
     }
 }

@@ -47,6 +47,23 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void The_start_up_line_counts_the_reminders_kept_after_this_start_scheduled_them()
+    {
+        List<string> lines;
+        using (var log = new Core.LogCapture())
+        {
+            using (Run(Installed)) { }
+            using (Run(Installed.AddHours(2))) { }
+            lines = log.Lines.Select(l => l.Message).Where(m => m.Contains("Reminder") || m.Contains("reminders ready")).ToList();
+        }
+
+        var ready = lines.FindIndex(m => m.Contains("reminders ready"));
+        Assert.Equal(SendNotificationScript.DefaultData.Count, lines.Take(ready).Count(m => m.Contains("scheduled for")));
+        Assert.Contains("3 kept (3 scheduled this start), off until a grown-up switches them on", lines[ready]);
+        Assert.Contains("3 kept, off", lines.FindLast(m => m.Contains("reminders ready")));
+    }
+
+    [Fact]
     public void Reminders_are_off_by_default_and_one_that_comes_due_while_off_is_let_pass()
     {
         using var stage = Run(Installed);

@@ -23,6 +23,7 @@ internal static partial class FrontArt
         Add(F.GameEndless, EndlessRoad);
         Add(F.CoinPile, CoinPile);
         Add(F.Tools, Tools);
+        Add(F.WebPage, WebPage);
         Rgba[] gifts = [new(255, 98, 160), new(64, 150, 255), UiSkin.Green];
         for (var i = 0; i < F.DemoGifts.Count; i++)
         {
@@ -77,21 +78,27 @@ internal static partial class FrontArt
 
     private static void Snack(Painter p, Vector2 c)
     {
-        // A sprinkled doughnut.
-        var ring = Shape.Ring(c + new Vector2(0, 8), 20, 66);
-        Toon.Part(p, ring, new Rgba(214, 150, 84), 5);
-        var icing = Shape.SmoothPath([c + new Vector2(-58, -6), c + new Vector2(-40, -40), c + new Vector2(0, -52), c + new Vector2(44, -38),
-            c + new Vector2(60, 0), c + new Vector2(48, 34), c + new Vector2(0, 44), c + new Vector2(-46, 34)], 8).Subtract(Shape.Circle(c + new Vector2(0, 8), 24));
-        Toon.Part(p, icing, new Rgba(255, 130, 180), 0);
-        Rgba[] sprinkles = [UiSkin.Yellow, UiSkin.Blue, Rgba.White, UiSkin.Green];
-        for (var i = 0; i < 12; i++)
+        // The snack game's sandwich, small: seeded bun, cheese, tomato and lettuce, a bite gone from one end.
+        var bread = new Rgba(240, 190, 110);
+        var crust = new Rgba(196, 126, 56).Darken(0.3f);
+        var bite = Shape.Circle(c.X + 78, c.Y - 30, 22).Union(Shape.Circle(c.X + 82, c.Y + 2, 20));
+        Toon.Part(p, Shape.RoundedRect(c.X - 72, c.Y + 22, 144, 30, 14).Subtract(bite), bread, 4, crust);
+        var lettuce = Shape.SmoothLine([c + new Vector2(-70, 18), c + new Vector2(-48, 10), c + new Vector2(-24, 18), c + new Vector2(0, 10),
+            c + new Vector2(24, 18), c + new Vector2(48, 10), c + new Vector2(70, 16)], 14).Union(Shape.RoundedRect(c.X - 76, c.Y + 14, 152, 14, 6));
+        Toon.Part(p, lettuce.Subtract(bite), new Rgba(120, 206, 70), 3.5f);
+        for (var x = -54f; x < 60f; x += 36f) Toon.Part(p, Shape.Ellipse(c.X + x, c.Y + 6, 17, 8).Subtract(bite), new Rgba(240, 70, 60), 3, shade: false);
+        var cheese = Toon.RoundPolygon(4, [c + new Vector2(-72, -12), c + new Vector2(72, -12), c + new Vector2(72, 2), c + new Vector2(40, 2),
+            c + new Vector2(30, 16), c + new Vector2(20, 2), c + new Vector2(-20, 2), c + new Vector2(-30, 16), c + new Vector2(-40, 2), c + new Vector2(-72, 2)]);
+        Toon.Part(p, cheese.Subtract(bite), new Rgba(255, 214, 60), 3.5f);
+        var top = Shape.RoundedRect(c.X - 74, c.Y - 58, 148, 52, new CornerRadii(30, 30, 12, 12)).Subtract(bite);
+        Toon.Part(p, top, bread, 4, crust);
+        for (var i = 0; i < 8; i++)
         {
-            var a = i * MathF.Tau / 12 + 0.3f;
-            var at = c + new Vector2(0, 8) + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (i % 2 == 0 ? 38 : 50);
-            p.Fill(Shape.Line(at, at + new Vector2(MathF.Cos(a * 3) * 8, MathF.Sin(a * 3) * 8), 5), sprinkles[i % sprinkles.Length]);
+            var at = c + new Vector2(-52 + i * 14, -42 + (i % 3) * 9);
+            p.Fill(Shape.Ellipse(at, 4, 2.4f).Rotated((i % 3 - 1) * 0.5f, at), new Rgba(255, 246, 220));
         }
 
-        Toon.Shine(p, c + new Vector2(-36, -24), 9);
+        Toon.Shine(p, c + new Vector2(-50, -46), 6);
     }
 
     private static void Decorate(Painter p, Vector2 c)
@@ -121,6 +128,22 @@ internal static partial class FrontArt
         }
 
         Toon.Part(p, Glyphs.Infinity(c + new Vector2(0, -56), 78), UiSkin.Purple, 4, shade: false);
+    }
+
+    /// <summary>A little browser window showing a smiling globe.</summary>
+    private static void WebPage(Painter p, Vector2 c)
+    {
+        var window = Shape.RoundedRect(c.X - 74, c.Y - 60, 148, 122, 18);
+        Toon.Part(p, window, Rgba.White, 5);
+        p.Fill(Shape.RoundedRect(c.X - 74, c.Y - 60, 148, 30, new CornerRadii(18, 18, 0, 0)).Intersect(window), UiSkin.Blue);
+        Rgba[] lights = [UiSkin.Red, UiSkin.Yellow, UiSkin.Green];
+        for (var i = 0; i < lights.Length; i++) p.Fill(Shape.Circle(c.X - 54 + i * 18, c.Y - 45, 6), lights[i]);
+        var globe = c + new Vector2(0, 14);
+        Toon.Part(p, Shape.Circle(globe, 36), new Rgba(96, 190, 255), 4);
+        var land = Shape.Ellipse(globe + new Vector2(-12, -10), 16, 11).Union(Shape.Ellipse(globe + new Vector2(14, 12), 14, 10))
+            .Intersect(Shape.Circle(globe, 34));
+        p.Fill(land, UiSkin.Green);
+        Toon.Shine(p, globe + new Vector2(-16, -18), 6);
     }
 
     private static void CoinPile(Painter p, Vector2 c)

@@ -30,6 +30,7 @@ internal static partial class FrontArt
     private static void RegisterMore(SpriteLibrary library)
     {
         RegisterSplash(library);
+        RegisterLettering(library);
         RegisterButtons(library);
         RegisterGames(library);
         RegisterTitle(library);

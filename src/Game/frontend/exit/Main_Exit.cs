@@ -37,7 +37,7 @@ public sealed class Main_Exit : Component
     /// <summary>Reads this screen's privacy document once a grown-up has passed the gate; then it counts as seen.</summary>
     public void VisitWeb() => ParentalGate.Ask(() =>
     {
-        ExternalLinks.Open(StorePages.ExitPagePrivacy);
+        Notices.PageLinks.Open(StorePages.ExitPagePrivacy);
         Progress.SetInt(Keys.ExitPagePrivacy, 1);
     });
 

@@ -56,7 +56,7 @@ public sealed class ParentalGate : Component
     }
 
     /// <summary>Opens a web or store page once a grown-up has passed the gate.</summary>
-    public static bool OpenLink(string address) => Ask(() => ExternalLinks.Open(address));
+    public static bool OpenLink(string address) => Ask(() => Notices.PageLinks.Open(address));
 
     /// <summary>The hold is done: the number question.</summary>
     public void AskNumber()

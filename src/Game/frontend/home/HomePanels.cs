@@ -15,7 +15,8 @@ namespace ZoomHills.Game.Frontend.Home;
 internal static class HomePanels
 {
     public static readonly Vector2 BoardSize = new(760f, 500f);
-    public static readonly Vector2 BoardPosition = new(70f, 40f);
+    /// <summary>Right of the tabs, and far enough left that the race flag in the corner stays clear of it at any window shape.</summary>
+    public static readonly Vector2 BoardPosition = new(40f, 40f);
 
     public static GameObject Maps(GameObject parent)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZoomHills.Engine.Core;
+using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Rendering.Animation;
 using ZoomHills.Engine.UI;
@@ -70,6 +71,11 @@ internal static class MainPageScreen
         twinkle.AddState("Twinkle", new UiImageFramesAction(SpriteNames.Front.MoreGamesFrames, 6f));
         twinkle.DefaultState = "Twinkle";
         more.GameObject.AddComponent<ButtonEffect>();
+        if (!Main_Page.HasMoreGames)
+        {
+            Log.Info("No more-games page is set; the front page leaves its button out.");
+            more.GameObject.SetActive(false);
+        }
 
         modes = MainPagePanels.ModeChoice(canvas);
         settings = SoundSettingsPanel.Build(canvas);

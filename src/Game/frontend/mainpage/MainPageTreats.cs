@@ -109,6 +109,7 @@ internal static class MainPageTreats
         box.GameObject.AddComponent<headEffect>();
         var time = Widgets.Panel(gift, "GiftTime", UiAnchor.Bottom, new Vector2(190f, 56f), ScreenKit.Pill, Vector2.Zero, 28f);
         var timer = Widgets.Label(time, "Text", "", 34f, Rgba.White, UiAnchor.Stretch, new Vector2(-16f, -6f));
+        time.AddComponent<TimerPill>(t => t.timer = timer);
 
         var veil = ScreenKit.Popup(canvas, "GiftOpened", new Vector2(820f, 540f), out var body, title: "Surprise!");
         body.AddComponent<ScaleInTween>(t => t.ignoreTimeScale = true);

@@ -10,6 +10,7 @@ using ZoomHills.Game.Frontend.Gate;
 using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Manager;
+using ZoomHills.Game.Services.Promotion;
 
 namespace ZoomHills.Game.Frontend.MainPage;
 
@@ -56,11 +57,26 @@ public sealed class Main_Page : Component
         ClickSound.Play();
     }
 
+    /// <summary>
+    /// The more-games button, for a grown-up past the gate: the game's own "More games" page while
+    /// the maker's promotion is on (as the parents' corner does), else the maker's page in the browser.
+    /// </summary>
     public void OnClickMore_Game()
     {
-        ParentalGate.OpenLink(StorePages.DeveloperPage);
+        ParentalGate.Ask(() =>
+        {
+            if (PromotionSwitch.IsOn) SceneManager.LoadScene(SceneNames.MoreApps);
+            else Notices.PageLinks.Open(MoreGamesAddress);
+        });
         ClickSound.Play();
     }
+
+    /// <summary>The maker's page: the configured one, else the built-in address.</summary>
+    public static string MoreGamesAddress =>
+        Services.Ads.AssignAdIds_CB.instance?.moreGames is { Length: > 0 } page ? page : StorePages.DeveloperPage;
+
+    /// <summary>Whether the more-games button has anywhere to go (a button that leads nowhere is not shown).</summary>
+    public static bool HasMoreGames => PromotionSwitch.IsOn || ExternalLinks.IsAllowed(MoreGamesAddress);
 
     /// <summary>The rating panel's rate button: the listing behind the parents' gate; once it opened, the game counts as rated.</summary>
     public void OnClickRate_Us()
@@ -74,7 +90,7 @@ public sealed class Main_Page : Component
     {
         ParentalGate.Ask(() =>
         {
-            ExternalLinks.Open(StorePages.PrivacyPolicy);
+            Notices.PageLinks.Open(StorePages.PrivacyPolicy);
             Progress.SetInt(Keys.PrivacyPolicy, 1);
         });
         ClickSound.Play();

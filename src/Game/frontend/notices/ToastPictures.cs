@@ -33,6 +33,7 @@ public static class ToastPictures
         [VideoOffer.NoVideo] = NoVideo,
         [AdToasts.Skipped] = NoReward,
         [AdToasts.AdsOff] = new(Art.SpriteNames.Parents.AdsOff, false, SoundPaths.ButtonLocked),
+        [PageLinks.CouldNotOpen] = new(Art.SpriteNames.Front.WebPage, true, SoundPaths.ButtonLocked),
         [Sharing.GeneralScript.PictureNotSaved] = new(Art.SpriteNames.Buttons.Share, true, SoundPaths.ButtonLocked),
     }.ToFrozenDictionary(StringComparer.Ordinal);
 

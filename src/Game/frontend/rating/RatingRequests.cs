@@ -52,7 +52,7 @@ public static class RatingRequests
     public static bool OpenStore(string address, Action opened) =>
         ParentalGate.Ask(() =>
         {
-            if (ExternalLinks.Open(address)) opened();
+            if (Notices.PageLinks.Open(address)) opened();
         });
 
     internal static void ResetStatics() => AskedThisVisit = false;

@@ -51,8 +51,8 @@ internal static class StartupScreen
         Piece(logo, "Blue-Arrow", SpriteNames.Front.SplashArrowBlue, new Vector2(92f, 104f), new Vector2(11f, -0.016f));
 
         var title = Widgets.Rect(logo, "NameParent", UiAnchor.Center, new Vector2(600f, 120f), StageSpace.ToCanvas(new Vector2(0f, 2.25f)));
-        Word(title, "Kids", "Zoom", new Vector2(-126f, 0f), FrontArt.SplashPink);
-        Word(title, "Zesty", "Hills", new Vector2(126f, 0f), FrontArt.SplashBlue);
+        Word(title, "Kids", SpriteNames.Front.SplashWordZoom, new Vector2(-112f, 0f), FrontArt.SplashPink);
+        Word(title, "Zesty", SpriteNames.Front.SplashWordHills, new Vector2(140f, 0f), FrontArt.SplashBlue);
 
         var face = Widgets.Rect(logo, "FacialParent", UiAnchor.Center, new Vector2(200f, 167f), StageSpace.ToCanvas(new Vector2(0f, 7f)));
         ScreenKit.Decoration(face, "Face", SpriteNames.Front.SplashFace, UiAnchor.Stretch, Vector2.Zero, Vector2.Zero, ScreenKit.Red);
@@ -72,13 +72,15 @@ internal static class StartupScreen
     private static UiImage Piece(GameObject logo, string name, string sprite, Vector2 size, Vector2 at) =>
         ScreenKit.Decoration(logo, name, sprite, UiAnchor.Center, size, StageSpace.ToCanvas(at), FrontArt.SplashPink);
 
-    private static void Word(GameObject parent, string name, string text, Vector2 position, Rgba colour)
+    /// <summary>One word of the name, painted at the size it is shown (text blown up this far would show stepped edges).</summary>
+    private static void Word(GameObject parent, string name, string sprite, Vector2 position, Rgba colour)
     {
-        var word = ScreenKit.Title(parent, name, text, 96f, UiAnchor.Center, new Vector2(260f, 120f), position, colour);
-        word.OutlineColor = colour.Darken(0.5f);
-        word.OutlineWidth = 5f;
+        var word = ScreenKit.Decoration(parent, name, sprite, UiAnchor.Center, WordSize, position, colour);
         word.Transform.LocalScale = new Vector3(1f, 0f, 1f);
     }
+
+    /// <summary>The words' pictures, shown at two thirds of their painted size.</summary>
+    private static readonly Vector2 WordSize = new Vector2(FrontArt.WordWidth, FrontArt.WordHeight) * (2f / 3f);
 
     /// <summary>The bar at the bottom, the child's car riding on the end of its fill.</summary>
     /// <summary>The bar (hidden until the splash shows it); the screen's <see cref="Loading"/> fills it.</summary>

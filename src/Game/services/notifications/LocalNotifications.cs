@@ -23,8 +23,13 @@ public static class LocalNotifications
         Log.Info(on ? "Reminders switched on by a grown-up." : "Reminders switched off.");
     }
 
-    /// <summary>Starts the service; reminders scheduled in earlier runs stay as they are.</summary>
-    public static void Initialize() => Log.Info($"Local reminders ready ({Count} scheduled, {(RemindersOn ? "on" : "off")}).");
+    /// <summary>
+    /// Says how the service stands once this start's scheduling is done (reminders scheduled in
+    /// earlier runs stay as they are), so the line counts what is really kept.
+    /// </summary>
+    public static void Initialize(int scheduledNow = 0) =>
+        Log.Info($"Local reminders ready: {Count} kept{(scheduledNow > 0 ? $" ({scheduledNow} scheduled this start)" : "")}, "
+            + (RemindersOn ? "shown when due." : "off until a grown-up switches them on."));
 
     public static int Count => Math.Clamp(Progress.GetInt(Keys.NotificationCount, 0), 0, MaxScheduled);
 

@@ -25,14 +25,21 @@ public sealed class SendNotificationScript : Component
 
     protected override void Start()
     {
-        LocalNotifications.Initialize();
-        if (Progress.GetInt(Keys.NotificationSent, 0) != 0) return;
+        if (Progress.GetInt(Keys.NotificationSent, 0) != 0)
+        {
+            LocalNotifications.Initialize();
+            return;
+        }
+
         Progress.SetInt(Keys.NotificationSent, 1);
         var now = WallClock.Now;
+        var before = LocalNotifications.Count;
         foreach (var entry in Data)
         {
             LocalNotifications.Schedule(entry.Title, entry.Discription, entry.NotificationTime.Delay, now, NotificationIcons.Small, NotificationIcons.Large,
                 CustomData);
         }
+
+        LocalNotifications.Initialize(LocalNotifications.Count - before);
     }
 }

@@ -32,6 +32,9 @@ aborted=$(grep -c 'Test Run Aborted' "$log")
 rm -f "$log"
 echo "Tests: ${passed} passed, ${failed} failed"
 [ "$aborted" -gt 0 ] && echo "A test host stopped before its tests ended ($aborted run aborted); the lines above name the test it was running." >&2
+if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ] && [ "$aborted" -eq 0 ]; then
+  echo "The test run failed before its tests could report (a build error?); see the lines above." >&2
+fi
 if [ "$status" -eq 0 ] && [ "$passed" -eq 0 ]; then
   echo "No test ran." >&2
   exit 1

@@ -97,15 +97,16 @@ internal sealed class GlBatch : IDisposable
         }
 
         bool? blending = null;
-        bool? solid = null;
+        GlPrograms.Kind? program = null;
         var texture = 0u;
         Rlgl.ActiveTextureSlot(0);
         foreach (var (state, first, count) in runs)
         {
-            if (solid != state.Solid)
+            var kind = GlPrograms.KindOf(state);
+            if (program != kind)
             {
-                programs.Use(state.Solid, width, height);
-                solid = state.Solid;
+                programs.Use(kind, width, height);
+                program = kind;
             }
 
             if (!state.Solid && pageTexture(state.Page) is var wanted && wanted != texture)

@@ -5,9 +5,11 @@ using ZoomHills.Engine.Diagnostics;
 namespace ZoomHills.Engine.Raylib;
 
 /// <summary>
-/// The two shader programs the renderer draws with: textured (the atlas texel times the vertex
-/// colour, as raylib's own default shader does) and solid (the vertex colour alone). Solid shapes
-/// skip the texture fetch, which a software rasteriser pays for on every pixel.
+/// The shader programs the renderer draws with: textured (the atlas texel times the vertex
+/// colour, as raylib's own default shader does), solid (the vertex colour alone) and
+/// premultiplied (a texel premultiplied by its alpha, a label's picture, undone so that the usual
+/// blending applies). Solid shapes skip the texture fetch, which a software rasteriser pays for on
+/// every pixel. Changing raylib's blend mode instead would draw raylib's own batch in between.
 /// </summary>
 internal sealed class GlPrograms : IDisposable
 {
@@ -40,6 +42,19 @@ internal sealed class GlPrograms : IDisposable
         }
         """;
 
+    private const string PremultipliedFragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord);
+            finalColor = vec4(texel.a > 0.0 ? texel.rgb / texel.a : vec3(0.0), texel.a) * fragColor;
+        }
+        """;
+
     private const string SolidFragmentShader = """
         #version 330
         in vec2 fragTexCoord;
@@ -55,20 +70,31 @@ internal sealed class GlPrograms : IDisposable
 
     private readonly Program textured;
     private readonly Program solid;
+    private readonly Program premultiplied;
 
     public GlPrograms()
     {
         textured = Program.Load("textured", VertexShader, TexturedFragmentShader);
         solid = Program.Load("solid", VertexShader, SolidFragmentShader);
+        premultiplied = Program.Load("premultiplied", VertexShader, PremultipliedFragmentShader);
     }
 
-    /// <summary>Both programs linked.</summary>
-    public bool Ready => textured.Id != 0 && solid.Id != 0;
+    public enum Kind
+    {
+        Textured,
+        Solid,
+        Premultiplied,
+    }
+
+    /// <summary>Every program linked.</summary>
+    public bool Ready => textured.Id != 0 && solid.Id != 0 && premultiplied.Id != 0;
+
+    public static Kind KindOf(BatchState state) => state.Solid ? Kind.Solid : state.Premultiplied ? Kind.Premultiplied : Kind.Textured;
 
     /// <summary>Makes the program current with the mapping from pixels (y down) to clip space for this surface size.</summary>
-    public unsafe void Use(bool solidColour, int width, int height)
+    public unsafe void Use(Kind kind, int width, int height)
     {
-        var program = solidColour ? solid : textured;
+        var program = kind switch { Kind.Solid => solid, Kind.Premultiplied => premultiplied, _ => textured };
         Rlgl.EnableShader(program.Id);
         var scale = stackalloc float[2];
         scale[0] = 2f / Math.Max(1, width);
@@ -80,6 +106,7 @@ internal sealed class GlPrograms : IDisposable
     {
         if (textured.Id != 0) Rlgl.UnloadShaderProgram(textured.Id);
         if (solid.Id != 0) Rlgl.UnloadShaderProgram(solid.Id);
+        if (premultiplied.Id != 0) Rlgl.UnloadShaderProgram(premultiplied.Id);
     }
 
     private readonly record struct Program(uint Id, int PixelToClip)

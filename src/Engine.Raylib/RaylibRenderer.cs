@@ -30,6 +30,10 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FontSet fonts;
     private readonly GlPrograms programs;
     private readonly GlBatch batch;
+    private readonly OutlinedTextPictures<RenderTexture2D> labels = new();
+
+    /// <summary>The size of the label picture being drawn into, instead of the window's; null when drawing to the window.</summary>
+    private (int Width, int Height)? target;
     private int lastPage;
     private int triangles;
     private int glyphs;
@@ -54,9 +58,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         batch = new GlBatch(programs, TextureOf);
     }
 
-    public int Width => Raylib_cs.Raylib.GetScreenWidth();
+    public int Width => target?.Width ?? Raylib_cs.Raylib.GetScreenWidth();
 
-    public int Height => Raylib_cs.Raylib.GetScreenHeight();
+    public int Height => target?.Height ?? Raylib_cs.Raylib.GetScreenHeight();
 
     public RenderStats Stats { get; private set; }
 
@@ -189,6 +193,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         triangles = glyphs = 0;
         covered = blended = textured = 0;
         clips.Clear();
+        labels.BeginFrame(ReleaseLabel);
     }
 
     public void EndFrame()
@@ -206,7 +211,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void Clear(Rgba color)
     {
         Flush();
-        Raylib_cs.Raylib.ClearBackground(new Color(color.R, color.G, color.B, color.A));
+        ColourClear.Clear(new Color(color.R, color.G, color.B, color.A));
     }
 
     public void DrawTriangles(TextureRegion? region, ReadOnlySpan<Vertex2D> vertices)
@@ -221,10 +226,42 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             vertices = trimmed.AsSpan(0, count);
         }
 
-        triangles += count / 3;
         var area = TriangleCoverage.Of(vertices, CurrentClip);
+        var opaque = IsOpaque(vertices);
+        if (region is null && !opaque && area >= OwnRunArea)
+        {
+            DrawSolidByOpacity(vertices);
+            return;
+        }
+
+        Submit(region, vertices, area, opaque, area >= OwnRunArea);
+    }
+
+    /// <summary>
+    /// A large solid draw with some translucent triangles (a road's dashes over its ground): the
+    /// opaque stretches go out without blending and the translucent ones with it, in their order.
+    /// </summary>
+    private void DrawSolidByOpacity(ReadOnlySpan<Vertex2D> vertices)
+    {
+        var start = 0;
+        var startOpaque = IsOpaque(vertices[..3]);
+        for (var i = 3; i <= vertices.Length; i += 3)
+        {
+            var opaque = i < vertices.Length && IsOpaque(vertices.Slice(i, 3));
+            if (i < vertices.Length && opaque == startOpaque) continue;
+            var part = vertices[start..i];
+            Submit(null, part, TriangleCoverage.Of(part, CurrentClip), startOpaque, big: true);
+            start = i;
+            startOpaque = opaque;
+        }
+    }
+
+    private void Submit(TextureRegion? region, ReadOnlySpan<Vertex2D> vertices, double area, bool opaqueVertices, bool big)
+    {
+        var count = vertices.Length;
+        triangles += count / 3;
         covered += area;
-        var state = Choose(region, IsOpaque(vertices), area >= OwnRunArea);
+        var state = Choose(region, opaqueVertices, big);
         if (state.Blend) blended += area;
         if (!state.Solid) textured += area;
         var origin = region is null ? WhiteTexel(state.Page) : new Vector2(region.U0, region.V0);
@@ -296,6 +333,88 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public bool TryDrawOutlinedText(FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx, Rgba color, Rgba outline, float outlinePx, TextAlign align)
+    {
+        if (target is not null || text.IsEmpty) return false;
+        var entry = labels.Find(new OutlinedTextPictures<RenderTexture2D>.Label(font, text, position, sizePx, color, outline, outlinePx, align), BuildLabel);
+        if (entry?.Picture is not { } picture) return false;
+        var corner = OutlinedTextPictures<RenderTexture2D>.Label.Base(position) + entry.Offset;
+        var far = corner + new Vector2(picture.Texture.Width, picture.Texture.Height);
+        // Texel for pixel, from a texture drawn upside down; its colours are premultiplied.
+        var white = new Rgba(255, 255, 255);
+        var tl = new Vertex2D(corner, new Vector2(0f, 1f), white);
+        var br = new Vertex2D(far, new Vector2(1f, 0f), white);
+        var quad = batch.Reserve(new BatchState(Solid: false, Page: entry.Page, Blend: true, Premultiplied: true), 6, Width, Height);
+        quad[0] = tl;
+        quad[1] = new Vertex2D(new Vector2(far.X, corner.Y), new Vector2(1f, 1f), white);
+        quad[2] = br;
+        quad[3] = tl;
+        quad[4] = br;
+        quad[5] = new Vertex2D(new Vector2(corner.X, far.Y), new Vector2(0f, 0f), white);
+        triangles += 2;
+        var area = TriangleCoverage.Of(quad, CurrentClip);
+        covered += area;
+        blended += area;
+        textured += area;
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a label glyph by glyph into a texture of its own: premultiplied, so that the texture
+    /// blended over the screen gives what the glyphs blended over it one by one would.
+    /// </summary>
+    private (RenderTexture2D Picture, int Page, Vector2 Offset)? BuildLabel(OutlinedTextPictures<RenderTexture2D>.Label label)
+    {
+        var size = MeasureText(label.Font, label.Text, label.SizePx);
+        if (size.X <= 0f || size.Y <= 0f) return null;
+        // Room for the outline and for glyphs that reach past their advance or below the line.
+        var margin = MathF.Ceiling(label.OutlinePx) + MathF.Ceiling(label.SizePx * 0.3f) + 2f;
+        var share = label.Align switch { TextAlign.Center => 0.5f, TextAlign.Right => 1f, _ => 0f };
+        var origin = OutlinedTextPictures<RenderTexture2D>.Label.Base(new Vector2(label.Position.X - share * size.X - margin, label.Position.Y - margin));
+        var width = (int)(MathF.Ceiling(size.X) + 2f * margin + 4f);
+        var height = (int)(MathF.Ceiling(size.Y) + 2f * margin + 4f);
+        if (width > 2048 || height > 1024) return null;
+
+        Flush();
+        var picture = Raylib_cs.Raylib.LoadRenderTexture(width, height);
+        if (picture.Id == 0) return null;
+        Raylib_cs.Raylib.SetTextureFilter(picture.Texture, TextureFilter.Point);
+        if (clips.Count > 0) Raylib_cs.Raylib.EndScissorMode();
+        var counts = (triangles, glyphs, covered, blended, textured);
+        Raylib_cs.Raylib.BeginTextureMode(picture);
+        ColourClear.Clear(new Color(0, 0, 0, 0));
+        const int srcAlpha = 0x0302, oneMinusSrcAlpha = 0x0303, one = 1, add = 0x8006;
+        Rlgl.SetBlendFactorsSeparate(srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        target = (width, height);
+        try
+        {
+            // Moved by whole even pixels only, so every glyph lands on the same pixel it would on screen.
+            this.DrawTextOutlinedGlyphs(label.Font, label.Text, label.Position - origin, label.SizePx, label.Color, label.Outline, label.OutlinePx, label.Align);
+            Flush();
+        }
+        finally
+        {
+            target = null;
+            Raylib_cs.Raylib.EndTextureMode();
+            Rlgl.SetBlendMode(BlendMode.Alpha);
+            (triangles, glyphs, covered, blended, textured) = counts;
+            if (clips.Count > 0) ApplyClip(clips.Peek());
+        }
+
+        var page = nextOwnPage++;
+        ownTextures[page] = picture.Texture.Id;
+        return (picture, page, origin - OutlinedTextPictures<RenderTexture2D>.Label.Base(label.Position));
+    }
+
+    private void ReleaseLabel(int page, RenderTexture2D picture)
+    {
+        // Runs gathered so far may still sample it.
+        Flush();
+        ownTextures.Remove(page);
+        Raylib_cs.Raylib.UnloadRenderTexture(picture);
+    }
+
     public Vector2 MeasureText(FontStyle font, ReadOnlySpan<char> text, float sizePx)
     {
         var face = fonts.Pick(font, sizePx);
@@ -327,6 +446,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         saving?.Wait();
+        labels.Clear(ReleaseLabel);
         foreach (var id in ownTextures.Values) Rlgl.UnloadTexture(id);
         ownTextures.Clear();
         batch.Dispose();

@@ -53,7 +53,6 @@ internal static class LayerCosts
         var groups = runtime.Objects.FindObjectsOfType<WorldRenderer>(includeInactive: false).Select(KeyOf).Distinct().Order(StringComparer.Ordinal).ToList();
         groups.Add(Ui);
         groups.Add(Control);
-        if (Environment.GetEnvironmentVariable("ZH_DUMP") == "1") { typeof(ZoomHills.Engine.Raylib.RaylibPlatform).Assembly.GetType("ZoomHills.Engine.Raylib.RaylibRenderer")!.GetField("DumpNext")!.SetValue(null, true); runtime.RunFrame(); }
         var samples = new Dictionary<string, List<Turn>> { [""] = [] };
         foreach (var group in groups) samples[group] = [];
         for (var round = 0; round < Rounds && !runtime.QuitRequested; round++)

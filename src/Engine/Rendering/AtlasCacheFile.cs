@@ -15,7 +15,7 @@ namespace ZoomHills.Engine.Rendering;
 /// </summary>
 public static class AtlasCacheFile
 {
-    public const int FormatVersion = 2;
+    public const int FormatVersion = 3;
 
     private const int BandBytes = 4 << 20;
     private const int BandsInFlight = 2;
@@ -185,6 +185,12 @@ public static class AtlasCacheFile
                 writer.Write(summary.Visible.Top);
                 writer.Write(summary.Visible.Right);
                 writer.Write(summary.Visible.Bottom);
+                writer.Write(summary.Slices?.Length ?? 0);
+                foreach (var (visibleFrom, opaqueFrom) in summary.Slices ?? [])
+                {
+                    writer.Write(visibleFrom);
+                    writer.Write(opaqueFrom);
+                }
             }
 
             writer.Write(contents.RendererData.Length);
@@ -228,7 +234,17 @@ public static class AtlasCacheFile
                 var left = Bounded(reader.ReadInt32(), width);
                 var top = Bounded(reader.ReadInt32(), height);
                 var visible = (left, top, Bounded(reader.ReadInt32(), width, left), Bounded(reader.ReadInt32(), height, top));
-                summary = new PictureSummary(opaque, from, new Rgba((byte)(c >> 24), (byte)(c >> 16), (byte)(c >> 8), (byte)c), visible);
+                var slices = new (int, int)[Bounded(reader.ReadInt32(), PictureSummary.MaxSlices)];
+                for (var s = 0; s < slices.Length; s++)
+                {
+                    var visibleFrom = Bounded(reader.ReadInt32(), height);
+                    slices[s] = (visibleFrom, Bounded(reader.ReadInt32(), height, visibleFrom));
+                }
+
+                summary = new PictureSummary(opaque, from, new Rgba((byte)(c >> 24), (byte)(c >> 16), (byte)(c >> 8), (byte)c), visible)
+                {
+                    Slices = slices.Length == PictureSummary.SliceCount(width) ? slices : null,
+                };
             }
 
             entries.Add(new AtlasCacheEntry(name, page, x, y, width, height, summary));

@@ -88,6 +88,13 @@ public interface IRenderer
     /// </summary>
     void DrawText(FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx, Rgba color, TextAlign align = TextAlign.Left);
 
+    /// <summary>
+    /// Draws outlined text (see <see cref="RendererDrawing.DrawTextOutlined"/>) from a picture the
+    /// renderer keeps of it, looking the same; false when it keeps none, and the caller draws it
+    /// glyph by glyph.
+    /// </summary>
+    bool TryDrawOutlinedText(FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx, Rgba color, Rgba outline, float outlinePx, TextAlign align) => false;
+
     /// <summary>The width of the widest line and the height of all lines.</summary>
     Vector2 MeasureText(FontStyle font, ReadOnlySpan<char> text, float sizePx);
 

@@ -143,12 +143,20 @@ public static class RendererDrawing
 
     /// <summary>
     /// Text with an outline of <paramref name="outlinePx"/> pixels behind it (eight offset copies),
-    /// readable on any background.
+    /// readable on any background; from the renderer's picture of it where it keeps one.
     /// </summary>
     public static void DrawTextOutlined(this IRenderer renderer, FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx,
         Rgba color, Rgba outline, float outlinePx, TextAlign align = TextAlign.Left)
     {
-        if (outlinePx > 0 && outline.A > 0 && Environment.GetEnvironmentVariable("ZH_HACK")?.Contains("nooutline") != true)
+        if (outlinePx > 0 && outline.A > 0 && renderer.TryDrawOutlinedText(font, text, position, sizePx, color, outline, outlinePx, align)) return;
+        renderer.DrawTextOutlinedGlyphs(font, text, position, sizePx, color, outline, outlinePx, align);
+    }
+
+    /// <summary><see cref="DrawTextOutlined"/> glyph by glyph: the eight outline copies, then the text.</summary>
+    public static void DrawTextOutlinedGlyphs(this IRenderer renderer, FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx,
+        Rgba color, Rgba outline, float outlinePx, TextAlign align = TextAlign.Left)
+    {
+        if (outlinePx > 0 && outline.A > 0)
         {
             foreach (var direction in OutlineDirections)
             {

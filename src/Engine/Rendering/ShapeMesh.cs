@@ -90,11 +90,10 @@ public sealed class ShapeMesh
     /// </summary>
     public ShapeMesh AddFillBelow(ReadOnlySpan<Vector2> surface, float bottomY, Rgba top, Rgba bottom)
     {
-        var stepHack = Environment.GetEnvironmentVariable("ZH_HACK")?.Contains("widefill") == true ? 8 : 1;
-        for (var i = 0; i + 1 < surface.Length; i += stepHack)
+        for (var i = 0; i + 1 < surface.Length; i++)
         {
             var a = surface[i];
-            var b = surface[Math.Min(surface.Length - 1, i + stepHack)];
+            var b = surface[i + 1];
             AddQuad(a, top, b, top, new Vector2(b.X, bottomY), bottom, new Vector2(a.X, bottomY), bottom);
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime;
 using ZoomHills.Engine.Drawing.Painting;
 using ZoomHills.Engine.Drawing.Sprites;
 
@@ -86,6 +87,10 @@ public sealed class SpriteAtlas
         for (var i = 0; i < pending.Count; i++) frames[pending[i]] = new SpriteFrame(Library.Get(pending[i])!, regions[i]);
         Library.ReleasePictures();
         if (key is not null) renderer.SaveAtlas(cachePath!, key);
+        // Painting leaves hundreds of megabytes of garbage (masks, rows, pictures): hand it back
+        // to the system now, before the game starts, rather than carry it through the first race.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return LastSource = AtlasSource.Painted;
     }
 

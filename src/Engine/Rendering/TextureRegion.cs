@@ -57,7 +57,6 @@ public sealed class TextureRegion
 
     public float V1 { get; }
 
-    /// <summary>What is known of the picture's pixels (their opacity, the colour of its foot).</summary>
     /// <summary>What is known of the picture's pixels (their opacity, the colour of its foot); null when it was never seen.</summary>
     public PictureSummary? Summary { get; init; }
 

@@ -6,17 +6,20 @@ namespace ZoomHills.Engine.Rendering;
 /// <summary>
 /// One sprite repeated side by side along local x, from <see cref="From"/> every <see cref="Step"/>
 /// units up to <see cref="To"/>: a parallax strip. Only the tiles the camera sees are drawn, and
-/// each in two parts: the rows from which the picture is opaque across its whole width go out
-/// together without blending (a software rasteriser then also skips what lies behind them),
-/// the rows above with it. The picture looks the same either way.
+/// each in column slices of two parts: the rows from which a slice is opaque go out together
+/// without blending (a software rasteriser then also skips what lies behind them), the rows
+/// above with it, and the fully transparent rows at a slice's top not at all. The picture looks
+/// the same either way.
 /// </summary>
 public sealed class TiledSpriteRenderer : WorldRenderer
 {
     private string? sprite;
     private SpriteFrame? frame;
     private SpriteAtlas? resolvedFrom;
-    private TextureRegion? upper;
-    private TextureRegion? lower;
+    private TextureRegion? opaqueRegion;
+
+    /// <summary>The picture's column slices: their share of its width, first visible row and first opaque row.</summary>
+    private (float U0, float U1, int VisibleFrom, int OpaqueFrom)[]? slicesOf;
 
     public string? Sprite
     {
@@ -65,32 +68,44 @@ public sealed class TiledSpriteRenderer : WorldRenderer
         var count = last - first + 1;
         if (count <= 0) return;
 
-        // Where the opaque rows start, as a share of the height from the top.
-        var split = lower is null ? 1f : (float)upper!.Height / resolved.Region.Height;
-        var splitY = top + (bottom - top) * split;
+        var region = resolved.Region;
+        var slices = slicesOf!;
         var color = Color;
-        var opaqueTint = color.A == 255;
-        var vertices = context.Scratch(count * 12);
-        var uppers = vertices[..(count * 6)];
-        var lowers = vertices[(count * 6)..];
+        var vertices = context.Scratch(count * slices.Length * 12);
+        var uppers = vertices[..(count * slices.Length * 6)];
+        var lowers = vertices[(count * slices.Length * 6)..];
+        var upperCount = 0;
+        var lowerCount = 0;
+        var height = (float)region.Height;
         for (var i = 0; i < count; i++)
         {
             var x = position.X + From + (first + i) * Step;
             var y = position.Y;
-            Quad(uppers.Slice(i * 6, 6), x + left, y + top, x + right, y + splitY);
-            if (lower is not null) Quad(lowers.Slice(i * 6, 6), x + left, y + splitY, x + right, y + bottom);
+            for (var s = 0; s < slices.Length; s++)
+            {
+                var (u0, u1, visibleFrom, opaqueFrom) = slices[s];
+                var x0 = x + left + (right - left) * u0;
+                var x1 = x + left + (right - left) * u1;
+                // A texel above the first visible row and below the first opaque one: what filtering at the cuts reads.
+                var v0 = Math.Max(0, visibleFrom - 1) / height;
+                var vSplit = Math.Min(region.Height, opaqueFrom + 1) / height;
+                if (v0 < vSplit) Quad(uppers.Slice(upperCount++ * 6, 6), x0, x1, y, u0, u1, v0, vSplit);
+                if (vSplit < 1f) Quad(lowers.Slice(lowerCount++ * 6, 6), x0, x1, y, u0, u1, vSplit, 1f);
+            }
         }
 
         // The opaque parts go first: they never overlap the parts above them.
-        if (lower is not null) context.Renderer.DrawTriangles(opaqueTint ? lower : resolved.Region.Rows(upper!.Height, resolved.Region.Height, opaque: false), lowers);
-        context.Renderer.DrawTriangles(lower is null ? resolved.Region : upper, uppers);
+        if (lowerCount > 0) context.Renderer.DrawTriangles(Color.A == 255 ? opaqueRegion : region, lowers[..(lowerCount * 6)]);
+        if (upperCount > 0) context.Renderer.DrawTriangles(region, uppers[..(upperCount * 6)]);
 
-        void Quad(Span<Vertex2D> quad, float x0, float y0, float x1, float y1)
+        void Quad(Span<Vertex2D> quad, float x0, float x1, float y, float u0, float u1, float v0, float v1)
         {
-            var tl = new Vertex2D(Vector2.Transform(new Vector2(x0, y0), toScreen), new Vector2(0f, 0f), color);
-            var tr = new Vertex2D(Vector2.Transform(new Vector2(x1, y0), toScreen), new Vector2(1f, 0f), color);
-            var br = new Vertex2D(Vector2.Transform(new Vector2(x1, y1), toScreen), new Vector2(1f, 1f), color);
-            var bl = new Vertex2D(Vector2.Transform(new Vector2(x0, y1), toScreen), new Vector2(0f, 1f), color);
+            var y0 = y + top + (bottom - top) * v0;
+            var y1 = y + top + (bottom - top) * v1;
+            var tl = new Vertex2D(Vector2.Transform(new Vector2(x0, y0), toScreen), new Vector2(u0, v0), color);
+            var tr = new Vertex2D(Vector2.Transform(new Vector2(x1, y0), toScreen), new Vector2(u1, v0), color);
+            var br = new Vertex2D(Vector2.Transform(new Vector2(x1, y1), toScreen), new Vector2(u1, v1), color);
+            var bl = new Vertex2D(Vector2.Transform(new Vector2(x0, y1), toScreen), new Vector2(u0, v1), color);
             quad[0] = tl;
             quad[1] = tr;
             quad[2] = br;
@@ -118,15 +133,22 @@ public sealed class TiledSpriteRenderer : WorldRenderer
         if (resolvedFrom == atlas) return frame;
         resolvedFrom = atlas;
         frame = atlas.TryGet(sprite, out var found) ? found : null;
-        upper = lower = null;
+        slicesOf = null;
+        opaqueRegion = null;
         if (frame is null) return null;
         var region = frame.Region;
-        // One texel below the first opaque row, so that filtering at the cut reads opaque rows only.
-        var opaqueFrom = region.Summary is { } summary ? summary.OpaqueFromRow + 1 : region.Height;
-        if (opaqueFrom < region.Height)
+        opaqueRegion = new TextureRegion(region.Name, region.Page, region.X, region.Y, region.Width, region.Height, region.PageSize, region.PageHeight)
         {
-            upper = region.Rows(0, opaqueFrom, opaque: false);
-            lower = region.Rows(opaqueFrom, region.Height, opaque: true);
+            Summary = new PictureSummary(true, 0, region.Summary?.BottomCentre ?? default, (0, 0, region.Width, region.Height)),
+        };
+        // Without slices the whole picture is one, opaque from the rows the summary knows of.
+        var known = region.Summary?.Slices ?? [(0, region.Summary?.OpaqueFromRow ?? region.Height)];
+        slicesOf = new (float, float, int, int)[known.Length];
+        for (var s = 0; s < known.Length; s++)
+        {
+            var u0 = PictureSummary.SliceLeft(s, known.Length, region.Width) / (float)region.Width;
+            var u1 = PictureSummary.SliceLeft(s + 1, known.Length, region.Width) / (float)region.Width;
+            slicesOf[s] = (u0, u1, known[s].VisibleFrom, known[s].OpaqueFrom);
         }
 
         return frame;

@@ -81,7 +81,7 @@ public sealed class AtlasCacheFileTests : IDisposable
         var random = new Random(5);
         random.NextBytes(pixels[0]);
         random.NextBytes(pixels[1]);
-        var summary = new PictureSummary(false, 20, new Rgba(10, 20, 30), (2, 3, 30, 31));
+        var summary = new PictureSummary(false, 20, new Rgba(10, 20, 30), (2, 3, 30, 31)) { Slices = [(3, 20), (5, 12)] };
         var contents = new AtlasCacheContents(
             [(64, 64), (64, 16)],
             [new AtlasCacheEntry("coin", 0, 4, 4, 32, 32, summary), new AtlasCacheEntry("font:test:32", 1, 0, 4, 60, 12, null)],

@@ -76,6 +76,30 @@ public sealed class CheapDrawingTests
     }
 
     [Fact]
+    public void Each_slice_knows_its_first_visible_and_first_opaque_row_counting_the_columns_filtering_reads()
+    {
+        // Ground opaque from row 10 across 64 columns (four slices of 16); a tower on columns
+        // 12 … 35 opaque from row 2 under a translucent cap in row 1.
+        var image = new PixelImage(64, 16);
+        for (var y = 0; y < 16; y++)
+        {
+            for (var x = 0; x < 64; x++)
+            {
+                var tower = x is >= 12 and < 36;
+                if (y >= 10 || (tower && y >= 2)) image.SetPixel(x, y, new Rgba(90, 90, 200));
+                else if (tower && y == 1) image.SetPixel(x, y, new Rgba(90, 90, 200, 100));
+            }
+        }
+
+        var slices = PictureSummary.Of(image).Slices;
+
+        // The second slice's neighbours (columns 15 and 32) lie in the tower too, so it is opaque
+        // from row 2; the first and third see the tower's cap but the ground's opaque rows; the
+        // last sees only the ground.
+        Assert.Equal([(1, 10), (1, 2), (1, 10), (10, 10)], slices ?? []);
+    }
+
+    [Fact]
     public void Coverage_counts_only_what_lies_inside_the_clip()
     {
         var clip = new RectF(0, 0, 100, 100);

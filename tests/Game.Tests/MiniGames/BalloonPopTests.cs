@@ -2,6 +2,7 @@ using System.Numerics;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 using ZoomHills.Game.MiniGames.BalloonPop;
 using ZoomHills.Game.Testing;
 
@@ -22,11 +23,11 @@ public sealed class BalloonPopTests : IDisposable
         game.StepFrames(2);
     }
 
-    /// <summary>Waits for a balloon (with or without a coin) to float into sight and returns it.</summary>
+    /// <summary>Waits for a balloon (with or without a coin) to float into sight, in front of any other at its middle, and returns it.</summary>
     private GameObject NextBalloon(bool? withCoin = null)
     {
         GameObject? found = null;
-        Assert.True(game.StepUntil(() => (found = VisibleBalloons().FirstOrDefault(b => withCoin is null || HasCoin(b) == withCoin)) is not null, 20),
+        Assert.True(game.StepUntil(() => (found = VisibleBalloons().FirstOrDefault(b => (withCoin is null || HasCoin(b) == withCoin) && InFront(b))) is not null, 20),
             "no such balloon came into sight");
         return found!;
     }
@@ -36,10 +37,12 @@ public sealed class BalloonPopTests : IDisposable
             .Select(b => b.GameObject)
             .Where(b => b.GetComponent<UiRect>()!.ScreenCenter.Y is > 200f and < 640f);
 
+    private bool InFront(GameObject balloon) => game.ObjectAt(game.ScreenCenterOf(balloon)) is { } top && (top == balloon || top.Parent == balloon);
+
     private static bool HasCoin(GameObject balloon) => balloon.Transform.GetChild(0).GameObject.ActiveSelf;
 
     private void LetOneEscape() =>
-        Assert.True(game.StepUntil(() => game.Get("GameOver").ActiveInHierarchy, 30), "no balloon reached the clouds");
+        Assert.True(game.StepUntil(() => game.Get("GameOver").ActiveInHierarchy, 45), "no balloon reached the clouds");
 
     [Fact]
     public void A_seeded_run_of_two_hundred_balloons_carries_coins_on_about_two_in_five()
@@ -72,6 +75,42 @@ public sealed class BalloonPopTests : IDisposable
     }
 
     private string CoinText() => game.FindObjectsOfType<UiText>().First(t => t.GameObject.Parent?.Name == "Coins").Text;
+
+    [Fact]
+    public void Untouched_the_gentle_start_gives_a_child_ten_seconds_and_then_the_game_still_ends()
+    {
+        Open();
+        var seconds = 0.0;
+        Assert.True(game.StepUntil(() =>
+        {
+            seconds += GameHarness.FrameSeconds;
+            return game.Get("GameOver").ActiveInHierarchy;
+        }, 45), "an untouched game never ended");
+
+        Assert.True(seconds >= BalloonPace.GentleSeconds, $"the game ended {seconds:0.0} s after it opened");
+        Assert.Equal(0, Handler.maxPop);
+    }
+
+    [Fact]
+    public void A_child_who_keeps_popping_keeps_the_game_going_and_the_balloons_speed_up()
+    {
+        Open();
+        var firstSpeed = 0f;
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            game.StepFrames(1);
+            foreach (var balloon in VisibleBalloons().ToList())
+            {
+                if (firstSpeed == 0f) firstSpeed = balloon.GetComponent<BalloonFlight>()!.Speed;
+                game.Tap(balloon);
+            }
+        }
+
+        Assert.False(game.Get("GameOver").ActiveInHierarchy, $"the game ended at {Handler.maxPop} points");
+        Assert.True(Handler.maxPop > BalloonPace.PopsToFullSpeed);
+        Assert.InRange(firstSpeed, BalloonPace.GentleMin, BalloonPace.GentleMax);
+        Assert.Equal(1f, Handler.Pace);
+    }
 
     [Fact]
     public void The_first_balloon_in_the_clouds_ends_the_game_once_and_no_balloon_comes_after()
@@ -112,6 +151,29 @@ public sealed class BalloonPopTests : IDisposable
         Assert.Equal(!isBest, game.Get("HighScoreObj").ActiveSelf);
         Assert.Equal(pops.ToString(), game.Get("CurrentScore").GetComponent<UiText>()!.Text);
         Assert.Equal(savedBest.ToString(), game.Get("HighScore").GetComponent<UiText>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 0)]
+    [InlineData(0, 2)]
+    public void Points_are_cheered_with_confetti_and_a_game_without_a_pop_gets_a_friendly_try_again(int savedBest, int pops)
+    {
+        game.Store.SetInt(Keys.BalloonBest, savedBest);
+        Open();
+        for (var i = 0; i < pops; i++) game.Tap(NextBalloon());
+        LetOneEscape();
+        game.Step(0.5);
+
+        var score = game.FindObjectOfType<Baloon_Score>()!;
+        var tryAgain = pops == 0;
+        Assert.Equal(tryAgain ? Baloon_Score.TryAgainTitle : Baloon_Score.CheerTitle, score.title!.Text);
+        Assert.Equal(tryAgain, score.ShowsTryAgain);
+        Assert.Equal(!tryAgain, game.FindObjectsOfType<UiSpray>().Any(s => s.IsPlaying));
+        Assert.Equal(tryAgain, game.Get("TryAgainHand").ActiveInHierarchy);
+        Assert.Equal(tryAgain, game.Get("Again").GetComponent<ScaleBtnEffect>() is not null);
+        // The way on stays the same either way.
+        Assert.Equal(["Again", "Home"], game.ReachableButtons().Select(b => b.Name).Order());
     }
 
     [Fact]

@@ -3,6 +3,8 @@ using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Progression.Prizes;
+using ZoomHills.Game.Scenes.Ui;
+using ZoomHills.Game.Sound;
 
 namespace ZoomHills.Game.Tests.PrizeBoxes;
 
@@ -74,6 +76,29 @@ public sealed class PrizeBoxTests
         Assert.True(prizes.IsShown("NotEnoughKeys"));
         Assert.True(prizes.IsShown("MoreKeys"));
         Assert.True(prizes.IsShown("TapToClose"));
+    }
+
+    [Fact]
+    public void The_no_keys_hint_covers_no_box_and_a_tap_on_the_main_prizes_question_mark_wobbles_it_with_a_honk()
+    {
+        using var prizes = PrizeScene.Open(h => h.Store.SetInt(Keys.GetKeys, 0));
+        var game = prizes.Harness;
+        var hint = game.Get("NotEnoughKeys").GetComponent<UiRect>()!.ScreenBounds;
+        Assert.True(prizes.IsShown("NotEnoughKeys"));
+        Assert.All(prizes.Panel.currentList, box => Assert.False(box.Rect.ScreenBounds.Overlaps(hint), box.Name));
+        Assert.All(prizes.Panel.keys, key => Assert.False(key.Parent!.GetComponent<UiRect>()!.ScreenBounds.Overlaps(hint), key.Parent.Name));
+        Assert.False(game.Get("MainPrize").GetComponent<UiRect>()!.ScreenBounds.Overlaps(hint));
+
+        var nudge = game.Get("MainPrize").GetComponent<LockedNudge>()!;
+        var output = (Engine.Audio.SilentAudioOutput)game.Runtime.GetSystem<Engine.Audio.AudioSystem>()!.Output;
+        game.Tap("Question");
+        game.StepFrames(3);
+
+        Assert.True(nudge.IsWobbling);
+        Assert.NotEqual(0f, game.Get("MainPrize").Transform.LocalRotation);
+        Assert.Contains(output.Played, p => p.ClipName == SoundPaths.Horn);
+        game.Step(LockedNudge.WobbleSeconds + 0.1);
+        Assert.Equal(0f, game.Get("MainPrize").Transform.LocalRotation);
     }
 
     public static TheoryData<string, int, int> CarDue => new()

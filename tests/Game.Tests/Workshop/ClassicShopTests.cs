@@ -76,6 +76,10 @@ public sealed class ClassicShopTests
         Assert.True(Shows(game, "ShopOffer"));
         Assert.Equal(399, game.Store.GetInt(Keys.Coins));
         Assert.False(game.Store.HasKey(Keys.Level(1)));
+
+        // Its race flag is a real button: on to the car screen to win coins.
+        Assert.Same(game.Get("GoRace"), game.Tap("GoRace"));
+        Assert.True(game.StepUntil(() => game.ActiveSceneName == SceneNames.CarSelection, 1), game.ActiveSceneName);
     }
 
     [Theory]

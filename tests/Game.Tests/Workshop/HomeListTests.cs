@@ -1,10 +1,12 @@
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Level;
 using ZoomHills.Game.Gameplay.Manager;
 using ZoomHills.Game.Progression.Level;
 using ZoomHills.Game.Progression.Cars;
 using ZoomHills.Game.Progression.Upgrades;
+using ZoomHills.Game.Sound;
 using ZoomHills.Game.Testing;
 using static ZoomHills.Game.Tests.Workshop.Workshop;
 
@@ -77,6 +79,34 @@ public sealed class HomeListTests
         Assert.Equal(4, game.Store.GetInt(Keys.SelectedMap));
         Assert.Equal(0, game.Store.GetInt(Keys.NextGamePlay));
         Assert.False(game.Runtime.Scenes.Exists(SceneNames.LevelScene(9)));
+    }
+
+    [Theory]
+    [InlineData("CarsTab", "CarItem3", 100)]
+    [InlineData("MapsTab", "MapItem1", 400)]
+    public void One_tap_buys_and_the_purchase_is_cheered_with_confetti_the_freed_padlock_the_coins_spent_and_a_fanfare(string tab, string item, int price)
+    {
+        using var game = Home(coins: 500);
+        Tap(game, tab);
+        var output = (Engine.Audio.SilentAudioOutput)game.Runtime.GetSystem<Engine.Audio.AudioSystem>()!.Output;
+        Assert.DoesNotContain(output.Played, p => p.ClipName == SoundPaths.PrizeFanfare);
+
+        game.Tap(item);
+        game.StepFrames(2);
+
+        Assert.Equal(500 - price, game.Store.GetInt(Keys.Coins));
+        var card = game.Get(item).Transform;
+        Assert.Equal(1, card.Find(PurchaseCheer.ConfettiName)!.GameObject.GetComponent<UiCelebration>()!.Played);
+        Assert.True(card.Find(PurchaseCheer.FreedLockName)!.GameObject.ActiveInHierarchy);
+        Assert.Equal("-" + price, card.Find(PurchaseCheer.SpentName + "/Amount")!.GameObject.GetComponent<UiText>()!.Text);
+        Assert.Contains(output.Played, p => p.ClipName == SoundPaths.Purchase);
+        Assert.Contains(output.Played, p => p.ClipName == SoundPaths.PrizeFanfare);
+
+        // The cheer floats away and leaves the card as any owned one.
+        game.Step(1.5);
+        Assert.Null(card.Find(PurchaseCheer.FreedLockName));
+        Assert.Null(card.Find(PurchaseCheer.SpentName));
+        Assert.False(Shows(game, item, "Lock"));
     }
 
     [Fact]

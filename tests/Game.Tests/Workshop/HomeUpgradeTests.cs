@@ -1,3 +1,4 @@
+using ZoomHills.Engine.UI;
 using ZoomHills.Game.Content.CarTemplates;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Gameplay.Car;
@@ -96,6 +97,48 @@ public sealed class HomeUpgradeTests
         Assert.True(Shows(game, "PurchasePanel"));
         Assert.Equal(99, game.Store.GetInt(Keys.Coins));
         Assert.False(game.Store.HasKey(Keys.Engine(0)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void Each_tiles_level_words_and_stars_sit_on_its_face_clear_of_its_rim(int level)
+    {
+        using var game = Home(coins: 0);
+        for (var kind = 0; kind < UpgradeKinds.Count; kind++) game.Store.SetInt(UpgradeKinds.KeyOf(kind, 0), level);
+        Tap(game, "CarItem0");
+
+        for (var kind = 0; kind < UpgradeKinds.Count; kind++)
+        {
+            var tile = game.Get("UpgradeItem" + kind).GetComponent<UiRect>()!.ScreenBounds;
+            var scale = tile.Height / HomeUpgradePanel.TileSize.Y;
+            var face = new UiBounds(tile.Min + new System.Numerics.Vector2(HomeUpgradePanel.TileSideRim * scale, 0f),
+                tile.Max - new System.Numerics.Vector2(HomeUpgradePanel.TileSideRim, HomeUpgradePanel.TileBottomRim) * scale);
+            var parts = game.Get("UpgradeItem" + kind).Transform.Children.Select(c => c.GameObject).ToList();
+            Assert.Equal(HomeUpgradePanel.Stars, parts.Count(p => p.Name.StartsWith("Star", StringComparison.Ordinal)));
+            foreach (var part in parts.Where(p => p.Name != "Picture"))
+            {
+                var bounds = part.GetComponent<UiRect>()!.ScreenBounds;
+                Assert.True(face.Contains(bounds.Min) && face.Contains(bounds.Max), $"{part.Name} of tile {kind} at {bounds} leaves the face {face}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_coin_panels_race_flag_goes_racing_and_its_ok_closes_it()
+    {
+        using var game = Home(coins: 0);
+        Tap(game, "CarItem0");
+        Tap(game, "UpgradeButton");
+        Assert.True(Shows(game, "PurchasePanel"));
+        Tap(game, "Ok");
+        Assert.False(Shows(game, "PurchasePanel"));
+
+        Tap(game, "UpgradeButton");
+        Assert.Same(game.Get("GoRace"), game.Tap("GoRace"));
+        Assert.False(Shows(game, "PurchasePanel"));
+        Assert.True(game.StepUntil(() => game.ActiveSceneName == SceneNames.CarSelection, 2), game.ActiveSceneName);
+        Assert.Equal(0, game.Store.GetInt(Keys.Coins));
     }
 
     [Theory]

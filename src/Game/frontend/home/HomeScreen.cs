@@ -73,7 +73,7 @@ internal static class HomeScreen
         race.OnClick.AddListener(mode.OnClickRacingMode);
         race.GameObject.AddComponent<ScaleBtnEffect>();
 
-        home.purchasePanel = Purchase(screen, home);
+        home.purchasePanel = Purchase(screen, home, mode);
         home.settingPanel = Settings(screen, home);
         home.loadingPanel = Overlay(screen, car, out var percent);
         home._progressingText = percent;
@@ -94,13 +94,22 @@ internal static class HomeScreen
         return tab;
     }
 
-    private static GameObject Purchase(GameObject screen, HomeManager home)
+    /// <summary>
+    /// Too few coins: a pile of coins and the race flag say "win races for more"; the flag is the
+    /// race button itself and goes racing, the OK button closes.
+    /// </summary>
+    private static GameObject Purchase(GameObject screen, HomeManager home, SelectedMode_Controller mode)
     {
         var veil = ScreenKit.Popup(screen, "PurchasePanel", new Vector2(700f, 460f), out var body, closable: true, onClose: home.ClosePurchase,
             title: "More coins!");
-        ScreenKit.Decoration(body, "CoinPile", SpriteNames.Front.CoinPile, UiAnchor.Center, new Vector2(200f), new Vector2(-160f, 10f), ScreenKit.Gold)
+        ScreenKit.Decoration(body, "CoinPile", SpriteNames.Front.CoinPile, UiAnchor.Center, new Vector2(180f), new Vector2(-160f, -45f), ScreenKit.Gold)
             .GameObject.AddComponent<hearteffect>();
-        ScreenKit.Decoration(body, "Race", SpriteNames.Front.RaceButton, UiAnchor.Center, new Vector2(150f), new Vector2(130f, 10f), ScreenKit.Green);
+        var race = ScreenKit.IconButton(body, "GoRace", SpriteNames.Front.RaceButton, UiAnchor.Center, 150f, new Vector2(130f, -45f), () =>
+        {
+            home.ClosePurchase();
+            mode.OnClickRacingMode();
+        }, ScreenKit.Green);
+        race.GameObject.AddComponent<ScaleBtnEffect>();
         ScreenKit.Words(body, "Words", "Win races to earn coins", 36f, UiAnchor.Bottom, new Vector2(600f, 60f), new Vector2(0f, -120f), onCream: true);
         ScreenKit.WordButton(body, "Ok", "OK", ButtonColour.Green, UiAnchor.Bottom, new Vector2(220f, 100f), new Vector2(0f, -20f), home.ClosePurchase,
             SpriteNames.Icons.Tick);

@@ -7,13 +7,12 @@ using ZoomHills.Game.MiniGames.Common;
 namespace ZoomHills.Game.MiniGames.BalloonPop;
 
 /// <summary>
-/// How a balloon floats: up along its own tilt at a speed drawn when it appears, swaying gently;
-/// in its last moments it shrinks and fades, drifting off into the sky.
+/// How a balloon floats: up along its own tilt at a speed drawn when it appears (from the game's
+/// current pace, see <see cref="BalloonPace"/>), swaying gently; in its last moments it shrinks
+/// and fades, drifting off into the sky.
 /// </summary>
 public sealed class BalloonFlight : Component
 {
-    public float minSpeed = 120f;
-    public float maxSpeed = 205f;
     public float sway = 16f;
 
     /// <summary>Seconds before the balloon's end at which it begins to drift away.</summary>
@@ -29,7 +28,8 @@ public sealed class BalloonFlight : Component
 
     protected override void Start()
     {
-        speed = GameRandom.Range(minSpeed, maxSpeed);
+        var (min, max) = BalloonPace.Speeds(Baloon_Handler.instance?.Pace ?? 1f);
+        speed = GameRandom.Range(min, max);
         phase = GameRandom.Range(0f, MathF.Tau);
         up = CanvasTurn.Up(Transform.LocalRotation);
         graphics.AddRange(GetComponentsInChildren<UiGraphic>(includeInactive: true));

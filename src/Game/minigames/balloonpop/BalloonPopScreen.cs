@@ -83,7 +83,11 @@ internal static class BalloonPopScreen
 
     private static void BuildResult(GameObject screen, Baloon_GameOver zone)
     {
-        var veil = EndPanel.Build(screen, "GameOver", "Pop pop!", new Vector2(700f, 450f), out var body, SceneNames.MiniGameMenu, SceneNames.BalloonPop);
+        // Confetti only for a game with points: the result panel throws it once it knows.
+        var veil = EndPanel.Build(screen, "GameOver", Baloon_Score.CheerTitle, new Vector2(700f, 450f), out var body, SceneNames.MiniGameMenu,
+            SceneNames.BalloonPop, confetti: false);
+        var confetti = EndPanel.ConfettiSprays(veil);
+        var title = body.GetComponentsInChildren<UiText>(includeInactive: true).First(t => t.GameObject.Parent?.Name == "Title");
         zone.GameOver = veil;
         zone.GameOverbg = body;
 
@@ -91,6 +95,11 @@ internal static class BalloonPopScreen
         ScreenKit.Decoration(current, "Balloon", SpriteNames.BalloonPop.Red, UiAnchor.Left, new Vector2(90f, 160f), new Vector2(30f, 14f), ScreenKit.Red);
         var currentScore = ScreenKit.Title(current, "CurrentScore", "0", 120f, UiAnchor.Right, new Vector2(260f, 150f), new Vector2(-10f, 0f),
             ScreenKit.Orange);
+        // A game without a pop: a hand under the balloon shows how to pop one.
+        var hint = ScreenKit.Decoration(current, "TryAgainHand", SpriteNames.Claw.HintHand, UiAnchor.Left, new Vector2(56f, 70f), new Vector2(104f, 4f),
+            ScreenKit.Cream);
+        hint.GameObject.AddComponent<arrowneweffect>();
+        hint.GameObject.SetActive(false);
         current.SetActive(false);
 
         var best = Widgets.Rect(body, "BestObj", UiAnchor.Top, new Vector2(520f, 200f), new Vector2(0f, 70f));
@@ -121,6 +130,11 @@ internal static class BalloonPopScreen
             s.HighScoreobj = high;
             s.cheer = MiniGameAudio.Effect("Cheer", SoundPaths.LevelComplete);
             s.bestFanfare = MiniGameAudio.Effect("BestFanfare", SoundPaths.PrizeFanfare);
+            s.title = title;
+            s.confetti = confetti;
+            s.tryAgainHint = hint.GameObject;
+            s.againButton = body.Transform.Find("Again")?.GameObject;
+            s.tryAgainSound = MiniGameAudio.Effect("TryAgain", SoundPaths.StarDing);
         });
     }
 

@@ -13,7 +13,8 @@ namespace ZoomHills.Game.MiniGames.BalloonPop;
 
 /// <summary>
 /// The balloon-pop game: every 0.5 s a balloon of a random colour appears at a random spawn
-/// point, two in five carrying a coin; each pop is a point. The game runs while
+/// point, two in five carrying a coin; each pop is a point. They rise gently at first and faster
+/// as the points grow. The game runs while
 /// <see cref="isBaloon"/> is true; once the game is over no balloon appears any more.
 /// </summary>
 public sealed class Baloon_Handler : Component
@@ -44,6 +45,11 @@ public sealed class Baloon_Handler : Component
 
     public int SpawnedWithCoin { get; private set; }
 
+    /// <summary>Seconds this game has been running; with the points it sets how fast new balloons rise.</summary>
+    public float PlaySeconds { get; private set; }
+
+    public float Pace => BalloonPace.Pace(maxPop, PlaySeconds);
+
     protected override void Start()
     {
         FirstOpening.Count(Keys.SetplayBaloon);
@@ -52,6 +58,11 @@ public sealed class Baloon_Handler : Component
         isBaloon = true;
         instance = this;
         StartCoroutine(SpawnLoop());
+    }
+
+    protected override void Update()
+    {
+        if (isBaloon) PlaySeconds += Time.DeltaTime;
     }
 
     public void CoinPlayMethod() => coinPLay?.Play();

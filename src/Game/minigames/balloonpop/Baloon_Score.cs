@@ -3,15 +3,21 @@ using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Effects;
 
 namespace ZoomHills.Game.MiniGames.BalloonPop;
 
 /// <summary>
 /// The result panel: this game's points, the best ever and the coins won. A best needs strictly
-/// more points than the saved one ("BalloonBest"); equal is not a new best.
+/// more points than the saved one ("BalloonBest"); equal is not a new best. Points are cheered
+/// with confetti; a game without a pop gets a friendly "try again" instead: no party, a hand
+/// showing how to pop, the again button bouncing.
 /// </summary>
 public sealed class Baloon_Score : Component
 {
+    public const string CheerTitle = "Pop pop!";
+    public const string TryAgainTitle = "Try again!";
+
     public static Baloon_Score? instance;
 
     public UiText? HighScore;
@@ -26,10 +32,25 @@ public sealed class Baloon_Score : Component
     public AudioSource? cheer;
     public AudioSource? bestFanfare;
 
+    public UiText? title;
+    public List<UiSpray> confetti = new();
+    public GameObject? tryAgainHint;
+    public GameObject? againButton;
+    public AudioSource? tryAgainSound;
+
+    /// <summary>True once the panel has been filled for a game without a pop.</summary>
+    public bool ShowsTryAgain { get; private set; }
+
     protected override void Start()
     {
         instance = this;
         if (HighScore is not null) HighScore.Text = Text(Progress.GetInt(Keys.BalloonBest, 0));
+    }
+
+    /// <summary>The title is right from the moment the panel comes up, before it is filled.</summary>
+    protected override void OnEnable()
+    {
+        if (title is not null) title.Text = (Baloon_Handler.instance?.maxPop ?? 0) > 0 ? CheerTitle : TryAgainTitle;
     }
 
     public void OnCheckLevelFailed()
@@ -50,10 +71,27 @@ public sealed class Baloon_Score : Component
             currentObj?.SetActive(true);
             if (CurrentScore is not null) CurrentScore.Text = Text(points);
             HighScoreobj?.SetActive(true);
-            cheer?.Play();
+            if (points > 0) cheer?.Play();
         }
 
         if (CoinsScore is not null) CoinsScore.Text = Text(coins);
+        if (points > 0) Celebrate();
+        else TryAgain();
+    }
+
+    private void Celebrate()
+    {
+        if (title is not null) title.Text = CheerTitle;
+        foreach (var spray in confetti) spray.Play();
+    }
+
+    private void TryAgain()
+    {
+        ShowsTryAgain = true;
+        if (title is not null) title.Text = TryAgainTitle;
+        tryAgainHint?.SetActive(true);
+        if (againButton is not null && againButton.GetComponent<ScaleBtnEffect>() is null) againButton.AddComponent<ScaleBtnEffect>();
+        tryAgainSound?.Play();
     }
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -18,7 +18,10 @@ internal static class EndPanel
     public const float ButtonSize = 140f;
 
     /// <summary>Confetti from both bottom corners each time the panel comes up.</summary>
-    private static void AddConfetti(GameObject veil)
+    private static void AddConfetti(GameObject veil) => veil.AddComponent<ConfettiOnShow>(c => c.sprays = ConfettiSprays(veil));
+
+    /// <summary>The two confetti sprays from the panel's bottom corners, for a game that throws them itself.</summary>
+    public static List<UiSpray> ConfettiSprays(GameObject veil)
     {
         var sprays = new List<UiSpray>();
         foreach (var side in new[] { -1f, 1f })
@@ -34,7 +37,7 @@ internal static class EndPanel
             }));
         }
 
-        veil.AddComponent<ConfettiOnShow>(c => c.sprays = sprays);
+        return sprays;
     }
 
     public static GameObject Build(GameObject parent, string name, string title, Vector2 size, out GameObject body, string homeScene, string againScene,

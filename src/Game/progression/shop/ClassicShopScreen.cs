@@ -212,13 +212,20 @@ internal static class ClassicShopScreen
             ScreenKit.Green).GameObject.AddComponent<hearteffect>();
     }
 
-    /// <summary>The popup for coins that are short: a pile of coins and the race flag say "win races for more".</summary>
+    /// <summary>
+    /// The popup for coins that are short: a pile of coins and the race flag say "win races for
+    /// more"; the flag is a real race button, on to the car screen like the home screen's.
+    /// </summary>
     private static GameObject CoinOffer(GameObject screen)
     {
         var veil = ScreenKit.Popup(screen, "ShopOffer", new Vector2(640f, 420f), out var body, closable: true, title: "More coins!");
-        ScreenKit.Decoration(body, "CoinPile", SpriteNames.Front.CoinPile, UiAnchor.Center, new Vector2(190f), new Vector2(-140f, 10f), ScreenKit.Gold)
+        ScreenKit.Decoration(body, "CoinPile", SpriteNames.Front.CoinPile, UiAnchor.Center, new Vector2(180f), new Vector2(-140f, -10f), ScreenKit.Gold)
             .GameObject.AddComponent<hearteffect>();
-        ScreenKit.Decoration(body, "Race", SpriteNames.Front.RaceButton, UiAnchor.Center, new Vector2(140f), new Vector2(130f, 10f), ScreenKit.Green);
+        ScreenKit.IconButton(body, "GoRace", SpriteNames.Front.RaceButton, UiAnchor.Center, 140f, new Vector2(130f, -10f), () =>
+        {
+            Gameplay.Manager.GameManager.IsEndless = false;
+            ScreenKit.Load(SceneNames.CarSelection)();
+        }, ScreenKit.Green).GameObject.AddComponent<ScaleBtnEffect>();
         ScreenKit.Words(body, "Words", "Win races to earn coins", 34f, UiAnchor.Bottom, new Vector2(560f, 56f), new Vector2(0f, -40f), onCream: true);
         veil.SetActive(false);
         return veil;

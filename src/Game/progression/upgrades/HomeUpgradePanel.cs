@@ -21,6 +21,20 @@ internal static class HomeUpgradePanel
     public static readonly Vector2 TileSize = new(172f, 158f);
     public const int Stars = 5;
 
+    /// <summary>The star row sits inside the tile's face, above its darker bottom rim: five stars, 26 apart.</summary>
+    public const float StarSize = 24f;
+
+    public const float StarSpacing = 26f;
+    public const float StarRowY = 36f;
+
+    /// <summary>
+    /// How far in from the tile's edges its face begins (the button picture's clear margin, outline
+    /// and, at the bottom, its darker lip): nothing printed on the tile may reach past it.
+    /// </summary>
+    public const float TileSideRim = 14f;
+
+    public const float TileBottomRim = 28f;
+
     public static UpgradeCar Fill(GameObject content, GameObject screen, AudioSource sounds)
     {
         content.SetActive(true);
@@ -75,9 +89,9 @@ internal static class HomeUpgradePanel
         image.FallbackCornerRadius = 32f;
         tile.ClickSound = ClickSound.Play;
 
-        ScreenKit.Decoration(tile.GameObject, "Picture", SpriteNames.Workshop.Upgrades[kind], UiAnchor.Center, new Vector2(92f), new Vector2(0f, -30f),
+        ScreenKit.Decoration(tile.GameObject, "Picture", SpriteNames.Workshop.Upgrades[kind], UiAnchor.Center, new Vector2(80f), new Vector2(0f, -36f),
             ScreenKit.Cream);
-        var level = Widgets.Label(tile.GameObject, "LevelInfo", "", 24f, Rgba.White, UiAnchor.Center, new Vector2(160f, 30f), new Vector2(0f, 24f));
+        var level = Widgets.Label(tile.GameObject, "LevelInfo", "", 22f, Rgba.White, UiAnchor.Center, new Vector2(140f, 28f), new Vector2(0f, 10f));
         level.OutlineColor = ScreenKit.Blue.Darken(0.5f);
         level.OutlineWidth = 3f;
         level.RaycastTarget = false;
@@ -90,8 +104,8 @@ internal static class HomeUpgradePanel
         };
         for (var star = 0; star < Stars; star++)
         {
-            item.pips.Add(ScreenKit.Decoration(tile.GameObject, "Star" + star, SpriteNames.Icons.StarEmpty, UiAnchor.Center, new Vector2(28f),
-                new Vector2((star - (Stars - 1) * 0.5f) * 28f, 48f), ScreenKit.Yellow));
+            item.pips.Add(ScreenKit.Decoration(tile.GameObject, "Star" + star, SpriteNames.Icons.StarEmpty, UiAnchor.Center, new Vector2(StarSize),
+                new Vector2((star - (Stars - 1) * 0.5f) * StarSpacing, StarRowY), ScreenKit.Yellow));
         }
 
         return item;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZoomHills.Engine.Audio;
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Tweening;
 using ZoomHills.Game.Core;
 using ZoomHills.Game.Frontend.Home;
 using ZoomHills.Game.Progression.Cars;
@@ -93,9 +92,11 @@ public sealed class MapSelector : Component
 
         if (_type == ItemType.VEHICLE) CarOwnership.Grant(_index);
         else HomeMapOwnership.Grant(Progress.Store, _index, ownedValue: 1);
+        // One tap buys (no asking twice), so the moment is cheered: it is the child's own coins.
         Play(SoundPaths.Purchase);
+        Play(SoundPaths.PrizeFanfare);
         LoadItemInfor();
-        if (_item[_index].lockMask?.Transform.Parent is { } card) card.ScaleTo(1.1f, 0.15f).SetLoops(LoopKind.PingPong, 2);
+        if (_item[_index].lockMask?.Transform.Parent?.GameObject is { } card) PurchaseCheer.Play(card, price);
     }
 
     private int Chosen() => _type == ItemType.VEHICLE ? Progress.GetInt(Keys.SelectedCar, 0) : HomeMapChoice.Item(Progress.Store);

@@ -29,6 +29,13 @@ internal static class PrizeBoxPanelBuilder
     /// <summary>Where the boxes' area is centred, from the screen's middle.</summary>
     public const float AreaX = 210f;
 
+    public const float KeySpacing = 140f;
+
+    /// <summary>The no-keys hint sits in the row of the key slots, between the main prize and the first slot, clear of every box.</summary>
+    public static readonly Vector2 NotEnoughKeysSize = new(210f, 96f);
+
+    public static readonly Vector2 NotEnoughKeysPosition = new(-118f, 136f);
+
     private static readonly Rgba[] ConfettiColours =
         [new(255, 90, 110), new(80, 190, 255), new(255, 210, 60), new(120, 220, 90), new(190, 120, 255)];
 
@@ -115,6 +122,15 @@ internal static class PrizeBoxPanelBuilder
         question.AddComponent<HintPulse>();
         panel.CarQ = question;
 
+        // The card answers a tap (its "?" looks like a button): it wobbles and the car honks.
+        var peek = card.AddComponent<UiButton>();
+        var nudge = card.AddComponent<LockedNudge>(n =>
+        {
+            n.target = card.Transform;
+            n.sound = SoundSources.On(card, SoundPaths.Horn);
+        });
+        peek.OnClick.AddListener(nudge.Nudge);
+
         // Every car owned: the boxes hold coins, so the prize is a heap of them.
         var heap = Widgets.Rect(card, "CoinHeap", UiAnchor.Center, new Vector2(300f, 220f), new Vector2(0f, 40f));
         Vector2[] coins = [new(-70f, 40f), new(70f, 40f), new(0f, 30f), new(-35f, -20f), new(35f, -20f), new(0f, -70f)];
@@ -156,14 +172,14 @@ internal static class PrizeBoxPanelBuilder
         panel.moreKeysNonAdPath = hint;
     }
 
-    /// <summary>Over the shut boxes while a round's keys are missing: a flag and a key, the way to more keys is driving.</summary>
+    /// <summary>Beside the key slots while a round's keys are missing: a flag and a key, the way to more keys is driving.</summary>
     private static void BuildNotEnoughKeys(GameObject root, Keys_Controller panel)
     {
-        var notEnough = Widgets.Panel(root, "NotEnoughKeys", UiAnchor.Center, new Vector2(320f, 110f), new Rgba(30, 40, 80, 215), new Vector2(AreaX, 150f), 55f);
+        var notEnough = Widgets.Panel(root, "NotEnoughKeys", UiAnchor.Top, NotEnoughKeysSize, new Rgba(30, 40, 80, 215), NotEnoughKeysPosition, 48f);
         notEnough.GetComponent<UiImage>()!.RaycastTarget = false;
-        ScreenKit.CheckeredFlag(notEnough, "Flag", UiAnchor.Left, 20f, new Vector2(30f, -6f));
-        ScreenKit.Title(notEnough, "Arrow", "+", 64f, UiAnchor.Center, new Vector2(60f, 80f), new Vector2(0f, -4f), ScreenKit.Green);
-        ScreenKit.Decoration(notEnough, "Key", SpriteNames.Icons.Key, UiAnchor.Right, new Vector2(90f), new Vector2(-24f, 0f), ScreenKit.Gold, 30f);
+        ScreenKit.CheckeredFlag(notEnough, "Flag", UiAnchor.Left, 16f, new Vector2(18f, -6f));
+        ScreenKit.Title(notEnough, "Arrow", "+", 56f, UiAnchor.Center, new Vector2(50f, 70f), new Vector2(-4f, -4f), ScreenKit.Green);
+        ScreenKit.Decoration(notEnough, "Key", SpriteNames.Icons.Key, UiAnchor.Right, new Vector2(78f), new Vector2(-12f, 0f), ScreenKit.Gold, 30f);
         notEnough.AddComponent<HintPulse>();
         panel.notenoughKeys = notEnough;
     }
@@ -172,7 +188,7 @@ internal static class PrizeBoxPanelBuilder
     {
         for (var i = 0; i < Keys_Controller.KeysPerRound; i++)
         {
-            var x = AreaX + (i - 1) * 150f;
+            var x = AreaX + (i - 1) * KeySpacing;
             var slot = Widgets.Panel(root, "KeySlot" + i, UiAnchor.Top, new Vector2(130f, 96f), ScreenKit.Pill, new Vector2(x, 136f), 40f);
             slot.GetComponent<UiImage>()!.RaycastTarget = false;
             ScreenKit.Decoration(slot, "Empty", SpriteNames.Icons.Key, UiAnchor.Center, new Vector2(86f), Vector2.Zero, ScreenKit.Grey, 30f).Color =

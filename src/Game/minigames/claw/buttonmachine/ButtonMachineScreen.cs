@@ -98,13 +98,15 @@ internal static class ButtonMachineScreen
             z.win = win;
         });
 
-        ScreenKit.BackButton(screen, SceneNames.ClawMachineSelection);
+        controller.back = ScreenKit.BackButton(screen, SceneNames.ClawMachineSelection);
         ClawKit.Tickets(screen, UiAnchor.TopRight, new Vector2(-24f, 26f));
     }
 
     private static GameObject SteeringButton(GameObject deck, string name, string normal, string pressed, Vector2 position, GameObject claw, bool right)
     {
         var button = ScreenKit.Picture(deck, name, normal, UiAnchor.Center, new Vector2(160f), position, ScreenKit.Yellow, 80f);
+        // A real button, so the focus of the keys and pads lands on it and Enter or A holds it.
+        button.GameObject.AddComponent<UiButton>();
         button.GameObject.AddComponent<Claw_Handler>(h =>
         {
             h.Claw = claw;

@@ -1,5 +1,4 @@
 using ZoomHills.Engine.Core;
-using ZoomHills.Engine.Input;
 using ZoomHills.Engine.Tweening;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.MiniGames.Common;
@@ -10,7 +9,9 @@ namespace ZoomHills.Game.MiniGames.Claw;
 /// A steering button of the button machine. Held, it moves the claw toward its end of the rail
 /// (x 1.2 for the right button, -1.2 for the left) in 1.5 s when the claw is already on that
 /// side, in 4 s otherwise; let go, the claw stops where it is. While the claw may move it also
-/// keeps the drop button usable exactly when the claw is right of x 0.3.
+/// keeps the drop button usable exactly when the claw is right of x 0.3. It is held through its
+/// button's down and up, so a finger, the mouse, Enter or a pad's A on the focused button all
+/// hold it the same way.
 /// </summary>
 public sealed class Claw_Handler : Component
 {
@@ -29,13 +30,22 @@ public sealed class Claw_Handler : Component
 
     private FramePlace? Place => Claw?.GetComponent<FramePlace>();
 
+    protected override void Awake()
+    {
+        if (GetComponent<UiButton>() is not { } button) return;
+        button.OnDown.AddListener(Hold);
+        button.OnUp.AddListener(LetGo);
+        // A held steering button is no tap: no click when it is let go.
+        button.PlaysClickSound = false;
+    }
+
     protected override void Update()
     {
         if (MainClaw_Controller.instance is not { enableWork: true } controller || Place is not { } place) return;
         if (controller.clawbtn?.GetComponent<UiButton>() is { } drop) drop.Interactable = place.X > DropFromX;
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    private void Hold()
     {
         if (MainClaw_Controller.instance is not { enableWork: true, isTrigger: false } controller || Claw is null || Place is not { } place) return;
         held = true;
@@ -47,7 +57,7 @@ public sealed class Claw_Handler : Component
         controller.motor?.Play();
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
+    private void LetGo()
     {
         if (!held) return;
         held = false;

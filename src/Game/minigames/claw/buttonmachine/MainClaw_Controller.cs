@@ -32,6 +32,13 @@ public sealed class MainClaw_Controller : Component
     /// <summary>The motor's whirr while the claw travels.</summary>
     public AudioSource? motor;
 
+    /// <summary>
+    /// The back button. While the claw drops, the deck's buttons are away and the focus of the
+    /// keys would fall on it, so a child still pressing Enter would leave mid-drop: it takes no
+    /// focus until the buttons are back (the back key still works).
+    /// </summary>
+    public UiSelectable? back;
+
     private Coroutine? drop;
 
     /// <summary>Drops made in this visit (a miss lets the child drop again).</summary>
@@ -54,6 +61,7 @@ public sealed class MainClaw_Controller : Component
         leftbtn?.SetActive(false);
         Rightbtn?.SetActive(false);
         if (clawbtn?.GetComponent<UiButton>() is { } button) button.Interactable = false;
+        if (back is not null) back.Focusable = false;
         Tweens.Stop(Claw);
         Tweens.Value(Claw, place.Y, DropY, DropSeconds, v => place.Y = v).SetEase(Ease.Linear);
         motor?.Play();
@@ -72,6 +80,7 @@ public sealed class MainClaw_Controller : Component
         motor?.Stop();
         leftbtn?.SetActive(true);
         Rightbtn?.SetActive(true);
+        if (back is not null) back.Focusable = true;
     }
 
     /// <summary>The grab zone caught a prize: the drop will not come back empty.</summary>

@@ -16,7 +16,8 @@ namespace ZoomHills.Game.MiniGames.Claw;
 /// rests at x 3.15, may be pushed 2.2 either way (0.95 … 5.35), and tilts left below 3.15 and
 /// right above it; exactly at 3.15 nothing tilts or moves. The carriage travels at a steady
 /// speed per second between x -0.71 and 4.71 of the machine's frame, whatever the frame rate.
-/// The mouse is one finger. Let go, the ball springs back to the middle.
+/// The mouse is one finger; the arrows, the d-pad and a pad's stick push it too. Let go, the
+/// ball springs back to the middle.
 /// </summary>
 public sealed class Drag_Asf : Component
 {
@@ -30,6 +31,9 @@ public sealed class Drag_Asf : Component
     public const float CarriageSpeed = 1.6f;
 
     public const float HandleTickSeconds = 0.22f;
+
+    /// <summary>How far a pad's stick must lean before it pushes the ball.</summary>
+    public const float StickDeadZone = GamepadState.StickDeadZone;
 
     public Vector3 Initial_posoition;
     public Vector2 offset;
@@ -52,6 +56,7 @@ public sealed class Drag_Asf : Component
     private Vector2 pressPointer;
     private float tickIn;
     private bool catches = true;
+    private bool keyed;
 
     private FramePlace? Place => GetComponent<FramePlace>();
 
@@ -71,25 +76,23 @@ public sealed class Drag_Asf : Component
 
     protected override void OnPointerDown(PointerEvent pointer)
     {
-        if (!catches || check || Place is not { } place || place.frame is not { } frame) return;
+        if (!catches || check || keyed || Place is not { } place || place.frame is not { } frame) return;
         var at = frame.ScreenToUnits(pointer.ScreenPosition);
         offset = new Vector2(place.X - at.X, place.Y + moveAway - at.Y);
         pressPointer = at;
         check = true;
-        Initial_posoition = new Vector3(place.Units, 0f);
-        tickIn = 0f;
-        indicator?.SetActive(false);
-        if (Progress.GetInt(Keys.StartToturial, 0) == 0 && GameObject.Find("Indicatore1") is { } hint)
-        {
-            hint.SetActive(false);
-            if (GameObject.Find("black")?.GetComponent<UiImage>() is { } veil) veil.Enabled = false;
-            Phase1 = true;
-        }
+        TakeHold(place);
     }
 
     protected override void Update()
     {
-        if (!check || Place is not { } place || place.frame is not { } frame) return;
+        if (!check)
+        {
+            SteerByKeys();
+            return;
+        }
+
+        if (Place is not { } place || place.frame is not { } frame) return;
         // The pointer moved this far since the press, added to where the ball was: the ball stays
         // exactly where it was (3.15 at rest) as long as the finger does.
         var pointer = frame.ScreenToUnits(Input.PointerPosition);
@@ -104,6 +107,70 @@ public sealed class Drag_Asf : Component
     {
         if (!check) return;
         check = false;
+        LetGo();
+    }
+
+    /// <summary>
+    /// The arrows (or A and D), the d-pad or a pad's left stick push the ball as a finger would,
+    /// a key all the way and the stick as far as it leans: the same tilt, carriage and sounds,
+    /// and the same tutorial steps. Read unsmoothed, so the claw stops the moment the key is let
+    /// go, right over the prize the child aimed at. A finger on the ball has it first.
+    /// </summary>
+    private void SteerByKeys()
+    {
+        if (Place is not { } place) return;
+        var axis = KeyPush();
+        var pushing = catches && axis != 0f;
+        if (!pushing)
+        {
+            if (!keyed) return;
+            keyed = false;
+            LetGo();
+            return;
+        }
+
+        if (!keyed)
+        {
+            keyed = true;
+            TakeHold(place);
+        }
+
+        place.X = RestX + axis * Reach;
+        if (axis < 0f) Push(TiltDegrees, -1f);
+        else Push(-TiltDegrees, 1f);
+    }
+
+    private float KeyPush()
+    {
+        var push = 0f;
+        if (Input.GetKey(KeyCode.Right) || Input.GetKey(KeyCode.D) || Input.GetButton(GamepadButton.DpadRight)) push += 1f;
+        if (Input.GetKey(KeyCode.Left) || Input.GetKey(KeyCode.A) || Input.GetButton(GamepadButton.DpadLeft)) push -= 1f;
+        if (push == 0f)
+        {
+            var stick = GameObject.Runtime.Input.Gamepad.LeftStick.X;
+            if (MathF.Abs(stick) >= StickDeadZone) push = stick;
+        }
+
+        return Math.Clamp(push, -1f, 1f);
+    }
+
+    /// <summary>A finger or a key takes hold of the ball: the first push of the tutorial hides its hint.</summary>
+    private void TakeHold(FramePlace place)
+    {
+        Initial_posoition = new Vector3(place.Units, 0f);
+        tickIn = 0f;
+        indicator?.SetActive(false);
+        if (Progress.GetInt(Keys.StartToturial, 0) == 0 && GameObject.Find("Indicatore1") is { } hint)
+        {
+            hint.SetActive(false);
+            if (GameObject.Find("black")?.GetComponent<UiImage>() is { } veil) veil.Enabled = false;
+            Phase1 = true;
+        }
+    }
+
+    /// <summary>Let go, the ball springs back; after the tutorial's first push the spotlight moves on to the handle.</summary>
+    private void LetGo()
+    {
         if (rotate is not null) rotate.Transform.LocalRotation = 0f;
         if (Place is { } place) place.Units = new Vector2(Initial_posoition.X, Initial_posoition.Y);
         ClawMachineLeftRight?.Stop();

@@ -16,7 +16,8 @@ namespace ZoomHills.Game.MiniGames.Claw;
 /// <summary>
 /// A joystick claw machine ("Machine4", "Machine5"): the cabinet on the left with a row of prizes
 /// on its floor and the chute in its left corner, and on the right a deck with the joystick that
-/// drives the claw's carriage and the red handle button that drops the claw.
+/// drives the claw's carriage and the red handle button that drops the claw. Without a pointer,
+/// the arrows, the d-pad or a pad's stick push the joystick and Enter, Space or A press the handle.
 /// </summary>
 internal static class JoystickMachineScreen
 {
@@ -92,7 +93,9 @@ internal static class JoystickMachineScreen
         });
         handle.OnClick.AddListener(machine.OnClickHandle);
 
-        ScreenKit.BackButton(screen, SceneNames.ClawMachineSelection);
+        // The arrows and the stick steer here and Enter or A presses the handle, so the focus
+        // stays on the handle: on the back button Enter would leave. The back key still does.
+        ScreenKit.BackButton(screen, SceneNames.ClawMachineSelection).Focusable = false;
         ClawKit.Tickets(screen, UiAnchor.TopRight, new Vector2(-24f, 26f));
     }
 

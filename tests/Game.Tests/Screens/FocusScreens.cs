@@ -34,6 +34,7 @@ internal static class FocusScreens
         new("Pause panel", Paused, Canvas + "/PauseMenu/Body/Resume", game => () =>
             game.Find("PauseMenu") is { ActiveInHierarchy: false } && Time.TimeScale == 1f && MultiPlayer_Controller.instance!.isRace),
         new("Results", Results, Canvas + "/LevelComplete/Next", LeadsToTheLevelList),
+        new("Map finale", _ => MapFinale(), Canvas + "/MapComplete/Body/OnToMaps", LeadsToTheLevelList),
         new("Crash panel", Crashed, Canvas + "/YouLost/Body/Retry"),
         new("Out of fuel panel", OutOfFuel, Canvas + "/OutOfFuel/Body/Retry"),
         new("Garage", _ => MenuPanel("Garage"), null, game => () => game.Find("GarageScreen") is { ActiveInHierarchy: false } && game.Find("MainMenuUi") is { ActiveInHierarchy: true },
@@ -142,6 +143,19 @@ internal static class FocusScreens
         Assert.True(scene.StepUntil(() => LevelComplete_Controller.instance!.next!.ActiveInHierarchy, 25), "next never came up");
         // The buttons pop in.
         scene.Harness.Step(0.6);
+        return scene.Harness;
+    }
+
+    /// <summary>The celebration after a map's last level, once its buttons have popped in.</summary>
+    private static GameHarness MapFinale()
+    {
+        var scene = RaceScene.Open(level: Content.Levels.MapLevels.Count - 1);
+        scene.StepTo(RaceScene.GoAt + 0.5);
+        scene.HoldGas();
+        scene.Cross(scene.Player);
+        scene.ReleaseGas();
+        Assert.True(scene.StepUntil(() => LevelComplete_Controller.instance!.mapFinale!.ActiveInHierarchy, 25), "the map's celebration never came up");
+        scene.Harness.Step(0.8);
         return scene.Harness;
     }
 

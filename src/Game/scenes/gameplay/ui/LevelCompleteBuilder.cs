@@ -148,8 +148,11 @@ internal static class LevelCompleteBuilder
                 new Vector2(190f + (i - 1) * 92f, i == 1 ? 238f : 250f), ScreenKit.Yellow, 40f);
         }
 
-        ScreenKit.IconButton(body, "OnToMaps", SpriteNames.Buttons.Next, UiAnchor.Bottom, 170f, new Vector2(150f, -36f), flow.NextLevel, ScreenKit.Green);
-        ScreenKit.IconButton(body, "FinaleHome", SpriteNames.Buttons.Home, UiAnchor.Bottom, 130f, new Vector2(-60f, -50f), flow.OnCheckHome, ScreenKit.Blue);
+        var onward = ScreenKit.IconButton(body, "OnToMaps", SpriteNames.Buttons.Next, UiAnchor.Bottom, 170f, new Vector2(150f, -36f), flow.NextLevel, ScreenKit.Green);
+        var home = ScreenKit.IconButton(body, "FinaleHome", SpriteNames.Buttons.Home, UiAnchor.Bottom, 130f, new Vector2(-60f, -50f), flow.OnCheckHome, ScreenKit.Blue);
+        // Keys and pads start on the big arrow on; the back key goes home, as on the results.
+        ScreenKit.FirstFocus(veil, onward);
+        ScreenKit.PressedByBackKey(home);
 
         var confetti = ConfettiLayer.BehindPopup(veil, body, "Confetti");
         body.AddComponent<MapFinale>(f =>

@@ -34,6 +34,8 @@ internal static class FocusScreens
         new("Pause panel", Paused, Canvas + "/PauseMenu/Body/Resume", game => () =>
             game.Find("PauseMenu") is { ActiveInHierarchy: false } && Time.TimeScale == 1f && MultiPlayer_Controller.instance!.isRace),
         new("Results", Results, Canvas + "/LevelComplete/Next", LeadsToTheLevelList),
+        // The machines' generic rows come up in their first-use tutorial; after it the handle takes the focus.
+        new("Joystick machine after its tutorial", _ => ClawMachine(SceneNames.Machine4), SceneNames.Machine4 + "/Deck/button-1", LeadsAway),
         new("Map finale", _ => MapFinale(), Canvas + "/MapComplete/Body/OnToMaps", LeadsToTheLevelList),
         new("Crash panel", Crashed, Canvas + "/YouLost/Body/Retry"),
         new("Out of fuel panel", OutOfFuel, Canvas + "/OutOfFuel/Body/Retry"),
@@ -144,6 +146,15 @@ internal static class FocusScreens
         // The buttons pop in.
         scene.Harness.Step(0.6);
         return scene.Harness;
+    }
+
+    private static GameHarness ClawMachine(string scene)
+    {
+        var game = GameHarness.CreateFresh();
+        game.Store.SetInt(Keys.StartToturial, 1);
+        game.LoadScene(scene);
+        game.Step(1.5);
+        return game;
     }
 
     /// <summary>The celebration after a map's last level, once its buttons have popped in.</summary>

@@ -14,7 +14,7 @@ namespace ZoomHills.App;
 
 /// <summary>
 /// Brings up the between-levels panels for a developer run or a screenshot, on throwaway saved
-/// data: a City race won at once (the car is put just before the finish after "go") with the
+/// data: a City race won at once (the car is put just before the finish after "go", gas held) with the
 /// vehicle bar going to 25 % or to 100 %, the map bar stepping or filling, the new-car offer,
 /// the level menu's progress board; on the front page the gift counting down or opening, the
 /// coin chest resting, and the keys popup.
@@ -40,6 +40,7 @@ public sealed class BarsDemo : IEngineSystem
     private readonly string name;
     private bool placed;
     private bool opened;
+    private bool barShown;
 
     public BarsDemo(EngineRuntime runtime, string name)
     {
@@ -96,6 +97,7 @@ public sealed class BarsDemo : IEngineSystem
 
     public void OnFrameStart()
     {
+        if (placed && !barShown) ReportBar();
         if (opened) return;
         switch (name)
         {
@@ -114,9 +116,22 @@ public sealed class BarsDemo : IEngineSystem
                 break;
             case Vehicle25 or Vehicle100 or Map or MapFull when !placed && MultiPlayer_Controller.instance is { isRace: true, playerCar: { } car }:
                 placed = true;
+                opened = true;
                 PutBeforeFinish(car);
+                // Gas held, as a child would: rolling alone, the car's idle motor brakes it to a stop before the line.
+                car.Acceleration();
                 break;
         }
+    }
+
+    /// <summary>The bar the race demo is for: its line says the demo reached it.</summary>
+    private string BarName => name is Map or MapFull ? "MapBar" : "VehicleBar";
+
+    private void ReportBar()
+    {
+        if (GameObject.Find(BarName) is null) return;
+        barShown = true;
+        Engine.Diagnostics.Log.Info($"Bars demo '{name}': the race is won and the {BarName} is open.");
     }
 
     /// <summary>Puts the player's car rolling just before the finish line, as high above the ground as it stood.</summary>

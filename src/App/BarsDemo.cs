@@ -17,7 +17,8 @@ namespace ZoomHills.App;
 /// data: a City race won at once (the car is put just before the finish after "go", gas held) with the
 /// vehicle bar going to 25 % or to 100 %, the map bar stepping or filling, the new-car offer,
 /// the level menu's progress board; on the front page the gift counting down or opening, the
-/// coin chest resting, and the keys popup.
+/// coin chest resting, and the keys popup; and an endless run ending with the rating prompt,
+/// whose "maybe later" brings up the vehicle bar.
 /// </summary>
 public sealed class BarsDemo : IEngineSystem
 {
@@ -31,16 +32,18 @@ public sealed class BarsDemo : IEngineSystem
     public const string GiftOpen = "gift-open";
     public const string Lock = "lock";
     public const string KeysPopup = "keys";
+    public const string EndlessLater = "endless-later";
 
-    public static readonly string[] Names = [Vehicle25, Vehicle100, Map, MapFull, Offer, Board, Gift, GiftOpen, Lock, KeysPopup];
+    public static readonly string[] Names = [Vehicle25, Vehicle100, Map, MapFull, Offer, Board, Gift, GiftOpen, Lock, KeysPopup, EndlessLater];
 
-    private static readonly string[] RaceDemos = [Vehicle25, Vehicle100, Map, MapFull, Offer];
+    private static readonly string[] RaceDemos = [Vehicle25, Vehicle100, Map, MapFull, Offer, EndlessLater];
 
     private readonly EngineRuntime runtime;
     private readonly string name;
     private bool placed;
     private bool opened;
     private bool barShown;
+    private bool ranDry;
 
     public BarsDemo(EngineRuntime runtime, string name)
     {
@@ -56,6 +59,7 @@ public sealed class BarsDemo : IEngineSystem
     {
         store.SetInt(Keys.PrivacyPolicy, 1);
         store.SetInt(Keys.NextGamePlay, RaceDemos.Contains(name) ? 1 : 0);
+        if (name == EndlessLater) Game.Gameplay.Manager.GameManager.IsEndless = true;
         var utc = now.ToUniversalTime();
         switch (name)
         {
@@ -97,7 +101,7 @@ public sealed class BarsDemo : IEngineSystem
 
     public void OnFrameStart()
     {
-        if (placed && !barShown) ReportBar();
+        if ((placed || ranDry) && !barShown) ReportBar();
         if (opened) return;
         switch (name)
         {
@@ -105,6 +109,9 @@ public sealed class BarsDemo : IEngineSystem
                 opened = true;
                 Active_Level.popupCount = Active_Level.LevelsPerPrompt;
                 Active_Level.instance?.NewCarUnloc?.SetActive(true);
+                break;
+            case EndlessLater when MultiPlayer_Controller.instance is { isRace: true }:
+                EndTheRun();
                 break;
             case Board when runtime.Time.RealTime > 1.0:
                 opened = true;
@@ -122,6 +129,25 @@ public sealed class BarsDemo : IEngineSystem
                 car.Acceleration();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The endless run ends with an empty tank on a run that asks for a rating; once the prompt's
+    /// "maybe later" has grown in, it is pressed.
+    /// </summary>
+    private void EndTheRun()
+    {
+        if (!ranDry)
+        {
+            ranDry = true;
+            LevelComplete_Controller.rateUsId = 1;
+            if (GameObject.Find(GameTags.GameManager)?.GetComponent<Game.Gameplay.Manager.GameManager>() is { } manager) manager.TotalFuel = 0.1f;
+            return;
+        }
+
+        if (GameObject.Find("MaybeLater") is not { } later || later.Transform.LocalScale.X < 1f) return;
+        opened = true;
+        later.GetComponent<Engine.UI.UiButton>()?.OnClick.Invoke();
     }
 
     /// <summary>The bar the race demo is for: its line says the demo reached it.</summary>

@@ -13,6 +13,7 @@ public sealed class BarsDemoFlagTests
     [InlineData("vehicle-100", "VehicleBar")]
     [InlineData("map", "MapBar")]
     [InlineData("map-full", "MapBar")]
+    [InlineData("endless-later", "VehicleBar")]
     public void A_race_demo_reaches_the_finish_and_opens_its_bar_by_itself(string demo, string bar)
     {
         var folder = AppProcess.NewDataFolder();

@@ -69,7 +69,12 @@ public static class GameplayUiBuilder
         var finale = LevelCompleteBuilder.BuildMapFinale(canvas, parts.Complete, parts.Flow, world.MapNumber);
         parts.Flow.NewCarUnloc = NewCarOfferBuilder.Build(canvas, parts.Flow);
         var progress = ScreenKit.Slot(canvas, "VehicleProgress");
-        parts.VehicleProgressSlot = progress.AddComponent<PanelSlot>(s => s.what = "vehicle progress panel");
+        // Opened by the endless rating prompt's "maybe later": the vehicle bar on a card, built the first time it opens.
+        parts.VehicleProgressSlot = progress.AddComponent<PanelSlot>(s =>
+        {
+            s.what = "vehicle progress panel";
+            s.build = () => EndlessVehicleBarBuilder.Build(progress, canvas);
+        });
         parts.Flow.percentagepanel = progress;
 
         canvas.AddComponent<PauseKey>(k =>

@@ -6,18 +6,15 @@ namespace ZoomHills.Engine.Raylib;
 /// <summary>
 /// The one texture every label picture is drawn into (see <see cref="OutlinedTextPictures{TPicture}"/>),
 /// made when the first label needs it: colour only, no depth buffer, nearest filtering since
-/// its pictures are shown texel for pixel. A white corner lets a solid shape join a run of labels.
+/// its pictures are shown texel for pixel.
 /// </summary>
 internal sealed class LabelPage : IDisposable
 {
-    private const int WhiteSide = 4;
-
     private RenderTexture2D target;
 
     public LabelPage(int width, int height)
     {
         Shelves = new LabelShelves(width, height);
-        White = Shelves.Allocate(WhiteSide, WhiteSide)!.Value;
     }
 
     public LabelShelves Shelves { get; }
@@ -30,11 +27,6 @@ internal sealed class LabelPage : IDisposable
     public RenderTexture2D Target => target;
 
     public uint Texture => target.Texture.Id;
-
-    private LabelSlot White { get; }
-
-    /// <summary>Texture coordinates of a white texel.</summary>
-    public Vector2 WhiteTexel => Uv(White.X + WhiteSide * 0.5f, White.Y + WhiteSide * 0.5f);
 
     /// <summary>Texture coordinates of a page pixel (y down): the texture is drawn upside down.</summary>
     public Vector2 Uv(float x, float y) => new(x / Width, 1f - y / Height);
@@ -67,9 +59,6 @@ internal sealed class LabelPage : IDisposable
 
         Raylib_cs.Raylib.BeginTextureMode(target);
         ColourClear.Clear(new Color(0, 0, 0, 0));
-        Raylib_cs.Raylib.BeginScissorMode(White.X, White.Y, WhiteSide, WhiteSide);
-        ColourClear.Clear(new Color(255, 255, 255, 255));
-        Raylib_cs.Raylib.EndScissorMode();
         Raylib_cs.Raylib.EndTextureMode();
         return true;
     }

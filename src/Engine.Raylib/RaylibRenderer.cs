@@ -13,7 +13,7 @@ namespace ZoomHills.Engine.Raylib;
 /// shape drawn over others lets it skip what lies behind. Pictures that arrive while the game
 /// runs get textures of their own (<see cref="UploadTexture"/>), drawn like pages. Outlined
 /// labels that hold still are drawn once onto the shared <see cref="LabelPage"/>, so a frame's
-/// labels, and the solid shapes between them, share one run.
+/// labels can share one run.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -470,7 +470,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         page == labelPageNumber ? labelPage.Texture
         : RuntimeTexturePages.IsRuntime(page) ? ownTextures.GetValueOrDefault(page) : page >= 0 && page < pages.Count ? pages.Texture(page) : 0u;
 
-    private Vector2 WhiteTexel(int page) => page == labelPageNumber ? labelPage.WhiteTexel : new(pages.WhiteTexel(page).U, pages.WhiteTexel(page).V);
+    private Vector2 WhiteTexel(int page) => new(pages.WhiteTexel(page).U, pages.WhiteTexel(page).V);
 
     private RectF CurrentClip => clips.Count > 0 ? clips.Peek() : new RectF(0, 0, Width, Height);
 
@@ -502,8 +502,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var current = batch.Current;
         if (big) return new BatchState(Solid: true, Page: 0, Blend: !opaqueVertices);
         // A texture of its own has no white texel: a solid shape after one goes back to an atlas
-        // page. The label page has one, so a button's face between two labels joins their run.
-        if (current is { } open && (open.Solid || !RuntimeTexturePages.IsRuntime(open.Page) || open.Page == labelPageNumber) && (open.Blend || opaqueVertices)) return open;
+        // page. So does one after a label: a panel under the next label then joins the atlas
+        // run of the icons beside it, and the labels keep to a run of their own.
+        if (current is { } open && (open.Solid || !RuntimeTexturePages.IsRuntime(open.Page)) && (open.Blend || opaqueVertices)) return open;
         return new BatchState(Solid: false, Page: RuntimeTexturePages.IsRuntime(lastPage) ? 0 : lastPage, Blend: true);
     }
 

@@ -2,9 +2,15 @@ using ZoomHills.Engine.Rendering;
 
 namespace ZoomHills.Engine.Raylib;
 
-/// <summary>The pixels a stretch of triangles can touch: their box, grown by a pixel for rounding.</summary>
+/// <summary>
+/// The pixels a stretch of triangles can touch: a pixel is drawn only when a sample of it lies
+/// inside a triangle, so inside the triangles' box; it is grown by a little for the rasteriser's
+/// snapping of vertices to its sub-pixel grid.
+/// </summary>
 internal readonly record struct RunBounds(float Left, float Top, float Right, float Bottom)
 {
+    private const float Snap = 0.125f;
+
     public static RunBounds Of(ReadOnlySpan<Vertex2D> vertices)
     {
         float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
@@ -16,11 +22,8 @@ internal readonly record struct RunBounds(float Left, float Top, float Right, fl
             bottom = MathF.Max(bottom, vertex.Position.Y);
         }
 
-        return new RunBounds(left - 1f, top - 1f, right + 1f, bottom + 1f);
+        return new RunBounds(left - Snap, top - Snap, right + Snap, bottom + Snap);
     }
 
     public bool Overlaps(RunBounds other) => Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
-
-    public RunBounds Union(RunBounds other) =>
-        new(MathF.Min(Left, other.Left), MathF.Min(Top, other.Top), MathF.Max(Right, other.Right), MathF.Max(Bottom, other.Bottom));
 }

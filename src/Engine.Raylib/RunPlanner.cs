@@ -4,34 +4,60 @@ namespace ZoomHills.Engine.Raylib;
 /// Groups a flush's stretches of triangles into as few draw calls as order allows. A stretch
 /// joins an earlier run of its state when nothing drawn since that run touches its pixels: the
 /// painter's order then only changes between draws that do not overlap, which shows the same.
-/// A label between two icons of the atlas page so costs no draw calls of its own.
+/// A label between two icons of the atlas page so costs no draw calls of its own. Each run keeps
+/// its stretches' boxes, not one box around them all, so a run spread over the screen (the HUD's
+/// corners) does not stop a stretch that passes between its parts.
 /// </summary>
 internal sealed class RunPlanner
 {
-    private readonly List<(BatchState State, RunBounds Bounds)> runs = new();
+    private readonly List<BatchState> states = new();
+    private readonly List<List<RunBounds>> boxes = new();
+    private readonly Stack<List<RunBounds>> spare = new();
 
-    public int Count => runs.Count;
+    public int Count => states.Count;
 
-    public BatchState StateOf(int run) => runs[run].State;
+    public BatchState StateOf(int run) => states[run];
 
-    public void Clear() => runs.Clear();
+    public void Clear()
+    {
+        foreach (var list in boxes)
+        {
+            list.Clear();
+            spare.Push(list);
+        }
+
+        states.Clear();
+        boxes.Clear();
+    }
 
     /// <summary>The run the next stretch (in drawing order) goes into.</summary>
     public int Add(BatchState state, RunBounds bounds)
     {
-        for (var run = runs.Count - 1; run >= 0; run--)
+        for (var run = states.Count - 1; run >= 0; run--)
         {
-            var (runState, runBounds) = runs[run];
-            if (runState.SameAs(state))
+            if (states[run].SameAs(state))
             {
-                runs[run] = (runState, runBounds.Union(bounds));
+                boxes[run].Add(bounds);
                 return run;
             }
 
-            if (runBounds.Overlaps(bounds)) break;
+            if (Touches(boxes[run], bounds)) break;
         }
 
-        runs.Add((state, bounds));
-        return runs.Count - 1;
+        states.Add(state);
+        var list = spare.Count > 0 ? spare.Pop() : new List<RunBounds>();
+        list.Add(bounds);
+        boxes.Add(list);
+        return states.Count - 1;
+    }
+
+    private static bool Touches(List<RunBounds> run, RunBounds bounds)
+    {
+        foreach (var box in run)
+        {
+            if (box.Overlaps(bounds)) return true;
+        }
+
+        return false;
     }
 }

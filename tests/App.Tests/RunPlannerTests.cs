@@ -44,5 +44,19 @@ public sealed class RunPlannerTests
         Assert.Equal(Labels, planner.StateOf(3));
     }
 
+    [Fact]
+    public void A_stretch_may_pass_between_the_parts_of_a_run_spread_over_the_screen()
+    {
+        var planner = new RunPlanner();
+        planner.Add(Atlas, Box(0, 0));
+        planner.Add(Labels, Box(0, 100));
+        planner.Add(Labels, Box(200, 100));
+        // Inside the box around both labels, but on neither.
+        var icon = planner.Add(Atlas, Box(100, 100));
+
+        Assert.Equal(0, icon);
+        Assert.Equal(2, planner.Count);
+    }
+
     private static RunBounds Box(float x, float y) => new(x, y, x + 50f, y + 50f);
 }

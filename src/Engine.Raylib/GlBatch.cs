@@ -11,7 +11,11 @@ namespace ZoomHills.Engine.Raylib;
 /// </summary>
 internal sealed class GlBatch : IDisposable
 {
-    public const int Capacity = 1 << 16;
+    /// <summary>
+    /// Vertices gathered before a flush: a race frame needs about 9,000. Each of the rotating
+    /// buffers and the two arrays here holds this many, so room far past a frame is memory kept for nothing.
+    /// </summary>
+    public const int Capacity = 1 << 14;
 
     private const int BufferCount = 4;
     private const int GlFloat = 0x1406;

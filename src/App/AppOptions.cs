@@ -98,7 +98,8 @@ public sealed record AppOptions
         "                     (start a gameplay scene), locks (the ad-lock screen), no-video (the toast when no video is there);\n" +
         "                     with --benchmark, frames with and without the card\n" +
         "  --bars-demo NAME   bring up a between-levels panel on throwaway saved data: vehicle-25, vehicle-100, map, map-full, offer\n" +
-        "                     (a City race won at once), board (the level menu's progress board), gift, gift-open, lock, keys (front page)\n" +
+        "                     (a City race won at once), board (the level menu's progress board), gift, gift-open, lock, keys (front page),\n" +
+        "                     endless-later (an endless run's rating prompt, \"maybe later\" pressed: the vehicle bar)\n" +
         "  --parents-demo NAME  show the parents' side on throwaway saved data: gate, rating, share (a shared screenshot), reminder, corner,\n" +
         "                     more-apps, promo (the last three with the maker's feeds served from this computer)\n" +
         "  --fps              show the frame rate in the top-right corner\n" +

@@ -14,10 +14,11 @@ namespace ZoomHills.App;
 
 /// <summary>
 /// Brings up the between-levels panels for a developer run or a screenshot, on throwaway saved
-/// data: a City race won at once (the car is put just before the finish after "go") with the
+/// data: a City race won at once (the car is put just before the finish after "go", gas held) with the
 /// vehicle bar going to 25 % or to 100 %, the map bar stepping or filling, the new-car offer,
 /// the level menu's progress board; on the front page the gift counting down or opening, the
-/// coin chest resting, and the keys popup.
+/// coin chest resting, and the keys popup; and an endless run ending with the rating prompt,
+/// whose "maybe later" brings up the vehicle bar.
 /// </summary>
 public sealed class BarsDemo : IEngineSystem
 {
@@ -31,15 +32,18 @@ public sealed class BarsDemo : IEngineSystem
     public const string GiftOpen = "gift-open";
     public const string Lock = "lock";
     public const string KeysPopup = "keys";
+    public const string EndlessLater = "endless-later";
 
-    public static readonly string[] Names = [Vehicle25, Vehicle100, Map, MapFull, Offer, Board, Gift, GiftOpen, Lock, KeysPopup];
+    public static readonly string[] Names = [Vehicle25, Vehicle100, Map, MapFull, Offer, Board, Gift, GiftOpen, Lock, KeysPopup, EndlessLater];
 
-    private static readonly string[] RaceDemos = [Vehicle25, Vehicle100, Map, MapFull, Offer];
+    private static readonly string[] RaceDemos = [Vehicle25, Vehicle100, Map, MapFull, Offer, EndlessLater];
 
     private readonly EngineRuntime runtime;
     private readonly string name;
     private bool placed;
     private bool opened;
+    private bool barShown;
+    private bool ranDry;
 
     public BarsDemo(EngineRuntime runtime, string name)
     {
@@ -55,6 +59,7 @@ public sealed class BarsDemo : IEngineSystem
     {
         store.SetInt(Keys.PrivacyPolicy, 1);
         store.SetInt(Keys.NextGamePlay, RaceDemos.Contains(name) ? 1 : 0);
+        if (name == EndlessLater) Game.Gameplay.Manager.GameManager.IsEndless = true;
         var utc = now.ToUniversalTime();
         switch (name)
         {
@@ -96,6 +101,7 @@ public sealed class BarsDemo : IEngineSystem
 
     public void OnFrameStart()
     {
+        if ((placed || ranDry) && !barShown) ReportBar();
         if (opened) return;
         switch (name)
         {
@@ -103,6 +109,9 @@ public sealed class BarsDemo : IEngineSystem
                 opened = true;
                 Active_Level.popupCount = Active_Level.LevelsPerPrompt;
                 Active_Level.instance?.NewCarUnloc?.SetActive(true);
+                break;
+            case EndlessLater when MultiPlayer_Controller.instance is { isRace: true }:
+                EndTheRun();
                 break;
             case Board when runtime.Time.RealTime > 1.0:
                 opened = true;
@@ -114,9 +123,41 @@ public sealed class BarsDemo : IEngineSystem
                 break;
             case Vehicle25 or Vehicle100 or Map or MapFull when !placed && MultiPlayer_Controller.instance is { isRace: true, playerCar: { } car }:
                 placed = true;
+                opened = true;
                 PutBeforeFinish(car);
+                // Gas held, as a child would: rolling alone, the car's idle motor brakes it to a stop before the line.
+                car.Acceleration();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The endless run ends with an empty tank on a run that asks for a rating; once the prompt's
+    /// "maybe later" has grown in, it is pressed.
+    /// </summary>
+    private void EndTheRun()
+    {
+        if (!ranDry)
+        {
+            ranDry = true;
+            LevelComplete_Controller.rateUsId = 1;
+            if (GameObject.Find(GameTags.GameManager)?.GetComponent<Game.Gameplay.Manager.GameManager>() is { } manager) manager.TotalFuel = 0.1f;
+            return;
+        }
+
+        if (GameObject.Find("MaybeLater") is not { } later || later.Transform.LocalScale.X < 1f) return;
+        opened = true;
+        later.GetComponent<Engine.UI.UiButton>()?.OnClick.Invoke();
+    }
+
+    /// <summary>The bar the race demo is for: its line says the demo reached it.</summary>
+    private string BarName => name is Map or MapFull ? "MapBar" : "VehicleBar";
+
+    private void ReportBar()
+    {
+        if (GameObject.Find(BarName) is null) return;
+        barShown = true;
+        Engine.Diagnostics.Log.Info($"Bars demo '{name}': the race is won and the {BarName} is open.");
     }
 
     /// <summary>Puts the player's car rolling just before the finish line, as high above the ground as it stood.</summary>

@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.Platform;
 using ZoomHills.Engine.Storage;
 using ZoomHills.Game;
+using ZoomHills.Game.Core;
 
 namespace ZoomHills.App;
 
@@ -27,6 +28,8 @@ public static class SceneCatalog
         finally
         {
             runtime.Dispose();
+            // The look-up install leaves nothing behind: the game proper starts from program-start values.
+            GameStatics.ResetAll();
         }
     }
 }

@@ -69,6 +69,34 @@ public sealed class CompleteScreenTests
         }
     }
 
+    /// <summary>Guards against rows a child cannot read: a lone flag that looked like a missing picture, and no sign of which car beat them.</summary>
+    [Fact]
+    public void A_computer_cars_row_shows_that_car_with_its_flag_on_the_corner_and_the_players_row_the_childs_car_alone()
+    {
+        using var scene = WonRace(level: 0);
+        scene.Harness.Step(Rank_Count.ResultsDelaySeconds + 3);
+        var complete = LevelComplete_Controller.instance!;
+        var race = scene.Race;
+        // Both computer cars far behind: row 1 is the second one, row 2 the first.
+        foreach (var (row, car, board) in new[] { (1, race.enemy2!, race.enemy2Manage!), (2, race.enemy1!, race.enemy1Manage!) })
+        {
+            var id = car.GetComponent<Gameplay.Car.UpgradeLoader>()!.carID;
+            Assert.Equal(CarCatalogue.Get(id)!.ButtonSprite, complete.playerCar[row].Sprite);
+            Assert.Equal(board.flag!.Sprite, complete.playerflage[row].Sprite);
+            var picture = complete.playerCar[row].Rect.ScreenBounds;
+            var badge = complete.playerflage[row].Rect.ScreenBounds;
+            Assert.True(badge.Width < picture.Width * 0.6f, $"row {row}: the flag covers the car");
+            Assert.True(badge.Overlaps(picture) && badge.Max.X >= picture.Max.X - 1f && badge.Max.Y >= picture.Max.Y - 1f,
+                $"row {row}: the flag is not on the car picture's bottom-right corner");
+            Assert.Equal(1f, complete.playerCar[row].Alpha);
+            Assert.Equal(1f, complete.playerflage[row].Alpha);
+        }
+
+        Assert.True(string.IsNullOrEmpty(complete.playerCar[0].Sprite));
+        Assert.Equal(0f, complete.playerCar[0].Alpha);
+        Assert.Equal(complete.playerCar[0].Rect.ScreenBounds.Size, complete.playerflage[0].Rect.ScreenBounds.Size);
+    }
+
     [Fact]
     public void Play_again_races_the_same_level_at_once_and_keeps_the_progress_made()
     {

@@ -179,10 +179,22 @@ internal static class RaceArt
                         p.Fill(Shape.Rectangle(new RectF(rect.X + i * rect.Width / columns, rect.Y + j * rect.Height / rows, rect.Width / columns + 0.5f, rect.Height / rows + 0.5f)).Intersect(cloth), UiSkin.Blue);
                 break;
             case 7:
-                var hills = Toon.RoundPolygon(2, new Vector2(rect.X - 4, rect.Bottom + 4), new Vector2(rect.X - 4, 46), new Vector2(28, 22), new Vector2(42, 36),
-                    new Vector2(60, 16), new Vector2(78, 34), new Vector2(rect.Right + 4, 26), new Vector2(rect.Right + 4, rect.Bottom + 4)).Intersect(cloth);
-                p.Fill(hills, UiSkin.Green);
-                p.Fill(hills.Intersect(Shape.Rectangle(RectF.FromEdges(rect.X, rect.Y, rect.Right, 27))), Rgba.White);
+                // A kite on a curly tail. (Hills under a sky read as a missing-picture icon.)
+                var kiteTop = new Vector2(c.X + 14, c.Y - 20);
+                var kiteRight = new Vector2(c.X + 29, c.Y - 5);
+                var kiteBottom = new Vector2(c.X + 6, c.Y + 6);
+                var kiteLeft = new Vector2(c.X, c.Y - 13);
+                var kiteMiddle = (kiteTop + kiteRight + kiteBottom + kiteLeft) / 4f;
+                var tail = new List<Vector2>();
+                for (var t = 0f; t <= 1.001f; t += 0.1f)
+                    tail.Add(new Vector2(kiteBottom.X - t * 36, kiteBottom.Y + t * 6 + MathF.Sin(t * MathF.Tau * 1.5f) * 4));
+                p.Fill(Shape.SmoothLine(tail, 2.2f).Intersect(cloth), new Rgba(70, 60, 100));
+                foreach (var i in new[] { 3, 6, 9 })
+                    Emblem(p, Toon.RoundPolygon(1f, tail[i] + new Vector2(-6, -4), tail[i], tail[i] + new Vector2(-6, 4))
+                        .Union(Toon.RoundPolygon(1f, tail[i] + new Vector2(6, -4), tail[i] + new Vector2(6, 4), tail[i])), i == 6 ? UiSkin.Yellow : UiSkin.Red);
+                Emblem(p, Toon.RoundPolygon(2f, kiteTop, kiteRight, kiteBottom, kiteLeft), UiSkin.Red);
+                p.Fill(Toon.RoundPolygon(1.5f, kiteTop, kiteRight, kiteMiddle), UiSkin.Yellow);
+                p.Fill(Toon.RoundPolygon(1.5f, kiteBottom, kiteLeft, kiteMiddle), UiSkin.Yellow);
                 break;
             case 8:
                 Rgba[] bands = [UiSkin.Red, UiSkin.Orange, UiSkin.Yellow, UiSkin.Green, UiSkin.Blue];

@@ -125,7 +125,7 @@ internal static class MainPageTreats
         ScreenKit.Title(coins, "Amount", "+" + GiftPrize.CoinsWhenAllOwned.ToString(System.Globalization.CultureInfo.InvariantCulture), 72f, UiAnchor.Center,
             new Vector2(220f, 100f), new Vector2(120f, 0f));
         coins.SetActive(false);
-        var confetti = Widgets.Rect(veil, "GiftConfetti", UiAnchor.Stretch, Vector2.Zero);
+        var confetti = Scenes.Gameplay.Ui.ConfettiLayer.BehindPopup(veil, body, "GiftConfetti");
         body.AddComponent<MapFinale>(f =>
         {
             f.area = confetti.GetComponent<UiRect>();

@@ -97,8 +97,26 @@ public sealed class CarController : Component
     /// <summary>Speed cap; the motor gives no power above it. Race and booster values replace this starting one.</summary>
     public float maxSpeed = 14f;
 
-    /// <summary>Holds the suspension upgrade value; the drive does not read it.</summary>
+    /// <summary>The suspension upgrade's table value (the loader's record of the bought level).</summary>
     public float RotateForce = 140f;
+
+    /// <summary>
+    /// Share of the full suspension upgrade the player's car has (0 none, 1 every step bought):
+    /// the car's upgrade loader sets it from the stored level.
+    /// </summary>
+    public float suspensionGain;
+
+    /// <summary>The full suspension upgrade makes the wheel springs this much softer (share of the car's own frequency).</summary>
+    public const float UpgradedSpringSoftening = 0.12f;
+
+    /// <summary>
+    /// The full suspension upgrade adds this much to the wheel springs' damping ratio: a car that
+    /// starts at 0.85 ends just past critical damping, so a landing settles without bouncing back.
+    /// </summary>
+    public const float UpgradedExtraDamping = 0.3f;
+
+    /// <summary>Highest damping ratio an upgrade may reach, so no car's wheels turn sluggish.</summary>
+    public const float MaxUpgradedDamping = 1.2f;
 
     /// <summary>
     /// What the player's engine and speed upgrades add to the race power and speed cap (and to a
@@ -141,6 +159,9 @@ public sealed class CarController : Component
     private Rigidbody2D? body;
     private float keyboardAxis;
 
+    /// <summary>Each wheel's own spring before an upgrade touched it, so applying it again never compounds.</summary>
+    private Dictionary<WheelJoint2D, JointSuspension2D>? ownSuspension;
+
     /// <summary>Starts at the idle pitch.</summary>
     private float enginePitch = 1f;
 
@@ -171,6 +192,28 @@ public sealed class CarController : Component
     {
         powerTemp = isAI ? ComputerMotorPower : RaceMotorPower + engineBoost;
         maxSpeed = isAI ? ComputerMaxSpeed : RaceMaxSpeed + speedBoost;
+        if (!isAI && !IsComputerCar) ApplySuspensionUpgrade();
+    }
+
+    /// <summary>
+    /// A bought suspension softens the wheel springs a little and damps them more: landings
+    /// settle sooner and the tyres stay on bumpy ground. Without an upgrade the springs are untouched.
+    /// </summary>
+    private void ApplySuspensionUpgrade()
+    {
+        var gain = Math.Clamp(suspensionGain, 0f, 1f);
+        if (gain <= 0f && ownSuspension is null) return;
+        if (ownSuspension is null)
+        {
+            ownSuspension = new Dictionary<WheelJoint2D, JointSuspension2D>();
+            foreach (var joint in GetComponents<WheelJoint2D>()) ownSuspension[joint] = joint.Suspension;
+        }
+
+        foreach (var (joint, own) in ownSuspension)
+        {
+            var damping = Math.Max(own.DampingRatio, Math.Min(own.DampingRatio + UpgradedExtraDamping * gain, MaxUpgradedDamping));
+            joint.Suspension = new JointSuspension2D(own.Frequency * (1f - UpgradedSpringSoftening * gain), damping, own.Angle);
+        }
     }
 
     public void Acceleration()

@@ -7,7 +7,8 @@ namespace ZoomHills.Game.Gameplay.Car;
 
 /// <summary>
 /// Applies a car's stored upgrade levels when the car is created: engine, speed and suspension
-/// values go into the car (the engine and speed gains also as the boosts its race power keeps),
+/// values go into the car (the engine and speed gains also as the boosts its race power keeps,
+/// the suspension's as the share of the full upgrade its wheel springs take at the race start),
 /// the fuel interval into the gameplay manager. A stored level outside
 /// a table is logged and clamped to the table.
 /// </summary>
@@ -41,7 +42,12 @@ public sealed class UpgradeLoader : Component
                 carController.speedBoost = speed - speedUpgrade[0];
             }
 
-            if (Lookup(rotateUpgrade, Keys.Suspension(carID), out var rotate)) carController.RotateForce = rotate;
+            if (Lookup(rotateUpgrade, Keys.Suspension(carID), out var rotate))
+            {
+                carController.RotateForce = rotate;
+                var span = rotateUpgrade[^1] - rotateUpgrade[0];
+                carController.suspensionGain = span > 0f ? (rotate - rotateUpgrade[0]) / span : 0f;
+            }
         }
 
         if (manager is not null && Lookup(fuelUpgrade, Keys.Fuel(carID), out var fuel)) manager.FuelTime = fuel;

@@ -5,7 +5,9 @@ using ZoomHills.Engine.Diagnostics;
 using ZoomHills.Engine.Physics;
 using ZoomHills.Engine.Routines;
 using ZoomHills.Engine.UI;
+using ZoomHills.Game.Content.Cars;
 using ZoomHills.Game.Core;
+using ZoomHills.Game.Gameplay.Car;
 using ZoomHills.Game.Gameplay.Flow;
 using ZoomHills.Game.Gameplay.Hud;
 using ZoomHills.Game.Gameplay.Level;
@@ -79,7 +81,7 @@ public sealed class Rank_Count : Component
                 isPlayer = true;
                 StarUpdate();
                 var board = race?.playerManage;
-                WriteRow(rankCount - 1, board, LevelComplete_Controller.instance?.playerCarPicture ?? SpriteOf(board?.playerPoint), TimeText());
+                WriteRow(rankCount - 1, board, LevelComplete_Controller.instance?.playerCarPicture ?? SpriteOf(board?.playerPoint), null, TimeText());
                 LevelComplete_Controller.rateUsId++;
                 yield return new WaitForSeconds(ResultsDelaySeconds);
                 StartCoroutine(ResultsCompletion());
@@ -96,7 +98,7 @@ public sealed class Rank_Count : Component
         collector.GameObject.SetActive(false);
         var row = rankCount;
         rankCount++;
-        WriteRow(row, board, SpriteOf(board?.flag?.GameObject), TimeText());
+        WriteRow(row, board, SpriteOf(board?.flag?.GameObject), CarPictureOf(board), TimeText());
     }
 
     /// <summary>3 stars for first place, 2 for second, 1 for third; a computer car ahead of the player stores 0 until the player crosses.</summary>
@@ -117,14 +119,14 @@ public sealed class Rank_Count : Component
                 StartCoroutine(EffectLoad());
                 DisableLine();
                 BubbleLoad.instance?.Win_menu?.SetActive(true);
-                WriteRow(1, race?.enemy2Manage, SpriteOf(race?.enemy2Manage?.flag?.GameObject), NotReached);
-                WriteRow(2, race?.enemy1Manage, SpriteOf(race?.enemy1Manage?.flag?.GameObject), NotReached);
+                WriteRow(1, race?.enemy2Manage, SpriteOf(race?.enemy2Manage?.flag?.GameObject), CarPictureOf(race?.enemy2Manage), NotReached);
+                WriteRow(2, race?.enemy1Manage, SpriteOf(race?.enemy1Manage?.flag?.GameObject), CarPictureOf(race?.enemy1Manage), NotReached);
                 break;
             case 2:
                 StartCoroutine(EffectLoad());
                 DisableLine();
                 var missing = isAi1 ? race?.enemy2Manage : isAi2 ? race?.enemy1Manage : null;
-                if (missing is not null) WriteRow(2, missing, SpriteOf(missing.flag?.GameObject), NotReached);
+                if (missing is not null) WriteRow(2, missing, SpriteOf(missing.flag?.GameObject), CarPictureOf(missing), NotReached);
                 break;
             case 3:
                 StartCoroutine(EffectLoad());
@@ -182,8 +184,11 @@ public sealed class Rank_Count : Component
         foreach (var line in GetComponents<Collider2D>()) line.Enabled = false;
     }
 
-    /// <summary>One results row: the car's board name, its picture (a computer car's flag, the player's own car) and a time or "Not Reached".</summary>
-    private static void WriteRow(int row, Race_Manager? board, string? picture, string time)
+    /// <summary>
+    /// One results row: the car's board name, its picture (a computer car's flag, the player's own
+    /// car), a computer car's own car picture beside its flag, and a time or "Not Reached".
+    /// </summary>
+    private static void WriteRow(int row, Race_Manager? board, string? picture, string? car, string time)
     {
         var complete = LevelComplete_Controller.instance;
         if (complete is null)
@@ -200,7 +205,15 @@ public sealed class Rank_Count : Component
 
         if (row < complete.playerName.Count && board?.nameText is { } name) complete.playerName[row].Text = name.Text;
         if (row < complete.playerflage.Count && picture is not null) complete.playerflage[row].Sprite = picture;
+        if (row < complete.playerCar.Count) complete.playerCar[row].Sprite = car;
         if (row < complete.playerTime.Count) complete.playerTime[row].Text = time;
+    }
+
+    /// <summary>The garage picture of the car a name board rides on.</summary>
+    private static string? CarPictureOf(Race_Manager? board)
+    {
+        var loader = board?.Transform.Parent?.GameObject.GetComponent<UpgradeLoader>();
+        return loader is null ? null : CarCatalogue.Get(loader.carID)?.ButtonSprite;
     }
 
     private static string? SpriteOf(GameObject? picture) => picture?.GetComponent<Engine.Rendering.SpriteRenderer>()?.Sprite;

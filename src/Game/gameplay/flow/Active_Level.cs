@@ -147,9 +147,11 @@ public sealed class Active_Level : Component
         return !Istry;
     }
 
+    /// <summary>A slot opens through its own rules (built on first use; an empty one stays hidden), any other panel is shown.</summary>
     private static void ShowOptional(GameObject? panel, string what)
     {
         if (panel is null) Log.Info($"This scene has no {what}; skipped.");
+        else if (panel.GetComponent<PanelSlot>() is { } slot) slot.Open();
         else panel.SetActive(true);
     }
 

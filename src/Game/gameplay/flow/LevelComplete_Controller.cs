@@ -32,6 +32,9 @@ public sealed class LevelComplete_Controller : Component
     public List<UiText> playerName = new();
     public List<UiText> playerTime = new();
     public List<UiImage> playerflage = new();
+
+    /// <summary>Each results row's car, for the computer cars' rows (the player's row pictures the car in <see cref="playerflage"/>).</summary>
+    public List<UiImage> playerCar = new();
     public float targetTime;
     public int Sec;
     public List<GameObject?> PlayerEffect = new();
@@ -45,7 +48,7 @@ public sealed class LevelComplete_Controller : Component
     /// <summary>The play-again button, shown with next and home: the level just raced, once more.</summary>
     public GameObject? again;
 
-    /// <summary>The player's own car, pictured in its results row (the computer cars show their flags).</summary>
+    /// <summary>The player's own car, pictured in its results row (the computer cars show their cars and flags).</summary>
     public string? playerCarPicture;
 
     /// <summary>The celebration of a map's last level, which comes up in place of the buttons' plain arrival.</summary>

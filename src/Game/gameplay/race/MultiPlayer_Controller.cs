@@ -49,9 +49,11 @@ public sealed class MultiPlayer_Controller : Component
 
     public const float CrownCheckSeconds = 0.5f;
 
-    // The computer cars line up 5 and 10 units ahead of the player's car.
+    // The computer cars line up at least 5 and 10 units ahead of the player's car, and further
+    // where long cars would otherwise touch: each starts GridGap clear of the car behind it.
     public const float FirstComputerOffset = 5f;
     public const float SecondComputerOffset = 10f;
+    public const float GridGap = 1f;
 
     // Speed caps of the computer cars while they wait on the grid, before "go" gives them their race power.
     public const float FirstComputerWaitingCap = 15f;
@@ -125,6 +127,9 @@ public sealed class MultiPlayer_Controller : Component
     /// <summary>Templates of the cars created for this race so far.</summary>
     private readonly List<Template> onGrid = new();
 
+    /// <summary>World x of the front of the car last put on the grid.</summary>
+    private float gridFront = float.NegativeInfinity;
+
     protected override void Awake() => instance = this;
 
     protected override void Start()
@@ -185,11 +190,15 @@ public sealed class MultiPlayer_Controller : Component
         var root = GameObject.Instantiate(template, Transform.Position, Transform.Rotation);
         playerCar = BodyOf(root)?.GetComponent<CarController>();
         oldcar = root;
+        gridFront = root.Transform.Position.X + CarFootprint.Of(root).Front;
         if (playerCar is null) Log.Error($"Car template '{template.Name}' has no car controller on its child 0.");
 
         if (GameManager.IsEndless)
         {
             isRace = true;
+            // The computer cars that line up in endless carry boards too: the child's own name
+            // and marker must sit over the child's car.
+            if (playerCar is not null) playerManage = CreateBoard(playerCar, PlayerBoardPosition);
             return;
         }
 
@@ -307,7 +316,18 @@ public sealed class MultiPlayer_Controller : Component
         var position = Transform.Position;
         var root = GameObject.Instantiate(template, position, Transform.Rotation);
         if (GameManager is not null && fuelTime is { } keep) GameManager.FuelTime = keep;
-        root.Transform.Position = new Vector3(position.X + offset, position.Y, position.Z);
+        var (rear, front) = CarFootprint.Of(root);
+        var x = MathF.Max(position.X + offset, gridFront - rear + GridGap);
+        // In endless the child may already be driving when a computer car rolls up: never on top of the child's car.
+        if (oldcar is { IsDestroyed: false })
+        {
+            var child = CarFootprint.Of(oldcar);
+            var childAt = oldcar.Transform.Position.X;
+            if (x + front + GridGap > childAt + child.Rear && x + rear - GridGap < childAt + child.Front) x = childAt + child.Front - rear + GridGap;
+        }
+
+        root.Transform.Position = new Vector3(x, position.Y, position.Z);
+        gridFront = x + front;
 
         var body = BodyOf(root);
         if (body is null) return root;

@@ -8,8 +8,11 @@ namespace ZoomHills.Game.Gameplay.Race;
 
 /// <summary>
 /// The name board above a car: the racing name, a flag (computer cars) or the player's own
-/// marker, and the crown of the leading car. Boards are created in the order player, first
-/// computer car, second computer car; the race controller's <c>Setcount</c> says which is which.
+/// marker, and the crown of the leading car. Which car a board belongs to is read from the
+/// car it rides on (the player's body is tagged "Car", the computer cars' "Car1" and "Car2"),
+/// so the child's own name can never end up over a computer car whatever order the boards
+/// come in; a board on an untagged car falls back to the creation order the race controller's
+/// <c>Setcount</c> counts (player, first computer car, second computer car).
 /// </summary>
 public sealed class Race_Manager : Component
 {
@@ -38,8 +41,22 @@ public sealed class Race_Manager : Component
             return;
         }
 
-        if (race.Setcount == 0) SetUpPlayer(race);
-        else SetUpComputer(race);
+        switch (Transform.Parent?.GameObject.Tag)
+        {
+            case GameTags.Car:
+                SetUpPlayer(race);
+                break;
+            case GameTags.Car1:
+                SetUpComputer(race, first: true);
+                break;
+            case GameTags.Car2:
+                SetUpComputer(race, first: false);
+                break;
+            default:
+                if (race.Setcount == 0) SetUpPlayer(race);
+                else SetUpComputer(race, first: race.Setcount == 1);
+                break;
+        }
     }
 
     public void CrownEnable() => Crown?.SetActive(true);
@@ -61,7 +78,7 @@ public sealed class Race_Manager : Component
         if (Crown is not null) SetOrder(Crown, PlayerCrownOrder);
     }
 
-    private void SetUpComputer(MultiPlayer_Controller race)
+    private void SetUpComputer(MultiPlayer_Controller race, bool first)
     {
         race.Setcount++;
         if (playerPoint is not null)
@@ -70,7 +87,6 @@ public sealed class Race_Manager : Component
             SetOrder(playerPoint, race.Setcount);
         }
 
-        var first = race.Setcount == 2;
         flag_Count = first ? Connected_Player.flag_CountValue1 : Connected_Player.flag_CountValue2;
         if (flag is not null)
         {

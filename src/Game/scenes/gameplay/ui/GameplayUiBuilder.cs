@@ -23,7 +23,12 @@ public static class GameplayUiBuilder
     /// Adds a builder that puts its panels into the canvas's slots (garage, prize boxes, progress
     /// bars) each time a gameplay canvas is built; register once at start-up.
     /// </summary>
-    public static void AddPanels(Action<GameplayUiParts> build) => PanelBuilders.Add(build);
+    public static void AddPanels(Action<GameplayUiParts> build)
+    {
+        // The app installs the game twice when it checks a --scene name first: a builder added
+        // again would build a second copy of its panels (two vehicle bars stepping one saved count).
+        if (!PanelBuilders.Contains(build)) PanelBuilders.Add(build);
+    }
 
     public static GameplayUiParts Build(GameplayWorld world)
     {
@@ -64,7 +69,12 @@ public static class GameplayUiBuilder
         var finale = LevelCompleteBuilder.BuildMapFinale(canvas, parts.Complete, parts.Flow, world.MapNumber);
         parts.Flow.NewCarUnloc = NewCarOfferBuilder.Build(canvas, parts.Flow);
         var progress = ScreenKit.Slot(canvas, "VehicleProgress");
-        parts.VehicleProgressSlot = progress.AddComponent<PanelSlot>(s => s.what = "vehicle progress panel");
+        // Opened by the endless rating prompt's "maybe later": the vehicle bar on a card, built the first time it opens.
+        parts.VehicleProgressSlot = progress.AddComponent<PanelSlot>(s =>
+        {
+            s.what = "vehicle progress panel";
+            s.build = () => EndlessVehicleBarBuilder.Build(progress, canvas);
+        });
         parts.Flow.percentagepanel = progress;
 
         canvas.AddComponent<PauseKey>(k =>

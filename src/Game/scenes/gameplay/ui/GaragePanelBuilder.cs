@@ -257,7 +257,7 @@ internal static class GaragePanelBuilder
             garage.OnGetGotCar, SpriteNames.Icons.Coin).GameObject;
         garage.cross = body.Transform.Children.Select(c => c.GameObject).First(c => c.Name == "Close");
         garage.bg = body.GetComponent<UiImage>();
-        garage.PurchasedCar = Celebration(veil);
+        garage.PurchasedCar = Celebration(body);
         garage.gotCarPanel = veil;
         veil.SetActive(false);
     }
@@ -278,7 +278,7 @@ internal static class GaragePanelBuilder
         ScreenKit.PressedByBackKey(noThanks);
         garage.UnlockCarNoThankx = noThanks.GameObject;
         garage.UnlockCarBgPanel = body.GetComponent<UiImage>();
-        garage.videoCarWin = Celebration(veil);
+        garage.videoCarWin = Celebration(body);
         garage.UnlockCarPanel = veil;
         veil.SetActive(false);
     }
@@ -356,16 +356,17 @@ internal static class GaragePanelBuilder
         return row;
     }
 
-    private static UiCelebration Celebration(GameObject veil)
+    /// <summary>Confetti on the popup's background, under its car and buttons.</summary>
+    private static UiCelebration Celebration(GameObject body)
     {
-        var spots = Widgets.Rect(veil, "Confetti", UiAnchor.Center, new Vector2(10f));
-        return spots.AddComponent<UiCelebration>(c =>
+        var spots = Widgets.Rect(body, "Confetti", UiAnchor.Center, new Vector2(10f));
+        return ConfettiLayer.UnderContent(spots.AddComponent<UiCelebration>(c =>
         {
             c.spots = [new(-260f, -150f), new(260f, -150f), new(0f, -230f), new(-200f, 120f), new(200f, 120f), new(0f, 40f)];
             c.colours = ConfettiColours.ToList();
             c.speed = 380f;
             c.dropSize = 36f;
-        });
+        }));
     }
 
     /// <summary>The balance, shown as it changes.</summary>

@@ -26,8 +26,10 @@ internal static class LevelCompleteBuilder
     public const int FirstOfferedCar = 3;
 
     // A results row is 520 wide: place medal, picture, then the name and the time side by side.
-    private const float NameLeft = 198f;
-    private const float NameWidth = 180f;
+    private const float NameLeft = 222f;
+    private const float NameWidth = 166f;
+    private static readonly Vector2 PictureAt = new(98f, 0f);
+    private static readonly Vector2 PictureSize = new(116f, 72f);
     private const float TimeWidth = 118f;
 
     private static readonly Rgba[] PlaceColors = [new(255, 200, 40), new(200, 210, 225), new(220, 140, 80)];
@@ -149,7 +151,7 @@ internal static class LevelCompleteBuilder
         ScreenKit.IconButton(body, "OnToMaps", SpriteNames.Buttons.Next, UiAnchor.Bottom, 170f, new Vector2(150f, -36f), flow.NextLevel, ScreenKit.Green);
         ScreenKit.IconButton(body, "FinaleHome", SpriteNames.Buttons.Home, UiAnchor.Bottom, 130f, new Vector2(-60f, -50f), flow.OnCheckHome, ScreenKit.Blue);
 
-        var confetti = Widgets.Rect(veil, "Confetti", UiAnchor.Stretch, Vector2.Zero);
+        var confetti = ConfettiLayer.BehindPopup(veil, body, "Confetti");
         body.AddComponent<MapFinale>(f =>
         {
             f.area = confetti.GetComponent<UiRect>();
@@ -217,17 +219,33 @@ internal static class LevelCompleteBuilder
             medal.CornerRadius = 38f;
             Widgets.Label(medal.GameObject, "Number", (place + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 48f, Rgba.White,
                 UiAnchor.Stretch, Vector2.Zero);
-            var flag = Widgets.Image(row, "Flag", null, UiAnchor.Left, new Vector2(90f, 64f), new Vector2(100f, 0f), new Rgba(255, 255, 255, 0));
+            var car = Widgets.Image(row, "Car", null, UiAnchor.Left, PictureSize, PictureAt, Rgba.White);
+            car.PreserveAspect = true;
+            car.RaycastTarget = false;
+            complete.playerCar.Add(car);
+            var flag = Widgets.Image(row, "Flag", null, UiAnchor.Left, PictureSize, PictureAt, Rgba.White);
             flag.PreserveAspect = true;
-            flag.GameObject.AddComponent<ShowWhenPictured>(s => s.image = flag);
+            flag.RaycastTarget = false;
             complete.playerflage.Add(flag);
+            row.AddComponent<ResultRowPicture>(r =>
+            {
+                r.car = car;
+                r.picture = flag;
+                r.position = PictureAt;
+                r.size = PictureSize;
+                r.badgeSize = new Vector2(54f, 36f);
+                r.badgeInset = new Vector2(10f, 8f);
+            });
             // Name and time each keep to their own box, shrinking to fit ("Not Reached" takes two lines).
+            // Dark ink straight on the light row: an outline round dark letters only blurs them.
             var name = Widgets.Label(row, "Name", "", 34f, ScreenKit.Ink, UiAnchor.Left, new Vector2(NameWidth, 60f), new Vector2(NameLeft, 0f),
                 UiTextAlignment.MiddleLeft);
+            name.OutlineWidth = 0f;
             name.BestFit = true;
             complete.playerName.Add(name);
             var time = Widgets.Label(row, "Time", "", 34f, ScreenKit.Red, UiAnchor.Right, new Vector2(TimeWidth, 84f), new Vector2(-14f, 0f),
                 UiTextAlignment.MiddleRight);
+            time.OutlineWidth = 0f;
             time.BestFit = true;
             time.WordWrap = true;
             time.MinFontSize = 18f;

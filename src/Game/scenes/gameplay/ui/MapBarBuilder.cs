@@ -68,7 +68,7 @@ internal static class MapBarBuilder
         bar.Countinuebutton = go.GameObject;
         ScreenKit.FirstFocus(veil, go);
 
-        var confetti = Widgets.Rect(veil, "NewMapConfetti", UiAnchor.Stretch, Vector2.Zero);
+        var confetti = ConfettiLayer.BehindPopup(veil, body, "NewMapConfetti");
         var party = Widgets.Rect(body, "NewMapParty", UiAnchor.Stretch, Vector2.Zero);
         party.AddComponent<MapFinale>(f =>
         {

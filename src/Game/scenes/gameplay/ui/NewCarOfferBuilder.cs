@@ -64,7 +64,7 @@ internal static class NewCarOfferBuilder
         ScreenKit.PressedByBackKey(play);
         offer.UnlockCarNoThankx = play.GameObject;
 
-        var confetti = Widgets.Rect(veil, "OfferConfetti", UiAnchor.Stretch, Vector2.Zero);
+        var confetti = ConfettiLayer.BehindPopup(veil, body, "OfferConfetti");
         var party = Widgets.Rect(body, "OfferParty", UiAnchor.Stretch, Vector2.Zero);
         party.AddComponent<MapFinale>(f =>
         {

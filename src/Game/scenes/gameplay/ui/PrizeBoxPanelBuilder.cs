@@ -247,14 +247,15 @@ internal static class PrizeBoxPanelBuilder
 
     private static UiCelebration Celebration(GameObject parent, float reach)
     {
+        // On the card's background, under the prize it cheers.
         var spots = Widgets.Rect(parent, "Confetti", UiAnchor.Center, new Vector2(10f));
-        return spots.AddComponent<UiCelebration>(c =>
+        return ConfettiLayer.UnderContent(spots.AddComponent<UiCelebration>(c =>
         {
             c.spots = [new(-150f * reach, -110f * reach), new(150f * reach, -110f * reach), new(0f, -170f * reach), new(-120f * reach, 90f * reach),
                 new(120f * reach, 90f * reach), new(0f, 20f)];
             c.colours = ConfettiColours.ToList();
             c.speed = 380f * reach;
             c.dropSize = 34f;
-        });
+        }));
     }
 }

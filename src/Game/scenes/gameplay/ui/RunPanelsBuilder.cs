@@ -31,19 +31,37 @@ internal static class RunPanelsBuilder
     private const float BadgeSize = 72f;
     private const float BadgeInset = 6f;
 
+    /// <summary>
+    /// The pause panel fits the band between the HUD's top row and the speedometer at the
+    /// bottom (1280x720 units): the sign on its top edge, the three buttons, and the sound and
+    /// vibration switches in their own row inside the panel under the big play button.
+    /// </summary>
+    public static readonly Vector2 PausePanelSize = new(720f, 392f);
+
+    public static readonly Vector2 PausePanelAt = new(0f, 8f);
+    public const float PauseSign = 96f;
+    public const float ResumeButton = 210f;
+    public const float PauseSideButton = 170f;
+    public const float PauseButtonsY = -40f;
+    public const float PauseSwitchesUp = 24f;
+
     public static GameObject BuildPause(GameObject canvas, Pause pause)
     {
-        var veil = ScreenKit.Popup(canvas, "PauseMenu", new Vector2(700f, 380f), out var body);
+        var veil = ScreenKit.Popup(canvas, "PauseMenu", PausePanelSize, out var body, PausePanelAt);
         body.AddComponent<ScaleInTween>(t =>
         {
             t.duration = 0.25f;
             t.ignoreTimeScale = true;
         });
-        ScreenKit.Picture(body, "Sign", SpriteNames.Controls.Pause, UiAnchor.Top, new Vector2(110f), new Vector2(0f, -50f), ScreenKit.Purple, 55f);
-        ScreenKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, 250f, new Vector2(0f, 40f), pause.Resume, ScreenKit.Green, handlerClicks: true);
-        ScreenKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, BigButton, new Vector2(-230f, 50f), pause.Retry, ScreenKit.Yellow, handlerClicks: true);
-        ScreenKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, BigButton, new Vector2(230f, 50f), pause.Exit, ScreenKit.Blue, handlerClicks: true);
-        PauseSwitches.Build(body, UiAnchor.Bottom, new Vector2(0f, 80f));
+        ScreenKit.Picture(body, "Sign", SpriteNames.Controls.Pause, UiAnchor.Top, new Vector2(PauseSign), new Vector2(0f, -PauseSign * 0.5f), ScreenKit.Purple,
+            PauseSign * 0.5f);
+        ScreenKit.IconButton(body, "Resume", SpriteNames.Buttons.Play, UiAnchor.Center, ResumeButton, new Vector2(0f, PauseButtonsY), pause.Resume, ScreenKit.Green,
+            handlerClicks: true);
+        ScreenKit.IconButton(body, "Retry", SpriteNames.Buttons.Retry, UiAnchor.Center, PauseSideButton, new Vector2(-225f, PauseButtonsY), pause.Retry,
+            ScreenKit.Yellow, handlerClicks: true);
+        ScreenKit.IconButton(body, "Home", SpriteNames.Buttons.Home, UiAnchor.Center, PauseSideButton, new Vector2(225f, PauseButtonsY), pause.Exit,
+            ScreenKit.Blue, handlerClicks: true);
+        PauseSwitches.Build(body, UiAnchor.Bottom, new Vector2(0f, -PauseSwitchesUp));
         veil.SetActive(false);
         return veil;
     }

@@ -96,7 +96,7 @@ internal static class VehicleBarBuilder
         bar.loseBtn = another.GameObject;
         ScreenKit.FirstFocus(veil, claim);
 
-        var confetti = Widgets.Rect(veil, "ClaimConfetti", UiAnchor.Stretch, Vector2.Zero);
+        var confetti = ConfettiLayer.BehindPopup(veil, body, "ClaimConfetti");
         var party = Widgets.Rect(body, "ClaimParty", UiAnchor.Stretch, Vector2.Zero);
         party.AddComponent<MapFinale>(f =>
         {

@@ -11,7 +11,9 @@ namespace ZoomHills.Engine.Raylib;
 /// Large opaque shapes get runs of their own, drawn without blending and, when solid, without
 /// a texture: on a software rasteriser those are the pixels that cost most, and an opaque
 /// shape drawn over others lets it skip what lies behind. Pictures that arrive while the game
-/// runs get textures of their own (<see cref="UploadTexture"/>), drawn like pages.
+/// runs get textures of their own (<see cref="UploadTexture"/>), drawn like pages. Outlined
+/// labels that hold still are drawn once onto the shared <see cref="LabelPage"/>, so a frame's
+/// labels can share one run.
 /// </summary>
 internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -30,7 +32,11 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FontSet fonts;
     private readonly GlPrograms programs;
     private readonly GlBatch batch;
-    private readonly OutlinedTextPictures<RenderTexture2D> labels = new();
+    private readonly OutlinedTextPictures<LabelPicture> labels = new();
+
+    /// <summary>Room for about a screenful of labels; a label that finds none is drawn glyph by glyph.</summary>
+    private readonly LabelPage labelPage = new(1024, 1024);
+    private readonly int labelPageNumber;
 
     /// <summary>The size of the label picture being drawn into, instead of the window's; null when drawing to the window.</summary>
     private (int Width, int Height)? target;
@@ -56,6 +62,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         programs = new GlPrograms();
         if (!programs.Ready) throw new InvalidOperationException("The renderer's shaders could not be built (OpenGL 3.3 is needed).");
         batch = new GlBatch(programs, TextureOf);
+        labelPageNumber = nextOwnPage++;
     }
 
     public int Width => target?.Width ?? Raylib_cs.Raylib.GetScreenWidth();
@@ -336,21 +343,23 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     public bool TryDrawOutlinedText(FontStyle font, ReadOnlySpan<char> text, Vector2 position, float sizePx, Rgba color, Rgba outline, float outlinePx, TextAlign align)
     {
         if (target is not null || text.IsEmpty) return false;
-        var entry = labels.Find(new OutlinedTextPictures<RenderTexture2D>.Label(font, text, position, sizePx, color, outline, outlinePx, align), BuildLabel);
+        var entry = labels.Find(new OutlinedTextPictures<LabelPicture>.Label(font, text, position, sizePx, color, outline, outlinePx, align), BuildLabel);
         if (entry?.Picture is not { } picture) return false;
-        var corner = OutlinedTextPictures<RenderTexture2D>.Label.Base(position) + entry.Offset;
-        var far = corner + new Vector2(picture.Texture.Width, picture.Texture.Height);
-        // Texel for pixel, from a texture drawn upside down; its colours are premultiplied.
+        var corner = OutlinedTextPictures<LabelPicture>.Label.Base(position) + entry.Offset;
+        var far = corner + new Vector2(picture.Width, picture.Height);
+        // Texel for pixel; its colours are premultiplied.
+        var uv0 = labelPage.Uv(picture.Slot.X, picture.Slot.Y);
+        var uv1 = labelPage.Uv(picture.Slot.X + picture.Width, picture.Slot.Y + picture.Height);
         var white = new Rgba(255, 255, 255);
-        var tl = new Vertex2D(corner, new Vector2(0f, 1f), white);
-        var br = new Vertex2D(far, new Vector2(1f, 0f), white);
-        var quad = batch.Reserve(new BatchState(Solid: false, Page: entry.Page, Blend: true, Premultiplied: true), 6, Width, Height);
+        var tl = new Vertex2D(corner, uv0, white);
+        var br = new Vertex2D(far, uv1, white);
+        var quad = batch.Reserve(new BatchState(Solid: false, Page: labelPageNumber, Blend: true, Premultiplied: true), 6, Width, Height);
         quad[0] = tl;
-        quad[1] = new Vertex2D(new Vector2(far.X, corner.Y), new Vector2(1f, 1f), white);
+        quad[1] = new Vertex2D(new Vector2(far.X, corner.Y), new Vector2(uv1.X, uv0.Y), white);
         quad[2] = br;
         quad[3] = tl;
         quad[4] = br;
-        quad[5] = new Vertex2D(new Vector2(corner.X, far.Y), new Vector2(0f, 0f), white);
+        quad[5] = new Vertex2D(new Vector2(corner.X, far.Y), new Vector2(uv0.X, uv1.Y), white);
         triangles += 2;
         var area = TriangleCoverage.Of(quad, CurrentClip);
         covered += area;
@@ -360,60 +369,61 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws a label glyph by glyph into a texture of its own: premultiplied, so that the texture
-    /// blended over the screen gives what the glyphs blended over it one by one would.
+    /// Draws a label glyph by glyph into a slot of the label page: premultiplied, so that the
+    /// picture blended over the screen gives what the glyphs blended over it one by one would.
     /// </summary>
-    private (RenderTexture2D Picture, int Page, Vector2 Offset)? BuildLabel(OutlinedTextPictures<RenderTexture2D>.Label label)
+    private (LabelPicture Picture, int Page, Vector2 Offset)? BuildLabel(OutlinedTextPictures<LabelPicture>.Label label)
     {
         var size = MeasureText(label.Font, label.Text, label.SizePx);
         if (size.X <= 0f || size.Y <= 0f) return null;
         // Room for the outline and for glyphs that reach past their advance or below the line.
         var margin = MathF.Ceiling(label.OutlinePx) + MathF.Ceiling(label.SizePx * 0.3f) + 2f;
         var share = label.Align switch { TextAlign.Center => 0.5f, TextAlign.Right => 1f, _ => 0f };
-        var origin = OutlinedTextPictures<RenderTexture2D>.Label.Base(new Vector2(label.Position.X - share * size.X - margin, label.Position.Y - margin));
+        var origin = OutlinedTextPictures<LabelPicture>.Label.Base(new Vector2(label.Position.X - share * size.X - margin, label.Position.Y - margin));
         var width = (int)(MathF.Ceiling(size.X) + 2f * margin + 4f);
         var height = (int)(MathF.Ceiling(size.Y) + 2f * margin + 4f);
-        if (width > 2048 || height > 1024) return null;
-
+        if (labelPage.Shelves.Allocate(width, height) is not { } slot) return null;
+        // Runs gathered so far may sample the slot being drawn over (a label let go this frame).
         Flush();
-        var picture = Raylib_cs.Raylib.LoadRenderTexture(width, height);
-        if (picture.Id == 0) return null;
-        Raylib_cs.Raylib.SetTextureFilter(picture.Texture, TextureFilter.Point);
         if (clips.Count > 0) Raylib_cs.Raylib.EndScissorMode();
+        if (!labelPage.TryCreate())
+        {
+            labelPage.Shelves.Release(slot);
+            if (clips.Count > 0) ApplyClip(clips.Peek());
+            return null;
+        }
+
         var counts = (triangles, glyphs, covered, blended, textured);
-        Raylib_cs.Raylib.BeginTextureMode(picture);
+        Raylib_cs.Raylib.BeginTextureMode(labelPage.Target);
+        // Only this slot is cleared and drawn: the other labels stay as they are.
+        Raylib_cs.Raylib.BeginScissorMode(slot.X, slot.Y, slot.Width, slot.Height);
         ColourClear.Clear(new Color(0, 0, 0, 0));
         const int srcAlpha = 0x0302, oneMinusSrcAlpha = 0x0303, one = 1, add = 0x8006;
         Rlgl.SetBlendFactorsSeparate(srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
-        target = (width, height);
+        target = (labelPage.Width, labelPage.Height);
         try
         {
             // Moved by whole even pixels only, so every glyph lands on the same pixel it would on screen.
-            this.DrawTextOutlinedGlyphs(label.Font, label.Text, label.Position - origin, label.SizePx, label.Color, label.Outline, label.OutlinePx, label.Align);
+            var at = label.Position - origin + new Vector2(slot.X, slot.Y);
+            this.DrawTextOutlinedGlyphs(label.Font, label.Text, at, label.SizePx, label.Color, label.Outline, label.OutlinePx, label.Align);
             Flush();
         }
         finally
         {
             target = null;
+            Raylib_cs.Raylib.EndScissorMode();
             Raylib_cs.Raylib.EndTextureMode();
             Rlgl.SetBlendMode(BlendMode.Alpha);
             (triangles, glyphs, covered, blended, textured) = counts;
             if (clips.Count > 0) ApplyClip(clips.Peek());
         }
 
-        var page = nextOwnPage++;
-        ownTextures[page] = picture.Texture.Id;
-        return (picture, page, origin - OutlinedTextPictures<RenderTexture2D>.Label.Base(label.Position));
+        return (new LabelPicture(slot, width, height), labelPageNumber, origin - OutlinedTextPictures<LabelPicture>.Label.Base(label.Position));
     }
 
-    private void ReleaseLabel(int page, RenderTexture2D picture)
-    {
-        // Runs gathered so far may still sample it.
-        Flush();
-        ownTextures.Remove(page);
-        Raylib_cs.Raylib.UnloadRenderTexture(picture);
-    }
+    // The slot is drawn over only after a flush (see BuildLabel), so runs gathered so far may keep sampling it.
+    private void ReleaseLabel(int page, LabelPicture picture) => labelPage.Shelves.Release(picture.Slot);
 
     public Vector2 MeasureText(FontStyle font, ReadOnlySpan<char> text, float sizePx)
     {
@@ -449,6 +459,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         labels.Clear(ReleaseLabel);
         foreach (var id in ownTextures.Values) Rlgl.UnloadTexture(id);
         ownTextures.Clear();
+        labelPage.Dispose();
         batch.Dispose();
         programs.Dispose();
         pages.Dispose();
@@ -456,7 +467,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>The GPU texture behind a page number (an atlas page or a texture of its own); 0 when there is none.</summary>
     private uint TextureOf(int page) =>
-        RuntimeTexturePages.IsRuntime(page) ? ownTextures.GetValueOrDefault(page) : page >= 0 && page < pages.Count ? pages.Texture(page) : 0u;
+        page == labelPageNumber ? labelPage.Texture
+        : RuntimeTexturePages.IsRuntime(page) ? ownTextures.GetValueOrDefault(page) : page >= 0 && page < pages.Count ? pages.Texture(page) : 0u;
 
     private Vector2 WhiteTexel(int page) => new(pages.WhiteTexel(page).U, pages.WhiteTexel(page).V);
 
@@ -489,7 +501,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         if (region is not null) return Choose(region.Page, opaqueVertices && region.IsOpaque, big);
         var current = batch.Current;
         if (big) return new BatchState(Solid: true, Page: 0, Blend: !opaqueVertices);
-        // A texture of its own has no white texel: a solid shape after one goes back to an atlas page.
+        // A texture of its own has no white texel: a solid shape after one goes back to an atlas
+        // page. So does one after a label: a panel under the next label then joins the atlas
+        // run of the icons beside it, and the labels keep to a run of their own.
         if (current is { } open && (open.Solid || !RuntimeTexturePages.IsRuntime(open.Page)) && (open.Blend || opaqueVertices)) return open;
         return new BatchState(Solid: false, Page: RuntimeTexturePages.IsRuntime(lastPage) ? 0 : lastPage, Blend: true);
     }

@@ -101,4 +101,28 @@ public sealed class NewCarOfferTests
         Assert.True(canvas.IsDestroyed);
         Assert.Equal(0, scene.Harness.Store.GetInt(Keys.SelectedCar));
     }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("escape")]
+    public void The_red_close_on_the_corner_declines_the_offer_as_the_back_key_does(string how)
+    {
+        using var scene = GameplayScene.Open();
+        var game = scene.Harness;
+        game.Get("NewCar").SetActive(true);
+        game.Step(0.5);
+        var car = UnlockThisCar_Controller.instance!.index;
+        var close = game.Get("OfferClose").GetComponent<Engine.UI.UiRect>()!.ScreenBounds;
+        var popup = game.Get("NewCar").Transform.Find("Body")!.GameObject.GetComponent<Engine.UI.UiRect>()!.ScreenBounds;
+        // On the popup's top-right corner, as on every other popup, and big enough for a small finger.
+        Assert.True(close.Width >= 96f && close.Contains(new System.Numerics.Vector2(popup.Max.X, popup.Min.Y)), $"close at {close}, popup {popup}");
+        var canvas = scene.Canvas;
+
+        if (how == "close") Assert.NotNull(scene.Tap("OfferClose"));
+        else game.TapKey("Escape");
+        game.StepFrames(3);
+
+        Assert.True(canvas.IsDestroyed, "declining did not go on");
+        Assert.False(CarOwnership.Owns(game.Store, car));
+    }
 }

@@ -47,6 +47,9 @@ public sealed class UnlockThisCar_Controller : Component
     /// <summary>The coin price button (shown instead of the video when the parents switched ads off).</summary>
     public GameObject? coinButton;
 
+    /// <summary>The red close on the corner: another "no thanks", hidden once the car is given.</summary>
+    public GameObject? closeButton;
+
     public UiText? priceText;
     public AudioSource? AudioSource;
     public AudioSource? tooFewCoins;
@@ -89,6 +92,7 @@ public sealed class UnlockThisCar_Controller : Component
 
         if (priceText is not null) priceText.Text = car.Price.ToString(CultureInfo.InvariantCulture);
         UnlockCarNoThankx?.SetActive(true);
+        closeButton?.SetActive(true);
         UnlockCartitle?.SetActive(true);
         // The video, or its coin price when the parents have switched ads off.
         UnlockCarWatchVideoButton?.SetActive(!AdsSwitch.AdsOff);
@@ -151,7 +155,7 @@ public sealed class UnlockThisCar_Controller : Component
         if (CarOwnership.Grant(store, index)) saveValue.Add(index);
         CarGained.Centre(store, index);
         CarImage?.Transform.ScaleTo(Vector3.One * 1.2f, 0.4f).SetEase(Ease.OutBack).SetIgnoreTimeScale();
-        foreach (var part in new[] { UnlockCarNoThankx, UnlockCartitle, UnlockCarWatchVideoButton, coinButton }) part?.SetActive(false);
+        foreach (var part in new[] { UnlockCarNoThankx, closeButton, UnlockCartitle, UnlockCarWatchVideoButton, coinButton }) part?.SetActive(false);
         gotCarPanel?.SetActive(false);
         PurchasedCar?.SetActive(true);
         if (AudioSource?.Clip is { } cheer) AudioSource.PlayOneShot(cheer);

@@ -19,7 +19,7 @@ namespace ZoomHills.Game.Scenes.Gameplay.Ui;
 /// <summary>
 /// The new-car offer of the level flow: the next car not owned yet, on spinning rays;
 /// the purple video button gives it (with ads switched off by the parents, a coin button with
-/// its price does); the green arrow ("Play") goes on without it.
+/// its price does); the green arrow ("Play"), the red close and the back key go on without it.
 /// </summary>
 internal static class NewCarOfferBuilder
 {
@@ -63,6 +63,10 @@ internal static class NewCarOfferBuilder
             ScreenKit.Green);
         ScreenKit.PressedByBackKey(play);
         offer.UnlockCarNoThankx = play.GameObject;
+        // The kit's red close, where every popup has it: the same "no thanks" as the arrow and the back key.
+        var close = ScreenKit.IconButton(body, "OfferClose", SpriteNames.Buttons.Close, UiAnchor.TopRight, ScreenKit.CloseButtonSize,
+            new Vector2(36f, -36f), prompt.Close, ScreenKit.Red);
+        offer.closeButton = close.GameObject;
 
         var confetti = ConfettiLayer.BehindPopup(veil, body, "OfferConfetti");
         var party = Widgets.Rect(body, "OfferParty", UiAnchor.Stretch, Vector2.Zero);

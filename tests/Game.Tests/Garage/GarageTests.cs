@@ -210,4 +210,22 @@ public sealed class GarageTests
         Assert.False(garage.IsShown("GarageScreen"));
         Assert.True(garage.IsShown("MainMenuUi"));
     }
+
+    [Fact]
+    public void The_top_bar_has_no_dead_garage_button_and_the_new_car_price_stays_clear_of_its_coin_and_question_mark()
+    {
+        using var garage = GarageScene.Open();
+        Assert.Null(garage.Harness.Find("GarageIcon"));
+        var button = garage.Harness.Get("DrawNewCar");
+        var price = button.Transform.Find("Label")!.GameObject.GetComponent<UiRect>()!.ScreenBounds;
+        var text = button.Transform.Find("Label")!.GameObject.GetComponent<UiText>()!;
+        Assert.True(text.BestFit, "a longer price would run into the coin");
+        foreach (var name in new[] { "Coin", "Question", "Icon" })
+        {
+            var other = button.Transform.Find(name)!.GameObject.GetComponent<UiRect>()!.ScreenBounds;
+            Assert.False(price.Overlaps(other), $"the price at {price} runs into {name} at {other}");
+        }
+
+        Assert.True(button.GetComponent<UiRect>()!.ScreenBounds.Contains(price.Min) && button.GetComponent<UiRect>()!.ScreenBounds.Contains(price.Max));
+    }
 }

@@ -35,6 +35,11 @@ internal static class GaragePanelBuilder
     /// <summary>Canvas units per world unit of the preview car.</summary>
     public const float PreviewScale = 74f;
 
+    /// <summary>Where the new-car button's price may run, from its left edge: after the "?", before the coin.</summary>
+    public const float PriceLeft = 150f;
+
+    public const float PriceRight = 240f;
+
     private static readonly Rgba[] ConfettiColours =
         [new(255, 90, 110), new(80, 190, 255), new(255, 210, 60), new(120, 220, 90), new(190, 120, 255)];
 
@@ -87,8 +92,8 @@ internal static class GaragePanelBuilder
         var back = ScreenKit.IconButton(root, "GarageBack", SpriteNames.Buttons.Back, UiAnchor.TopLeft, ScreenKit.BackButtonSize,
             ScreenKit.BackButtonPosition, garage.Close, ScreenKit.Blue);
         ScreenKit.PressedByBackKey(back);
-        ScreenKit.Decoration(root, "GarageIcon", SpriteNames.Buttons.Garage, UiAnchor.TopLeft, new Vector2(100f), new Vector2(150f, 22f), ScreenKit.Orange, 50f);
-        ScreenKit.TitleRibbon(root, "Title", "Garage", UiAnchor.TopLeft, 330f, new Vector2(262f, 24f));
+        // The title says where the child is; no round garage picture beside it that looks like a button and does nothing.
+        ScreenKit.TitleRibbon(root, "Title", "Garage", UiAnchor.TopLeft, 330f, new Vector2(150f, 24f));
         garage.coinprice = CoinCount(root, UiAnchor.TopRight, new Vector2(-240f, 30f));
         garage.keyText = ScreenKit.KeyCounter(root, UiAnchor.TopRight, new Vector2(-24f, 30f));
     }
@@ -140,6 +145,11 @@ internal static class GaragePanelBuilder
             garage.BuyACars, SpriteNames.Menus.Gift);
         ScreenKit.Decoration(newCar.GameObject, "Coin", SpriteNames.Icons.Coin, UiAnchor.Right, new Vector2(64f), new Vector2(-28f, -3f), ScreenKit.Yellow, 32f);
         ScreenKit.Title(newCar.GameObject, "Question", "?", 64f, UiAnchor.Left, new Vector2(60f, 80f), new Vector2(88f, -6f), Rgba.White);
+        // The price sits between the "?" and the coin, clear of both, shrinking rather than running into the coin.
+        var price = newCar.Transform.Find("Label")!.GameObject.GetComponent<UiText>()!;
+        price.GetComponent<UiRect>()!.Place(UiAnchor.Left, new Vector2(PriceRight - PriceLeft, 80f), new Vector2(PriceLeft, -4f));
+        price.Alignment = UiTextAlignment.MiddleRight;
+        price.BestFit = true;
         garage.unlockNewCar = newCar.GameObject;
     }
 

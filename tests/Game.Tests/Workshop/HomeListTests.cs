@@ -179,4 +179,24 @@ public sealed class HomeListTests
         Assert.Equal(1, game.Store.GetInt(Keys.Candycar));
         Assert.Equal(0, game.Store.GetInt(Keys.Coins));
     }
+
+    [Fact]
+    public void The_cars_window_at_rest_shows_only_whole_cards_with_their_prices_inside()
+    {
+        using var game = Home(coins: 0);
+        Tap(game, "CarsTab");
+        var window = game.Get("CarScroll").GetComponent<UiRect>()!.ScreenBounds;
+        var seen = 0;
+        for (var car = 0; car < Content.Cars.CarCatalogue.Count; car++)
+        {
+            var card = game.Get("CarItem" + car).GetComponent<UiRect>()!.ScreenBounds;
+            if (!card.Overlaps(window)) continue;
+            seen++;
+            Assert.True(window.Contains(card.Min) && window.Contains(card.Max), $"card {car} at {card} is cut by the window {window}");
+            var price = game.Get("CarItem" + car).Transform.Find("PriceTag")!.GameObject.GetComponent<UiRect>()!.ScreenBounds;
+            Assert.True(card.Contains(price.Min) && card.Contains(price.Max), $"card {car}'s price at {price} leaves its card {card}");
+        }
+
+        Assert.Equal(6, seen);
+    }
 }

@@ -12,8 +12,10 @@ namespace ZoomHills.Game.Progression.Upgrades;
 /// <summary>The home screen's car list: all sixty cars on two rows that scroll sideways, each at its car-screen price.</summary>
 internal static class HomeCarList
 {
-    public static readonly Vector2 CardSize = new(258f, 186f);
-    public const float Pitch = 270f;
+    // Three whole columns fill the window at rest, so no card (nor its price) is cut at the right edge.
+    public static readonly Vector2 CardSize = new(226f, 186f);
+    public const float Pitch = 240f;
+    public static readonly Vector2 WindowSize = new(720f, 400f);
     public const float RowPitch = 198f;
     public const int Rows = 2;
 
@@ -26,7 +28,7 @@ internal static class HomeCarList
             s.audioSource = sounds;
         });
         var columns = (CarCatalogue.Count + Rows - 1) / Rows;
-        var scroll = Widgets.ScrollView(content, "CarScroll", UiAnchor.Center, new Vector2(720f, 400f), new Vector2(0f, 34f),
+        var scroll = Widgets.ScrollView(content, "CarScroll", UiAnchor.Center, WindowSize, new Vector2(0f, 34f),
             new Vector2(columns * Pitch + 12f, 400f), horizontal: true, vertical: false);
         var holder = scroll.Content!.GameObject;
         foreach (var car in CarCatalogue.All)

@@ -221,4 +221,25 @@ public sealed class BalloonPopTests : IDisposable
         game.Tap("Back");
         Assert.Equal(SceneNames.MiniGameMenu, game.ActiveSceneName);
     }
+
+    [Fact]
+    public void The_result_panels_confetti_flies_behind_the_panel_and_its_buttons()
+    {
+        Open();
+        game.Tap(NextBalloon());
+        LetOneEscape();
+        game.Step(0.5);
+
+        var veil = game.Get("GameOver").Transform;
+        var body = veil.Find("Body")!;
+        var sprays = game.FindObjectsOfType<UiSpray>().Where(s => s.IsPlaying).ToList();
+        Assert.NotEmpty(sprays);
+        foreach (var spray in sprays)
+        {
+            // The veil's child holding the spray is drawn before the panel, so no drop lands on it.
+            var branch = spray.Transform;
+            while (branch.Parent != veil) branch = branch.Parent ?? throw new Xunit.Sdk.XunitException($"{spray.GameObject.Name} is not on the result panel's veil");
+            Assert.True(branch.GetSiblingIndex() < body.GetSiblingIndex(), $"{spray.GameObject.Name} is drawn over the panel");
+        }
+    }
 }

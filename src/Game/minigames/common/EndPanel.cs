@@ -3,6 +3,7 @@ using ZoomHills.Engine.Core;
 using ZoomHills.Engine.UI;
 using ZoomHills.Game.Art;
 using ZoomHills.Game.Effects;
+using ZoomHills.Game.Scenes.Gameplay.Ui;
 using ZoomHills.Game.Scenes.Ui;
 using Widgets = ZoomHills.Engine.UI.Ui;
 
@@ -20,13 +21,15 @@ internal static class EndPanel
     /// <summary>Confetti from both bottom corners each time the panel comes up.</summary>
     private static void AddConfetti(GameObject veil) => veil.AddComponent<ConfettiOnShow>(c => c.sprays = ConfettiSprays(veil));
 
-    /// <summary>The two confetti sprays from the panel's bottom corners, for a game that throws them itself.</summary>
+    /// <summary>The two confetti sprays from the panel's bottom corners, drawn behind the panel, for a game that throws them itself.</summary>
     public static List<UiSpray> ConfettiSprays(GameObject veil)
     {
         var sprays = new List<UiSpray>();
+        // Behind the panel: drops flying over its buttons look like smudges and hide the score.
+        var layer = veil.Transform.Find("Body") is { } body ? ConfettiLayer.BehindPopup(veil, body.GameObject, "Confetti") : veil;
         foreach (var side in new[] { -1f, 1f })
         {
-            var corner = Widgets.Rect(veil, side < 0 ? "ConfettiLeft" : "ConfettiRight", side < 0 ? UiAnchor.BottomLeft : UiAnchor.BottomRight,
+            var corner = Widgets.Rect(layer, side < 0 ? "ConfettiLeft" : "ConfettiRight", side < 0 ? UiAnchor.BottomLeft : UiAnchor.BottomRight,
                 new Vector2(10f), new Vector2(-side * 120f, -30f));
             sprays.Add(corner.AddComponent<UiSpray>(s =>
             {

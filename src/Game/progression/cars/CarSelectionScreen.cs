@@ -50,6 +50,9 @@ internal static class CarSelectionScreen
         cars.lockedSound = SoundSources.On(screen, SoundPaths.ButtonLocked);
 
         var list = BuildList(screen, cars);
+        // Keys and pads start on the car that will drive, the card the row scrolls to.
+        ScreenKit.FocusScope(screen).ChooseDefault = () =>
+            cars.CarsButton.Count == 0 ? null : cars.CarsButton[Math.Clamp(Progress.GetInt(Keys.SelectedCar, 0), 0, cars.CarsButton.Count - 1)];
         cars.back = ScreenKit.BackButton(screen, SceneNames.MainPage).GameObject;
         ScreenKit.TitleRibbon(screen, "Title", "Cars", UiAnchor.Top, 380f, new Vector2(0f, 24f));
         cars.coinprice = ScreenKit.CoinCounter(screen, UiAnchor.TopRight, new Vector2(-24f, 30f));

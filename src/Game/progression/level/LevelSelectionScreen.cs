@@ -50,6 +50,9 @@ internal static class LevelSelectionScreen
         });
 
         BuildGrid(screen, levels, view);
+        // Keys and pads start on the level to play next (the one that pulses), never on a padlock.
+        ScreenKit.FocusScope(screen).ChooseDefault = () =>
+            levels.UnlockedLevel >= 0 && levels.UnlockedLevel < levels.levelButtons.Count ? levels.levelButtons[levels.UnlockedLevel] : null;
         levels.back = ScreenKit.BackButton(screen, SceneNames.MapSelection).GameObject;
         var header = Widgets.Panel(screen, "MapHeader", UiAnchor.Top, new Vector2(230f, 150f), ScreenKit.Cream, new Vector2(0f, 10f), 30f);
         header.GetComponent<UiImage>()!.RaycastTarget = false;

@@ -64,7 +64,8 @@ internal static partial class ScreenKit
     /// <summary>
     /// A popup's two word answers along its bottom, in the one order every popup uses: the other
     /// choice (<paramref name="otherName"/>, blue) on the left and the main one (<paramref name="mainName"/>,
-    /// green, with a tick) on the right.
+    /// green, with a tick) on the right. The keys start on the main answer, so an Enter never
+    /// sends a child to the grown-ups' side of the other one.
     /// </summary>
     public static (UiButton Other, UiButton Main) PopupAnswers(GameObject body, string otherName, string otherText, string otherIcon,
         Action onOther, string mainName, string mainText, Action onMain)
@@ -73,6 +74,7 @@ internal static partial class ScreenKit
             new Vector2(-PopupAnswerSpread, -36f), onOther, otherIcon);
         var main = WordButton(body, mainName, mainText, ButtonColour.Green, UiAnchor.Bottom, PopupAnswerSize,
             new Vector2(PopupAnswerSpread, -36f), onMain, SpriteNames.Icons.Tick);
+        if (body.Parent?.GetComponent<UiFocusScope>() is { DefaultFocus: null } popup) popup.DefaultFocus = main;
         return (other, main);
     }
 }
